@@ -1,0 +1,11 @@
+namespace Rotorwash.Content;
+
+/// <summary>The table of contents: every family of recipes registers itself from here.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "LoadingScene";
+
+    public static void Register()
+    {
+    }
+}

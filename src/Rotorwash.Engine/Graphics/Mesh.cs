@@ -1,0 +1,30 @@
+namespace Rotorwash.Engine;
+
+/// <summary>One corner of a triangle, laid out as the graphics card reads it.</summary>
+/// <param name="Position">In the mesh's own space.</param>
+/// <param name="Normal">Of unit length.</param>
+/// <param name="Uv">Where the material's texture is read; (0, 0) is its bottom-left corner.</param>
+/// <param name="Rgba">See <see cref="Color.ToRgba32"/>.</param>
+/// <param name="Bone">The index into <see cref="Mesh.Bones"/> of the one bone that carries this vertex.</param>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Rgba, int Bone = 0);
+
+/// <summary>A bone that a mesh is bound to, with the matrix from the mesh's space into that bone's in the rest pose.</summary>
+public readonly record struct MeshBone(string Name, Matrix4x4 InverseRestPose);
+
+/// <summary>
+/// Triangles that never change and can be shared. A triangle a, b, c faces along Cross(b - a, c - a): seen from the front
+/// its corners run clockwise.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices, MeshBone[]? bones = null)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    /// <summary>Empty unless the mesh follows a skeleton.</summary>
+    public ReadOnlySpan<MeshBone> Bones => bones;
+
+    public int TriangleCount => indices.Length / 3;
+
+    public Bounds Bounds { get; } = Bounds.Of(Array.ConvertAll(vertices, static vertex => vertex.Position));
+}

@@ -1,0 +1,228 @@
+using System.Runtime.InteropServices;
+
+namespace Rotorwash.Engine;
+
+/// <summary>A node of the scene: a name, a transform and the components that give it looks and behaviour.</summary>
+public sealed class SceneObject : SceneElement
+{
+    private readonly List<Component> _components = [];
+    private bool _isDormant;
+    private bool _isBeingDestroyed;
+
+    /// <summary>Creates an empty, active object at its parent's origin, on its parent's layer.</summary>
+    public SceneObject(string name, Transform? parent = null)
+        : this(name, parent, dormant: false)
+    {
+    }
+
+    private SceneObject(string name, Transform? parent, bool dormant)
+    {
+        Name = name;
+        SceneObject = this;
+        Transform = new Transform(this, parent);
+        Layer = parent?.SceneObject.Layer ?? 0;
+        _isDormant = dormant;
+        IsDoomed = parent?.SceneObject.IsDoomed ?? false;
+        if (parent is null && !dormant)
+        {
+            Scene.AddRoot(this);
+        }
+
+        PropagateActivity(null);
+    }
+
+    public string Name { get; set; }
+
+    /// <summary>0 to 31; cameras and physics queries choose what they see by it.</summary>
+    public int Layer { get; set; }
+
+    public string Tag { get; set; } = "";
+
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>Whether this object and all its ancestors are active.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>Whether <see cref="Destroy"/> has marked this object or an ancestor.</summary>
+    public bool IsDoomed { get; private set; }
+
+    public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
+
+    internal int ActivatedFrame { get; private set; }
+
+    internal bool SurvivesLoads { get; private set; }
+
+    public SceneObject AddChild(string name, Vector3 localPosition = default)
+    {
+        var child = new SceneObject(name, Transform);
+        child.Transform.LocalPosition = localPosition;
+        return child;
+    }
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Attaches a component. On an active object it is created and enabled before this returns.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        _components.Add(component);
+        component.Attach(this);
+        return component;
+    }
+
+    public void SetActive(bool active)
+    {
+        ActiveSelf = active;
+        RefreshActivity();
+    }
+
+    /// <summary>Makes this a root object that outlives scene loads.</summary>
+    public void KeepAcrossScenes()
+    {
+        Transform.SetParent(null);
+        SurvivesLoads = true;
+    }
+
+    /// <summary>Destroys the object and its descendants at the end of the frame; they get no further step.</summary>
+    public void Destroy()
+    {
+        if (!IsDoomed)
+        {
+            Doom();
+            Scene.DestroyAtFrameEnd(this);
+        }
+    }
+
+    public void DestroyNow()
+    {
+        if (_isBeingDestroyed)
+        {
+            return;
+        }
+
+        _isBeingDestroyed = true;
+        Doom();
+        RefreshActivity();
+        Dismantle();
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>A root outside the scene on which a recipe can build without anything waking up.</summary>
+    internal static SceneObject CreateDormant(string name) => new(name, null, dormant: true);
+
+    /// <summary>Hands finished hierarchies to the scene: all their components are created, then all are enabled.</summary>
+    internal static void Wake(params ReadOnlySpan<SceneObject> objects)
+    {
+        List<Component> changed = [];
+        foreach (SceneObject sceneObject in objects)
+        {
+            sceneObject._isDormant = false;
+            if (sceneObject.Transform.Parent is null)
+            {
+                Scene.AddRoot(sceneObject);
+            }
+
+            sceneObject.PropagateActivity(changed);
+        }
+
+        Component.Settle(CollectionsMarshal.AsSpan(changed));
+    }
+
+    internal void Remove(Component component) => _components.Remove(component);
+
+    internal void OnReparented(bool keptWorldPose)
+    {
+        Scene.RemoveRoot(this);
+        if (Transform.Parent is null && !_isDormant)
+        {
+            Scene.AddRoot(this);
+        }
+
+        for (int i = 0; i < _components.Count; i++)
+        {
+            _components[i].OnParentChanged(keptWorldPose);
+        }
+
+        RefreshActivity();
+    }
+
+    private void RefreshActivity()
+    {
+        if (ActiveInHierarchy == ShouldBeActive())
+        {
+            return;
+        }
+
+        // Every flag is settled before the first callback, which may change the hierarchy again.
+        List<Component> changed = Scratch<Component>.Rent();
+        PropagateActivity(changed);
+        Component.Settle(CollectionsMarshal.AsSpan(changed));
+        Scratch<Component>.Return(changed);
+    }
+
+    private bool ShouldBeActive() =>
+        ActiveSelf && !_isDormant && !_isBeingDestroyed && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
+
+    private void PropagateActivity(List<Component>? changed)
+    {
+        bool active = ShouldBeActive();
+        if (active == ActiveInHierarchy)
+        {
+            return;
+        }
+
+        ActiveInHierarchy = active;
+        ActivatedFrame = GameTime.Frame;
+        foreach (Component component in _components)
+        {
+            changed?.Add(component);
+            if (!active)
+            {
+                component.StopRoutines();
+            }
+        }
+
+        foreach (Transform child in Transform.Children)
+        {
+            child.SceneObject.PropagateActivity(changed);
+        }
+    }
+
+    private void Doom()
+    {
+        IsDoomed = true;
+        foreach (Component component in _components)
+        {
+            component.StopRoutines();
+        }
+
+        foreach (Transform child in Transform.Children)
+        {
+            child.SceneObject.Doom();
+        }
+    }
+
+    /// <summary>Runs this object's destroy callbacks while its children and its parent still exist, then takes it apart.</summary>
+    private void Dismantle()
+    {
+        _isBeingDestroyed = true;
+        foreach (Component component in _components.ToArray())
+        {
+            component.Retire();
+        }
+
+        while (Transform.ChildCount > 0)
+        {
+            Transform.Children[0].SceneObject.Dismantle();
+        }
+
+        foreach (Component component in _components)
+        {
+            component.IsDestroyed = true;
+        }
+
+        IsDestroyed = Transform.IsDestroyed = true;
+        Transform.Detach();
+        Scene.RemoveRoot(this);
+    }
+}

@@ -1,0 +1,122 @@
+using System.IO;
+using System.Text.Json;
+
+namespace Rotorwash.Engine;
+
+/// <summary>
+/// The key-value store behind "preferences.json". A key holds one value of one type; read as another type it is absent.
+/// Changes are saved by themselves within a second.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+    public const string BackupFileName = "preferences.backup.json";
+
+    private const double SaveDelaySeconds = 0.5;
+
+    private static PreferenceValues _values = new();
+    private static double? _saveDueAt;
+
+    // Set when a file that may hold progress can be neither read nor moved: writing would destroy it.
+    private static bool _isReadOnly;
+
+    public static int GetInt(string key, int fallback = 0) => _values.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0f) => _values.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => _values.Strings.GetValueOrDefault(key, fallback);
+
+    public static bool HasKey(string key) =>
+        _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
+
+    public static void SetInt(string key, int value) => Set(_values.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(_values.Floats, key, value);
+
+    public static void SetString(string key, string value) => Set(_values.Strings, key, value);
+
+    public static void DeleteKey(string key)
+    {
+        if (_values.Ints.Remove(key) | _values.Floats.Remove(key) | _values.Strings.Remove(key))
+        {
+            MarkChanged();
+        }
+    }
+
+    public static void DeleteAll()
+    {
+        _values = new PreferenceValues();
+        MarkChanged();
+    }
+
+    /// <summary>Hands any changes to the data folder now.</summary>
+    public static void Save()
+    {
+        if (_saveDueAt is null || _isReadOnly)
+        {
+            return;
+        }
+
+        _saveDueAt = null;
+        byte[] contents = _values.ToJson();
+        DataFiles.Folder.Write(FileName, contents);
+        DataFiles.Folder.Write(BackupFileName, contents);
+    }
+
+    internal static void SaveIfDue()
+    {
+        if (GameTime.RealNow >= _saveDueAt)
+        {
+            Save();
+        }
+    }
+
+    internal static void Load()
+    {
+        _saveDueAt = null;
+        _isReadOnly = false;
+        PreferenceValues? values = Read(FileName);
+        if (values is null && (values = Read(BackupFileName)) is not null)
+        {
+            Log.Warning($"{FileName}: continuing from the last good copy, {BackupFileName}.");
+            MarkChanged();
+        }
+
+        _values = values ?? new PreferenceValues();
+    }
+
+    private static PreferenceValues? Read(string fileName)
+    {
+        try
+        {
+            byte[]? contents = DataFiles.Folder.Read(fileName);
+            try
+            {
+                return contents is null ? null : PreferenceValues.FromJson(contents);
+            }
+            catch (JsonException damage)
+            {
+                Log.Error($"{fileName} is damaged ({damage.Message}); it is kept as {DataFiles.Folder.SetAside(fileName)}.");
+            }
+        }
+        catch (IOException failure)
+        {
+            _isReadOnly = true;
+            Log.Error($"{fileName} cannot be used ({failure.Message}); it is left as it is and this run's progress is not saved.");
+        }
+
+        return null;
+    }
+
+    private static void Set<T>(SortedDictionary<string, T> section, string key, T value)
+    {
+        if (!section.TryGetValue(key, out T? stored) || !EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            DeleteKey(key);
+            section[key] = value;
+            MarkChanged();
+        }
+    }
+
+    private static void MarkChanged() => _saveDueAt ??= GameTime.RealNow + SaveDelaySeconds;
+}
