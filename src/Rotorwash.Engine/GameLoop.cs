@@ -37,10 +37,12 @@ public static class GameLoop
 
         Display.Reset();
         GameTime.Reset();
+        Haptics.Reset();
         Input.Reset();
         Routine.Reset();
         Scene.Reset();
         Scheduler.Reset();
+        Voices.Reset();
 
         Preferences.Load();
     }
@@ -50,6 +52,7 @@ public static class GameLoop
     {
         GameTime.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Voices.Advance();
         Scene.LoadIfRequested();
         Resources.CompleteRequests();
         Scheduler.RunStarts();

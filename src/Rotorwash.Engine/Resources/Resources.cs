@@ -18,6 +18,7 @@ public static class Resources
         new(".json", typeof(TextAsset), static (name, bytes) => new TextAsset(name, bytes)),
         new(".txt", typeof(TextAsset), static (name, bytes) => new TextAsset(name, bytes)),
         new(".bytes", typeof(TextAsset), static (name, bytes) => new TextAsset(name, bytes)),
+        new(".wav", typeof(AudioClip), WavFile.Read),
     ];
 
     private static string _contentRoot = "";
