@@ -39,6 +39,9 @@ public sealed class Camera : Component
 
     public Color BackgroundColor { get; set; } = Color.Clear;
 
+    /// <summary>How far ahead things have shadows; 0 for none. A shorter reach makes them sharper.</summary>
+    public float ShadowReach { get; set; } = 30f;
+
     /// <summary>Where it draws; the window when unset.</summary>
     public RenderTexture? Target { get; set; }
 

@@ -7,6 +7,18 @@ public enum Blending
     Additive,
 }
 
+/// <summary>What the <see cref="MaterialProperty.Fill"/> override does to a surface.</summary>
+public enum FillStyle
+{
+    None,
+
+    /// <summary>Burns it away from a point outwards: whole at 0, gone at 1.</summary>
+    Dissolve,
+
+    /// <summary>Shows only the part whose U coordinate is below the fill.</summary>
+    Bar,
+}
+
 /// <summary>How a surface looks: vertex colour × texture × tint, lit or not. Shared; vary one with <c>with</c>.</summary>
 public sealed record Material
 {
@@ -30,4 +42,17 @@ public sealed record Material
     public bool IsDoubleSided { get; init; }
 
     public bool IsFogged { get; init; } = true;
+
+    /// <summary>Of the line round the silhouette, in world units; 0 draws none.</summary>
+    public float OutlineWidth { get; init; }
+
+    public Color OutlineColor { get; init; } = Color.White;
+
+    public FillStyle FillStyle { get; init; }
+
+    /// <summary>How far from its starting point a dissolve has spread at the end, in the mesh's units.</summary>
+    public float DissolveReach { get; init; } = 2f;
+
+    /// <summary>See-through surfaces are drawn from the lowest order up, and within one order from far to near.</summary>
+    public int Order { get; init; }
 }
