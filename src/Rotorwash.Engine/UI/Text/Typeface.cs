@@ -1,0 +1,35 @@
+namespace Rotorwash.Engine;
+
+/// <summary>What text layout needs to know about the host's fonts.</summary>
+public interface IGlyphMetrics
+{
+    /// <summary>How far a character moves the pen, as a share of the font size.</summary>
+    float AdvanceOf(int codePoint);
+}
+
+/// <summary>The game's one typeface. Without a window its widths are estimates.</summary>
+public static class Typeface
+{
+    /// <summary>From one baseline to the next, as a share of the font size.</summary>
+    public const float LineHeight = 1.25f;
+
+    /// <summary>How far the middle of capitals and ideographs lies above the baseline, as a share of the font size.</summary>
+    public const float Middle = 0.375f;
+
+    /// <summary>The host puts its fonts here for as long as its window is open.</summary>
+    public static IGlyphMetrics Metrics { get; set; } = Estimated;
+
+    public static IGlyphMetrics Estimated => field ??= new EstimatedMetrics();
+
+    private sealed class EstimatedMetrics : IGlyphMetrics
+    {
+        private const int FirstFullWidthCharacter = 0x2E80;
+
+        public float AdvanceOf(int codePoint) => codePoint switch
+        {
+            ' ' => 0.25f,
+            < FirstFullWidthCharacter => 0.6f,
+            _ => 1f,
+        };
+    }
+}
