@@ -16,10 +16,10 @@ public static class Typeface
     /// <summary>How far the middle of capitals and ideographs lies above the baseline, as a share of the font size.</summary>
     public const float Middle = 0.375f;
 
+    public static IGlyphMetrics Estimated { get; } = new EstimatedMetrics();
+
     /// <summary>The host puts its fonts here for as long as its window is open.</summary>
     public static IGlyphMetrics Metrics { get; set; } = Estimated;
-
-    public static IGlyphMetrics Estimated => field ??= new EstimatedMetrics();
 
     private sealed class EstimatedMetrics : IGlyphMetrics
     {
