@@ -5,6 +5,7 @@ public static class DataFiles
 {
     public static IDataFolder Folder { get; internal set; } = new MemoryDataFolder();
 
-    internal static string DamagedName(string name, Func<string, bool> isTaken) =>
+    /// <summary>The first free name under which a damaged file can be set aside.</summary>
+    public static string DamagedName(string name, Func<string, bool> isTaken) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.damaged-{number}").First(candidate => !isTaken(candidate));
 }

@@ -1,0 +1,72 @@
+namespace Rotorwash.Game.Core;
+
+/// <summary>
+/// Names a resource by its project path, such as "Assets/Resources/Guns/Rifle.template", so that a catalogue can be loaded
+/// without everything that it lists. Links of the same kind and path are equal.
+/// </summary>
+public abstract record ObjectLink<T> where T : class
+{
+    private const string ResourcesFolder = "/Resources/";
+
+    private readonly string? _path;
+
+    private protected ObjectLink(string? path) => _path = path;
+
+    public bool HasName() => !string.IsNullOrEmpty(_path);
+
+    /// <summary>The file's name without folder and extension.</summary>
+    public string GetName() => _path is null ? "" : WithoutExtension(_path[(_path.LastIndexOf('/') + 1)..]);
+
+    /// <summary>Null when the link is empty, lies outside a resources folder or names nothing of its kind.</summary>
+    public T? Load() => _path?.Split(ResourcesFolder, 2) is [_, string file] && WithoutExtension(file) is { Length: > 0 } resource
+        ? Resources.Load<T>(resource)
+        : null;
+
+    public T? LoadInEditor() => Load();
+
+    public sealed override string ToString() => _path ?? "";
+
+    private protected static string ProjectPath(string resourcePath, string extension) => $"Assets{ResourcesFolder}{resourcePath}.{extension}";
+
+    private static string WithoutExtension(string path) => path.LastIndexOf('.') is >= 0 and int dot ? path[..dot] : path;
+}
+
+public sealed record GameObjectLink : ObjectLink<Template>
+{
+    public GameObjectLink(string? path = null)
+        : base(path)
+    {
+    }
+
+    public static GameObjectLink To(string resourcePath) => new(ProjectPath(resourcePath, "template"));
+}
+
+public sealed record TextAssetLink : ObjectLink<TextAsset>
+{
+    public TextAssetLink(string? path = null)
+        : base(path)
+    {
+    }
+
+    public static TextAssetLink To(string resourcePath) => new(ProjectPath(resourcePath, "bytes"));
+}
+
+public sealed record MaterialLink : ObjectLink<Material>
+{
+    public MaterialLink(string? path = null)
+        : base(path)
+    {
+    }
+
+    public static MaterialLink To(string resourcePath) => new(ProjectPath(resourcePath, "material"));
+}
+
+public sealed record TextureLink : ObjectLink<Texture>
+{
+    public TextureLink(string? path = null)
+        : base(path)
+    {
+    }
+
+    public static TextureLink To(string resourcePath) => new(ProjectPath(resourcePath, "texture"));
+}

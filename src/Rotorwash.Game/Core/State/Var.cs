@@ -1,0 +1,78 @@
+using System.Globalization;
+using static Rotorwash.Engine.Preferences;
+
+namespace Rotorwash.Game.Core;
+
+/// <summary>
+/// Everything about the player that outlives a scene: one member for each key of the preference store, read and written
+/// at the moment of use. Reading never writes, so a default that comes from the remote settings follows them until the
+/// key is first set.
+/// </summary>
+public static partial class Var
+{
+    public const string NoEventRunningId = "NO_EVENT_RUNNING";
+    public const string StartTypeNotSet = "not_set";
+    public const int EventLevelsOnWave = 10;
+
+    private static readonly HealthListFile HealthFile = new();
+
+    /// <summary>Whether the level being played belongs to the live event. Not stored.</summary>
+    public static bool IsEventPlayActive { get; set; }
+
+    /// <summary>The health that armoured enemies keep over a revive; null when none was ever stored.</summary>
+    public static List<PersistentHealth>? HealthList { get => HealthFile.Load(); set => HealthFile.Save(value ?? []); }
+
+    /// <summary>
+    /// Leaves the event's world if the last run ended inside an event level: the world is stored, but the flag that would
+    /// have switched it back is not.
+    /// </summary>
+    public static void RecoverFromInterruptedEvent(string eventWorld)
+    {
+        if (!IsEventPlayActive && CurrentWorld == eventWorld && PrevEventWorld is { Length: > 0 } previous && previous != eventWorld)
+        {
+            CurrentWorld = previous;
+            ResetStartFromChunk();
+        }
+    }
+
+    private static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    // One damaged entry must not cost the player the rest of what he owns.
+    private static int[] GetIds(string key)
+    {
+        List<int> ids = [];
+        foreach (string entry in GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (int.TryParse(entry, CultureInfo.InvariantCulture, out int id))
+            {
+                ids.Add(id);
+            }
+            else
+            {
+                Log.Warning($"{FileName}: \"{key}\" must list whole numbers, found \"{entry}\"; passing over it.");
+            }
+        }
+
+        return [.. ids];
+    }
+
+    private static void SetIds(string key, IEnumerable<int> ids) => SetString(key, string.Join(',', ids));
+
+    private static void AppendId(string key, int id) => SetString(key, GetString(key) is { Length: > 0 } ids ? $"{ids},{id}" : $"{id}");
+
+    private static void AppendIdOnce(string key, int id)
+    {
+        if (!GetIds(key).Contains(id))
+        {
+            AppendId(key, id);
+        }
+    }
+
+    private static void RemoveId(string key, int id)
+    {
+        if (!string.IsNullOrWhiteSpace(GetString(key)))
+        {
+            SetIds(key, GetIds(key).Where(other => other != id));
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Rotorwash.Game.Publisher;
+
+/// <summary>Stored by number, so the order is fixed.</summary>
+public enum VeltoKitLanguage
+{
+    Afrikaans, Arabic, Basque, Belarusian, Bulgarian, Catalan, Chinese, Czech, Danish, Dutch,
+    English, Estonian, Faroese, Finnish, French, German, Greek, Hebrew, Hungarian, Icelandic,
+    Indonesian, Italian, Japanese, Korean, Latvian, Lithuanian, Norwegian, Polish, Portuguese, Romanian,
+    Russian, SerboCroatian, Slovak, Slovenian, Spanish, Swedish, Thai, Turkish, Ukrainian, Vietnamese,
+    ChineseSimplified, ChineseTraditional, Unknown, Hindi,
+    Hugarian = Hungarian,
+}
