@@ -1,0 +1,32 @@
+namespace Rotorwash.Content;
+
+/// <summary>A described mesh, built when it is first needed and shared from then on. Keep one in a static field.</summary>
+public sealed class Model(Action<MeshBuilder> describe, Material? material = null)
+{
+    public Mesh Mesh => field ??= new MeshBuilder().Group(describe).Build();
+
+    public Material Material { get; } = material ?? Material.Lit;
+}
+
+public static class ModelPlacement
+{
+    /// <summary>Makes the object itself show the model.</summary>
+    public static MeshRenderer Show(this SceneObject sceneObject, Model model) => sceneObject.Show(model.Mesh, model.Material);
+
+    public static MeshRenderer Show(this SceneObject sceneObject, Mesh mesh, Material? material = null)
+    {
+        material ??= Material.Lit;
+        return sceneObject.Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadow = material.Blending == Blending.Opaque });
+    }
+
+    /// <summary>Adds a child that shows the model, and returns the child.</summary>
+    public static SceneObject AddModel(
+        this SceneObject parent, string name, Model model, Xyz at = default, Xyz turn = default, Xyz? scale = null)
+    {
+        SceneObject child = parent.AddChild(name, at);
+        child.Transform.LocalEulerAngles = turn;
+        child.Transform.LocalScale = scale ?? 1f;
+        child.Show(model);
+        return child;
+    }
+}

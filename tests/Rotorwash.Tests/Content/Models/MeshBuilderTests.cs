@@ -1,0 +1,71 @@
+namespace Rotorwash.Tests;
+
+public sealed class MeshBuilderTests : EngineTest
+{
+    private static readonly (float, float)[] Notched = [(0, 0), (3, 0), (3, 2), (2, 2), (2, 1), (1, 1), (1, 2), (0, 2)];
+
+    private static readonly Dictionary<string, (Action<MeshBuilder> Describe, int Triangles, float Volume)> Solids = new()
+    {
+        ["box"] = (m => m.Box((1, 2, 3), at: (5, 0, 0), turn: (10, 20, 30)), 12, 6f),
+        ["bevelled box"] = (m => m.Box(2f, bevel: 0.1f), 44, 7.885f),
+        ["pyramid"] = (m => m.Block(3f, taper: (0, 0)), 6, 9f),
+        ["concave outline"] = (m => m.Extrude(Notched, 2f), 28, 10f),
+        ["the same outline backwards"] = (m => m.Profile([.. Enumerable.Reverse(Notched)], 2f), 28, 10f),
+        ["cylinder"] = (m => m.Cylinder(1f, 2f, sides: 4), 12, 4f),
+        ["lathe from the top down"] = (m => m.Lathe([(0, 3), (1, 0)], sides: 4), 6, 2f),
+        ["sphere"] = (m => m.Sphere(1f), 48, 3.219f),
+        ["upright rod"] = (m => m.Rod((0, 0, 0), (0, 2, 0), 1f, sides: 4), 12, 4f),
+        ["torus"] = (m => m.Torus(2f, 2f, sides: 4, tubeSides: 4), 32, 16f),
+        ["square hull"] = (m => m.Hull([new(0, 2, 3, Squareness: 1), new(4, 2, 3, Shift: 1, Squareness: 1)], sides: 4), 12, 24f),
+        ["mirrored copy of a model"] = (m => m.Mirrored(half => half.Place(new Model(box => box.Box(1f)), (2, 0, 0), scale: 2f)), 24, 16f),
+        ["room"] = (m => m.Box(2f).InsideOut(), 12, -8f),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void Solids_enclose_their_volume_and_are_lit_from_the_side_they_face(string name)
+    {
+        (Action<MeshBuilder> describe, int triangles, float volume) = Solids[name];
+        Mesh mesh = new Model(describe).Mesh;
+
+        float enclosed = 0f;
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            Vertex[] corners = [.. mesh.Indices.Slice(i, 3).ToArray().Select(index => mesh.Vertices[index])];
+            Vector3 facing = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+            Assert.All(corners, corner => Assert.True(Vector3.Dot(corner.Normal, facing.Normalized) > 0.3f));
+            enclosed += Vector3.Dot(corners[0].Position, facing) / 6f;
+        }
+
+        Assert.Equal(triangles, mesh.TriangleCount);
+        Assert.Equal(volume, enclosed, 0.01f);
+    }
+
+    [Fact]
+    public void Scopes_nest_and_give_back_the_paint_and_the_bone()
+    {
+        Matrix4x4 rest = Matrix4x4.CreateTranslation(0f, 1f, 0f);
+        Mesh mesh = new MeshBuilder().Shade(0f).Paint(Palette.Red).Bone("Hips", rest)
+            .At((10, 0, 0), (0, 90, 0), turned => turned.Paint(Palette.Blue).Bone("Head", rest).At((0, 0, 2), m => m.Box(1f)))
+            .Box(1f)
+            .Build();
+
+        AssertNear(new Vector3(12.5f, 0.5f, 0.5f), mesh.Bounds.Max);
+        AssertNear(Vector3.Down, mesh.Bones[1].InverseRestPose.Translation);
+        Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal(
+            vertex.Position.X > 5f ? (Palette.Blue.ToRgba32(), "Head") : (Palette.Red.ToRgba32(), "Hips"),
+            (vertex.Rgba, mesh.Bones[vertex.Bone].Name)));
+    }
+
+    [Fact]
+    public void A_palette_colours_its_swatches_and_leaves_fixed_colours_alone()
+    {
+        PixelTexture palette = Swatches.Texture((Swatch.Roof, Palette.Brick));
+        Mesh mesh = new MeshBuilder().Paint(Swatch.Roof).Panel(1f, 1f).Paint(Palette.Red).Panel(1f, 1f).Build();
+
+        Assert.Equal(Palette.Brick.ToRgba32(), palette.Pixels[(int)(mesh.Vertices[0].Uv.X * palette.Width)]);
+        Assert.Equal(Color.White.ToRgba32(), palette.Pixels[(int)(mesh.Vertices[^1].Uv.X * palette.Width)]);
+    }
+}
