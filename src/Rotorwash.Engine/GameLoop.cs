@@ -42,6 +42,7 @@ public static class GameLoop
         Routine.Reset();
         Scene.Reset();
         Scheduler.Reset();
+        UiSystem.Reset();
         Voices.Reset();
 
         Preferences.Load();
@@ -56,6 +57,7 @@ public static class GameLoop
         Scene.LoadIfRequested();
         Resources.CompleteRequests();
         Scheduler.RunStarts();
+        UiSystem.HandleInput();
 
         while (GameTime.TakeFixedStep())
         {
@@ -71,6 +73,7 @@ public static class GameLoop
 
         // What appeared late in the frame starts before it is first drawn.
         Scheduler.RunStarts();
+        UiSystem.LayOut();
         Preferences.SaveIfDue();
     }
 
@@ -90,6 +93,11 @@ public static class GameLoop
         if (HasFocus != hasFocus)
         {
             HasFocus = hasFocus;
+            if (!hasFocus)
+            {
+                UiPointer.CancelPresses();
+            }
+
             Broadcast(hasFocus, static (component, value) => component.NotifyFocus(value));
         }
     }

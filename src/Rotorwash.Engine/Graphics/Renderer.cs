@@ -13,10 +13,27 @@ public abstract class Renderer : Component
     /// <summary>The enabled renderers, in no particular order.</summary>
     public static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Enlisted);
 
+    private int _canvasCheckedAt = -1;
+
     public Material Material { get; set; } = Material.Lit;
 
     /// <summary>Only opaque surfaces cast one.</summary>
     public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Whether it stands below a canvas. The canvas draws it then, in its turn, and no camera does.</summary>
+    public bool IsOnCanvas
+    {
+        get
+        {
+            if (_canvasCheckedAt != Transform.Version)
+            {
+                _canvasCheckedAt = Transform.Version;
+                field = FindInParents<Canvas>() is not null;
+            }
+
+            return field;
+        }
+    }
 
     /// <summary>A world-space box around everything that it draws.</summary>
     public abstract Bounds Bounds { get; }

@@ -19,6 +19,7 @@ public static class Resources
         new(".txt", typeof(TextAsset), static (name, bytes) => new TextAsset(name, bytes)),
         new(".bytes", typeof(TextAsset), static (name, bytes) => new TextAsset(name, bytes)),
         new(".wav", typeof(AudioClip), WavFile.Read),
+        new(".svg", typeof(Sprite), Sprite.Import),
     ];
 
     private static string _contentRoot = "";

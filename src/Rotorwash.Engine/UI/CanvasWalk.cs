@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Rotorwash.Engine;
+
+/// <summary>An object that a canvas shows, with what it inherits from its ancestors. The clip is in screen pixels.</summary>
+internal readonly record struct ShownObject(SceneObject Object, Rect Clip, float Alpha, bool BlocksPointer, int Layer);
+
+/// <summary>Lists what a canvas shows from back to front. Drawing and hit testing share it, so that they cannot disagree.</summary>
+internal sealed class CanvasWalk
+{
+    private readonly List<ShownObject> _shown = [];
+    private Matrix4x4 _worldToScreen;
+    private int _mask;
+
+    /// <summary>The list holds until the next run.</summary>
+    public ReadOnlySpan<ShownObject> Run(Canvas canvas)
+    {
+        _shown.Clear();
+        _worldToScreen = canvas.WorldToScreenMatrix;
+        _mask = canvas.Camera.Exists() ? canvas.Camera.Mask : LayerMask.Everything;
+        Visit(new ShownObject(canvas.SceneObject, Rect.Between(Vector2.Zero, Display.Size), 1f, BlocksPointer: true, Layer: 0));
+        return CollectionsMarshal.AsSpan(_shown);
+    }
+
+    public Matrix4x4 LocalToScreen(Transform transform) => transform.LocalToWorld * _worldToScreen;
+
+    private void Visit(ShownObject shown)
+    {
+        shown = WithOwnSettings(shown);
+        if ((_mask >> shown.Layer & 1) != 0)
+        {
+            _shown.Add(shown);
+        }
+
+        List<Transform> children = Scratch<Transform>.Rent();
+        SortFarthestFirst(shown.Object.Transform.Children, children);
+        foreach (Transform child in children)
+        {
+            Visit(shown with { Object = child.SceneObject });
+        }
+
+        Scratch<Transform>.Return(children);
+    }
+
+    private ShownObject WithOwnSettings(ShownObject shown)
+    {
+        foreach (Component component in shown.Object.Components)
+        {
+            shown = component switch
+            {
+                UiGroup { Enabled: true } group => shown with
+                {
+                    Alpha = shown.Alpha * Maths.Clamp01(group.Alpha),
+                    BlocksPointer = shown.BlocksPointer && group.BlocksPointer,
+                },
+                ClipArea { Enabled: true } area => shown with
+                {
+                    Clip = shown.Clip.Intersection(area.Rect.BoxAround(LocalToScreen(area.Transform))),
+                },
+                _ => shown,
+            };
+        }
+
+        return shown.Object.Layer == 0 ? shown : shown with { Layer = shown.Object.Layer };
+    }
+
+    // An insertion sort: stable, and a single pass in the usual case that all siblings have the same depth.
+    private static void SortFarthestFirst(ReadOnlySpan<Transform> siblings, List<Transform> sorted)
+    {
+        foreach (Transform sibling in siblings)
+        {
+            if (sibling.SceneObject.ActiveSelf && !sibling.SceneObject.IsDoomed)
+            {
+                int index = sorted.Count;
+                while (index > 0 && sorted[index - 1].LocalPosition.Z < sibling.LocalPosition.Z)
+                {
+                    index--;
+                }
+
+                sorted.Insert(index, sibling);
+            }
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Rotorwash.Engine;
+
+/// <summary>
+/// Text in a rectangle. It may hold <c>&lt;color=…&gt;</c> and <c>&lt;sprite=…&gt;</c> tags. Sizes are in canvas units.
+/// </summary>
+public sealed class Label : Visual
+{
+    private static int _substitutionEpoch;
+
+    private string? _substituted;
+    private int _substitutedInEpoch;
+
+    /// <summary>
+    /// Turns each label's text into the text that is shown, for a language that the text is not written in. Results are kept:
+    /// set it again when its answers change.
+    /// </summary>
+    public static Func<string, string>? Substitution
+    {
+        get;
+        set
+        {
+            field = value;
+            _substitutionEpoch++;
+        }
+    }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                _substituted = null;
+            }
+        }
+    } = "";
+
+    /// <summary>The text after <see cref="Substitution"/>: what is drawn.</summary>
+    public string ShownText
+    {
+        get
+        {
+            if (IsVerbatim || Substitution is null)
+            {
+                return Text;
+            }
+
+            if (_substituted is null || _substitutedInEpoch != _substitutionEpoch)
+            {
+                (_substituted, _substitutedInEpoch) = (Substitution(Text), _substitutionEpoch);
+            }
+
+            return _substituted;
+        }
+    }
+
+    /// <summary>For what the player typed: no substitution, and tags are ordinary characters.</summary>
+    public bool IsVerbatim { get; set; }
+
+    public Font Font { get; set; } = Font.Default;
+
+    public float FontSize { get; set; } = 36f;
+
+    /// <summary>Where the text stands in the rectangle; see <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    /// <summary>Breaks lines at the rectangle's width.</summary>
+    public bool Wraps { get; set; }
+
+    /// <summary>Draws smaller than <see cref="FontSize"/> where the text would not fit otherwise.</summary>
+    public bool ShrinksToFit { get; set; } = true;
+
+    /// <summary>0 for none.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Zero for none.</summary>
+    public Vector2 ShadowOffset { get; set; }
+
+    public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.5f);
+
+    /// <summary>The pictures that sprite tags name, by their place in this list or by their name.</summary>
+    public IReadOnlyList<Sprite> Sprites { get; set; } = [];
+}
