@@ -1,0 +1,29 @@
+using Rotorwash.Content;
+
+namespace Rotorwash.Tests;
+
+/// <summary>An <see cref="EngineTest"/> with the game's content registered, default settings and an empty bus.</summary>
+public abstract class GameTest : EngineTest
+{
+    protected GameTest()
+    {
+        GameContent.Register();
+        Bus.Clear();
+        VeltoKit.gameConfig = new VeltoKitGameConfig();
+        Var.IsEventPlayActive = false;
+        GameCore.InGameScene = true;
+    }
+
+    protected static GlobalEventDispatcher Bus => GlobalEventDispatcher.Instance;
+
+    /// <summary>The remote settings of this test, to be changed at will.</summary>
+    protected static VeltoKitGameConfig Settings => VeltoKit.gameConfig;
+
+    /// <summary>Collects every event of that class from now on.</summary>
+    protected static List<T> Record<T>() where T : GameEvent
+    {
+        List<T> events = [];
+        Bus.AddListener<T>(events.Add);
+        return events;
+    }
+}
