@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Rotorwash.Desktop;
 
-/// <summary>The machine's bold fonts: for each character, the first of them that has it.</summary>
+/// <summary>The machine's fonts: for each character, the most suitable of them that has it.</summary>
 public sealed class SystemFonts : IGlyphMetrics, IDisposable
 {
     /// <summary>The size in pixels at which every font is opened.</summary>
@@ -12,59 +12,70 @@ public sealed class SystemFonts : IGlyphMetrics, IDisposable
     private static readonly string[] PreferredFamilies = ["Noto Sans CJK SC", "Source Han Sans SC", "Microsoft YaHei", "PingFang SC"];
     private static readonly string[] PreferredLanguages = ["zh-Hans"];
 
-    private readonly List<SKFont> _fonts = [];
-    private readonly Dictionary<int, FontGlyph> _glyphs = [];
-
-    public SystemFonts()
-    {
-        foreach (string family in PreferredFamilies)
-        {
-            if (SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } face && face.FamilyName == family)
-            {
-                Open(face);
-            }
-        }
-
-        Open(SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold) ?? SKTypeface.Default);
-    }
+    private readonly Dictionary<Font, List<SKFont>> _candidates = [];
+    private readonly Dictionary<(Font, int), FontGlyph> _glyphs = [];
 
     /// <summary>Whether Chinese text can be shown at all.</summary>
     public bool HasChinese => CanShow('载');
 
-    public bool CanShow(int codePoint) => Find(codePoint).Id != 0;
+    public bool CanShow(int codePoint) => Find(Font.Default, codePoint).Id != 0;
 
-    public float AdvanceOf(int codePoint) => Find(codePoint).Advance;
+    public float AdvanceOf(Font font, int codePoint) => Find(font, codePoint).Advance;
 
-    public void Dispose() => _fonts.ForEach(font => font.Dispose());
-
-    /// <summary>The character's shape at <see cref="EmPixels"/>, with the pen at the origin and Y pointing down.</summary>
-    internal SKPath ShapeOf(int codePoint)
+    public void Dispose()
     {
-        FontGlyph glyph = Find(codePoint);
-        return glyph.Font.GetGlyphPath(glyph.Id) ?? new SKPath();
+        foreach (SKFont font in _candidates.Values.SelectMany(fonts => fonts))
+        {
+            font.Dispose();
+        }
     }
 
-    private FontGlyph Find(int codePoint)
+    /// <summary>The character's shape at <see cref="EmPixels"/>, with the pen at the origin and Y pointing down.</summary>
+    internal SKPath ShapeOf(Font font, int codePoint)
     {
-        if (!_glyphs.TryGetValue(codePoint, out FontGlyph glyph))
+        FontGlyph glyph = Find(font, codePoint);
+        return glyph.Source.GetGlyphPath(glyph.Id) ?? new SKPath();
+    }
+
+    private static SKFontStyle StyleOf(Font font) => font.IsBold ? SKFontStyle.Bold : SKFontStyle.Normal;
+
+    private static SKFont Open(SKTypeface face) =>
+        new(face, EmPixels) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+
+    private static List<SKFont> OpenCandidates(Font font) =>
+    [
+        .. PreferredFamilies.Prepend(font.Family).OfType<string>()
+            .Select(family => SKFontManager.Default.MatchFamily(family, StyleOf(font))).OfType<SKTypeface>().Select(Open),
+        Open(SKTypeface.FromFamilyName("sans-serif", StyleOf(font)) ?? SKTypeface.Default),
+    ];
+
+    private FontGlyph Find(Font font, int codePoint)
+    {
+        if (!_glyphs.TryGetValue((font, codePoint), out FontGlyph glyph))
         {
-            SKFont font = FontFor(codePoint);
-            ushort id = font.GetGlyph(codePoint);
-            _glyphs[codePoint] = glyph = new FontGlyph(font, id, font.MeasureText([id]) / EmPixels);
+            SKFont source = SourceOf(font, codePoint);
+            ushort id = source.GetGlyph(codePoint);
+            _glyphs[(font, codePoint)] = glyph = new FontGlyph(source, id, source.MeasureText([id]) / EmPixels);
         }
 
         return glyph;
     }
 
-    private SKFont FontFor(int codePoint) =>
-        _fonts.Find(font => font.ContainsGlyph(codePoint))
-        ?? (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, PreferredLanguages, codePoint) is { } face ? Open(face) : _fonts[0]);
-
-    private SKFont Open(SKTypeface face)
+    private SKFont SourceOf(Font font, int codePoint)
     {
-        _fonts.Add(new SKFont(face, EmPixels) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true });
-        return _fonts[^1];
+        if (!_candidates.TryGetValue(font, out List<SKFont>? candidates))
+        {
+            _candidates[font] = candidates = OpenCandidates(font);
+        }
+
+        SKFont? source = candidates.Find(candidate => candidate.ContainsGlyph(codePoint));
+        if (source is null && SKFontManager.Default.MatchCharacter(null, StyleOf(font), PreferredLanguages, codePoint) is { } face)
+        {
+            candidates.Add(source = Open(face));
+        }
+
+        return source ?? candidates[0];
     }
 
-    private readonly record struct FontGlyph(SKFont Font, ushort Id, float Advance);
+    private readonly record struct FontGlyph(SKFont Source, ushort Id, float Advance);
 }

@@ -1,7 +1,7 @@
 namespace Rotorwash.Engine;
 
 /// <summary>
-/// Text in a rectangle. It may hold <c>&lt;color=…&gt;</c> and <c>&lt;sprite=…&gt;</c> tags. Sizes are in canvas units.
+/// Text in a rectangle. It may hold <c>&lt;color=…&gt;</c> and <c>&lt;sprite index=…&gt;</c> tags. Sizes are in canvas units.
 /// </summary>
 public sealed class Label : Visual
 {
@@ -82,6 +82,15 @@ public sealed class Label : Visual
 
     public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.5f);
 
-    /// <summary>The pictures that sprite tags name, by their place in this list or by their name.</summary>
+    /// <summary>The pictures that sprite tags name, by their place in this list.</summary>
     public IReadOnlyList<Sprite> Sprites { get; set; } = [];
+
+    /// <summary>The text as it stands in the rectangle now.</summary>
+    public TextLayout Layout => (field ??= new TextLayout()).Arrange(ShownText, new TextFrame(Rect.Area, FontSize, Alignment)
+    {
+        Font = Font,
+        Wraps = Wraps,
+        ShrinksToFit = ShrinksToFit,
+        ReadsTags = !IsVerbatim,
+    });
 }

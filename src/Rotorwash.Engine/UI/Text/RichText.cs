@@ -25,13 +25,13 @@ internal static class RichText
 
     private static readonly Stack<Color> OpenColors = new();
 
-    public static void Parse(ReadOnlySpan<char> text, List<TextSymbol> symbols)
+    public static void Parse(ReadOnlySpan<char> text, bool readsTags, List<TextSymbol> symbols)
     {
         symbols.Clear();
         OpenColors.Clear();
         while (!text.IsEmpty)
         {
-            int tagEnd = text[0] == '<' ? text.IndexOf('>') : -1;
+            int tagEnd = readsTags && text[0] == '<' ? text.IndexOf('>') : -1;
             if (tagEnd > 0 && TryApplyTag(text[1..tagEnd], symbols))
             {
                 text = text[(tagEnd + 1)..];

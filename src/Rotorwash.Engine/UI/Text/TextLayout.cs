@@ -6,8 +6,17 @@ namespace Rotorwash.Engine;
 /// <param name="Box">In the label's own space.</param>
 /// <param name="FontSize">The size that the text has when it fits.</param>
 /// <param name="Alignment">Where the text stands in the box, from (0, 0) at the bottom-left to (1, 1) at the top-right.</param>
-/// <param name="Wraps">Whether lines may end elsewhere than at a line break.</param>
-public readonly record struct TextFrame(Rect Box, float FontSize, Vector2 Alignment, bool Wraps);
+public readonly record struct TextFrame(Rect Box, float FontSize, Vector2 Alignment)
+{
+    public Font Font { get; init; } = Font.Default;
+
+    /// <summary>Whether lines may end elsewhere than at a line break.</summary>
+    public bool Wraps { get; init; }
+
+    public bool ShrinksToFit { get; init; } = true;
+
+    public bool ReadsTags { get; init; } = true;
+}
 
 /// <summary>A visible symbol with the pen's position on the baseline.</summary>
 public readonly record struct PlacedSymbol(TextSymbol Symbol, Vector2 Pen);
@@ -30,6 +39,8 @@ public sealed class TextLayout
 
     public ReadOnlySpan<PlacedSymbol> Placed => CollectionsMarshal.AsSpan(_placed);
 
+    public Font Font => _arranged.Frame.Font;
+
     /// <summary>The font size after shrinking.</summary>
     public float FontSize { get; private set; }
 
@@ -43,7 +54,7 @@ public sealed class TextLayout
         if (_arranged != (text, frame, Typeface.Metrics))
         {
             _arranged = (text, frame, Typeface.Metrics);
-            Measure(text);
+            Measure(text, frame);
             FontSize = LargestFittingSize(frame);
             Place(frame, BreakLines(frame, FontSize) * FontSize);
         }
@@ -51,19 +62,19 @@ public sealed class TextLayout
         return this;
     }
 
-    private static void Measure(string text)
+    private static void Measure(string text, TextFrame frame)
     {
-        RichText.Parse(text, Symbols);
+        RichText.Parse(text, frame.ReadsTags, Symbols);
         Advances.Clear();
         foreach (TextSymbol symbol in Symbols)
         {
-            Advances.Add(symbol.IsSprite ? SpriteSize : symbol.IsLineBreak ? 0f : Typeface.Metrics.AdvanceOf(symbol.Code));
+            Advances.Add(symbol.IsSprite ? SpriteSize : symbol.IsLineBreak ? 0f : Typeface.Metrics.AdvanceOf(frame.Font, symbol.Code));
         }
     }
 
     private static float LargestFittingSize(TextFrame frame)
     {
-        if (Fits(frame, frame.FontSize))
+        if (!frame.ShrinksToFit || Fits(frame, frame.FontSize))
         {
             return frame.FontSize;
         }

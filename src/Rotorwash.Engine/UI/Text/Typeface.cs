@@ -4,10 +4,10 @@ namespace Rotorwash.Engine;
 public interface IGlyphMetrics
 {
     /// <summary>How far a character moves the pen, as a share of the font size.</summary>
-    float AdvanceOf(int codePoint);
+    float AdvanceOf(Font font, int codePoint);
 }
 
-/// <summary>The game's one typeface. Without a window its widths are estimates.</summary>
+/// <summary>The proportions of text. Without a window the widths of characters are estimates.</summary>
 public static class Typeface
 {
     /// <summary>From one baseline to the next, as a share of the font size.</summary>
@@ -25,7 +25,7 @@ public static class Typeface
     {
         private const int FirstFullWidthCharacter = 0x2E80;
 
-        public float AdvanceOf(int codePoint) => codePoint switch
+        public float AdvanceOf(Font font, int codePoint) => codePoint switch
         {
             ' ' => 0.25f,
             < FirstFullWidthCharacter => 0.6f,

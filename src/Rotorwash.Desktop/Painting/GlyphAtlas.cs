@@ -1,0 +1,59 @@
+using Raylib_cs;
+using SkiaSharp;
+using Font = Rotorwash.Engine.Font;
+
+namespace Rotorwash.Desktop;
+
+/// <summary>A character's place in the atlas, and where it lies around the pen in font sizes.</summary>
+internal readonly record struct AtlasGlyph(uint Page, Rect Uv, Rect Area);
+
+/// <summary>
+/// Every character shown so far, packed in rows onto textures. A distance field serves all sizes and outlines, so each
+/// character is there once however its labels are scaled.
+/// </summary>
+internal sealed unsafe class GlyphAtlas(SystemFonts fonts) : IDisposable
+{
+    private const int PageSide = 2048;
+    private const PixelFormat Format = PixelFormat.UncompressedGrayscale;
+
+    private readonly Dictionary<(Font, int), AtlasGlyph> _glyphs = [];
+    private readonly List<uint> _pages = [];
+    private int _x;
+    private int _y;
+    private int _rowHeight;
+
+    public AtlasGlyph this[Font font, int codePoint] =>
+        _glyphs.TryGetValue((font, codePoint), out AtlasGlyph glyph) ? glyph : _glyphs[(font, codePoint)] = Add(font, codePoint);
+
+    public void Dispose() => _pages.ForEach(Rlgl.UnloadTexture);
+
+    private AtlasGlyph Add(Font font, int codePoint)
+    {
+        using SKPath shape = fonts.ShapeOf(font, codePoint);
+        GlyphPicture picture = GlyphPicture.Of(shape);
+        MakeRoom(picture.Width, picture.Height);
+        fixed (byte* texels = picture.Texels)
+        {
+            Rlgl.UpdateTexture(_pages[^1], _x, _y, picture.Width, picture.Height, Format, texels);
+        }
+
+        Vector2 corner = new(_x, _y);
+        _x += picture.Width;
+        _rowHeight = Math.Max(_rowHeight, picture.Height);
+        return new AtlasGlyph(_pages[^1], Rect.Between(corner / PageSide, new Vector2(_x, _y + picture.Height) / PageSide), picture.Area);
+    }
+
+    private void MakeRoom(int width, int height)
+    {
+        if (_x + width > PageSide)
+        {
+            (_x, _y, _rowHeight) = (0, _y + _rowHeight, 0);
+        }
+
+        if (_pages.Count == 0 || _y + height > PageSide)
+        {
+            _pages.Add(SmoothTextures.Load(new byte[PageSide * PageSide], PageSide, PageSide, Format));
+            (_x, _y, _rowHeight) = (0, 0, 0);
+        }
+    }
+}
