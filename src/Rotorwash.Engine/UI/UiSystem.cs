@@ -16,7 +16,14 @@ internal static class UiSystem
     }
 
     /// <summary>Runs last, so that whatever the frame added or removed is in its place when it is drawn.</summary>
-    public static void LayOut() => FitCanvases();
+    public static void LayOut()
+    {
+        FitCanvases();
+        for (int i = 0; i < Canvas.All.Count; i++)
+        {
+            Layout.Apply(Canvas.All[i]);
+        }
+    }
 
     private static void FitCanvases()
     {

@@ -44,6 +44,12 @@ public static class UiPointer
         SceneObject? hit = HitTest(Input.PointerPosition);
         SceneObject? target = hit?.FindInParents<Control>()?.SceneObject;
         IsOverUi = hit is not null;
+        InputField.Focused?.HandleInput(target);
+        if (hit?.FindInParents<ScrollView>() is { IsUsable: true } view)
+        {
+            view.HandleHover();
+        }
+
         foreach (PointerPress press in _presses)
         {
             press.Update(target);

@@ -54,6 +54,9 @@ public sealed class UiRect : Component
         set => ExtraSize = value - ParentArea.Size * (_anchorMax - _anchorMin);
     }
 
+    /// <summary>Keeps a <see cref="Layout"/> on the parent from counting or moving it.</summary>
+    public bool IgnoresLayout { get; set; }
+
     /// <summary>The rectangle in the object's own space, whose origin is the pivot.</summary>
     public Rect Area { get; private set; }
 

@@ -1,0 +1,108 @@
+namespace Rotorwash.Tests;
+
+public sealed class PointerTests : UiTest
+{
+    private readonly Button _button;
+    private int _clicks;
+
+    public PointerTests()
+    {
+        _button = Put<Button>(width: 200f, height: 40f);
+        _button.Clicked += () => _clicks++;
+    }
+
+    [Fact]
+    public void A_click_needs_press_and_release_on_the_button()
+    {
+        MoveTo(0f, 0f);
+        Hold(true);
+        Assert.True(_button.IsPressed);
+        MoveTo(0f, 100f);
+        Assert.False(_button.IsPressed);
+        Hold(false);
+        Hold(true);
+        MoveTo(0f, 0f);
+        Hold(false);
+        Click(At(0f, 0f), PointerButton.Right);
+        Assert.Equal(0, _clicks);
+
+        Click(At(90f, 0f));
+        Assert.Equal((1, false), (_clicks, _button.IsPressed));
+    }
+
+    [Theory]
+    [InlineData("decoration in front", 1, true)]
+    [InlineData("blocking child", 1, true)]
+    [InlineData("panel in front", 0, true)]
+    [InlineData("panel in front, passed through", 1, true)]
+    [InlineData("panel on a higher canvas", 0, true)]
+    [InlineData("not interactable", 0, true)]
+    [InlineData("locked group", 0, true)]
+    [InlineData("turned away", 0, false)]
+    [InlineData("scaled to nothing", 0, false)]
+    [InlineData("clipped", 0, false)]
+    public void What_stands_around_a_button_decides_whether_it_hears_a_click(string situation, int clicks, bool isOverUi)
+    {
+        Image Panel(SceneElement parent)
+        {
+            Image panel = Put<Image>(parent, x: 80f);
+            panel.BlocksPointer = true;
+            return panel;
+        }
+
+        _ = situation switch
+        {
+            "decoration in front" => Put<Image>(x: 80f),
+            "blocking child" => Panel(_button),
+            "panel in front" => Panel(Root),
+            "panel in front, passed through" => Panel(Root).SceneObject.Add(new UiGroup { BlocksPointer = false }),
+            "panel on a higher canvas" => Panel(new SceneObject("Top").Add(new Canvas { Order = 1 })),
+            "not interactable" => _button.Interactable = false,
+            "locked group" => Root.SceneObject.Add(new UiGroup { Interactable = false }),
+            "turned away" => _button.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f),
+            "scaled to nothing" => _button.Transform.LocalScale = Vector3.Zero,
+            _ => (object)Clip(),
+        };
+
+        Click(At(80f, 0f));
+
+        Assert.Equal((clicks, isOverUi), (_clicks, UiPointer.IsOverUi));
+
+        ClipArea Clip()
+        {
+            ClipArea area = Put<ClipArea>();
+            _button.Transform.SetParent(area.Transform);
+            return area;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Hiding_the_button_or_losing_focus_ends_a_press_for_good(bool hide)
+    {
+        MoveTo(0f, 0f);
+        Hold(true);
+        Action<bool> setAvailable = hide ? _button.SceneObject.SetActive : GameLoop.SetFocus;
+        setAvailable(false);
+        Step();
+        setAvailable(true);
+        Hold(false);
+
+        Assert.Equal((0, false), (_clicks, _button.IsPressed));
+    }
+
+    [Fact]
+    public void Controls_on_one_object_all_hear_even_if_one_throws()
+    {
+        List<PointerButton> heard = [];
+        _button.Clicked += () => throw new InvalidOperationException("broken listener");
+        _button.SceneObject.Add<PointerArea>().Clicked += pointer => heard.Add(pointer.Button);
+
+        Click(At(0f, 0f));
+        Click(At(0f, 0f), PointerButton.Middle);
+
+        Assert.Equal([PointerButton.Left, PointerButton.Middle], heard);
+        ExpectLogged("broken listener");
+    }
+}
