@@ -1,0 +1,22 @@
+namespace Rotorwash.Content;
+
+/// <summary>What the core services load by name.</summary>
+internal static class CoreTemplates
+{
+    private const int AboveEveryScreen = 1000;
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(SceneLoader.TemplatePath, SceneFade);
+        Resources.Register(nameof(ObjectMappingData), () => new ObjectMappingData());
+        Resources.Register(nameof(SpriteMappingData), () => new SpriteMappingData());
+    }
+
+    private static void SceneFade(SceneObject root)
+    {
+        root.Add(new Canvas { Order = AboveEveryScreen });
+        Image shade = root.AddChild("Shade").Add(new Image { BlocksPointer = true });
+        shade.Rect.Stretch();
+        root.Add<SceneLoader>()._fadeImage = shade;
+    }
+}

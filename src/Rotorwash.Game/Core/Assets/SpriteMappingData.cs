@@ -1,0 +1,5 @@
+namespace Rotorwash.Game.Core;
+
+public sealed class mSpriteData : MappingEntry<Sprite>;
+
+public sealed class SpriteMappingData : MappingData<SpriteMappingData, mSpriteData, Sprite>;
