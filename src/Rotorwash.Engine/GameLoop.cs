@@ -39,6 +39,7 @@ public static class GameLoop
         GameTime.Reset();
         Haptics.Reset();
         Input.Reset();
+        Physics.Reset();
         Routine.Reset();
         Scene.Reset();
         Scheduler.Reset();
@@ -62,6 +63,7 @@ public static class GameLoop
         while (GameTime.TakeFixedStep())
         {
             Scheduler.RunFixedUpdates();
+            Simulation.Step();
         }
 
         Scheduler.RunUpdates();

@@ -1,0 +1,198 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JitterBody = Jitter2.Dynamics.RigidBody;
+
+namespace Rotorwash.Engine;
+
+/// <summary>
+/// The solver's copy of a rigid body, or of one collider of the scenery. It holds nothing that the scene does not, so any
+/// change of make-up simply drops it, and the next step builds it again.
+/// </summary>
+internal sealed class SolverBody(Transform transform, RigidBody? owner)
+{
+    private const float Friction = 0.7f;
+    private const float MaxSpeed = 60f;
+    private const float MaxSpin = 25f;
+    private const float RestingSpeed = 0.12f;
+    private const float RestingSpin = 0.6f;
+    private const float SecondsToSleep = 0.4f;
+
+    // Thin things turn too easily for the solver to hold them; they get the inertia of something at least this thick.
+    private const float LeastThickness = 0.2f;
+
+    private readonly List<Collider> _colliders = [];
+    private JitterBody? _body;
+    private Vector3 _centerOfMass;
+    private Vector3 _inertia;
+    private int _knownVersion;
+
+    public Transform Transform => transform;
+
+    public RigidBody? Owner => owner;
+
+    public bool IsAwake => _body is { IsActive: true };
+
+    /// <summary>How many ancestors the transform had when the step began.</summary>
+    public int Depth { get; private set; }
+
+    private bool IsFree => owner is { IsKinematic: false };
+
+    public void Add(Collider collider)
+    {
+        Invalidate();
+        _colliders.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        Invalidate();
+        _colliders.Remove(collider);
+    }
+
+    public void Invalidate()
+    {
+        if (_body is not null)
+        {
+            WakeNeighbours(_body);
+            Simulation.Contacts.Listeners.Remove(_body);
+            Simulation.World.Remove(_body);
+            _body = null;
+        }
+    }
+
+    public JitterBody Require() => _body ??= Build();
+
+    /// <summary>Builds the copy if it has anything to do, and moves it to where the game has put the transform.</summary>
+    public void Sync()
+    {
+        if (_body is null && (IsFree || _colliders.Count > 0))
+        {
+            Require();
+        }
+
+        if (_body is not null && _knownVersion != transform.Version)
+        {
+            WakeNeighbours(_body);
+            Place(_body);
+        }
+    }
+
+    /// <summary>Hands a free body's motion to the solver.</summary>
+    public void BeginStep(float seconds, int substeps)
+    {
+        JitterBody body = _body!;
+        Depth = 0;
+        for (Transform? above = transform.Parent; above is not null; above = above.Parent)
+        {
+            Depth++;
+        }
+
+        // Left to itself the solver would go by the length of the previous step, which is wrong whenever the time scale changes.
+        body.Data.DeltaVelocity = owner!.UseGravity ? Physics.Gravity * (seconds / substeps) : Vector3.Zero;
+        if (owner.IsSleeping)
+        {
+            return;
+        }
+
+        Quaternion rotation = transform.Rotation;
+        Vector3 moment = owner.PendingMoment - Vector3.Cross(rotation * _centerOfMass, owner.PendingImpulse);
+        Vector3 spin = owner.Spin + rotation * (Quaternion.Conjugate(rotation) * moment / _inertia);
+        body.Data.Velocity = Vector3.MoveTowards(Vector3.Zero, owner.Velocity * MathF.Exp(-owner.Drag * seconds), MaxSpeed);
+        body.Data.AngularVelocity = Vector3.MoveTowards(Vector3.Zero, spin * MathF.Exp(-owner.SpinDrag * seconds), MaxSpin);
+        if (owner.IsDisturbed)
+        {
+            body.SetActivationState(true);
+        }
+    }
+
+    /// <summary>Takes a free body's motion back. One that sleeps holds its place in the world if a body above it has moved.</summary>
+    public void EndStep()
+    {
+        JitterBody body = _body!;
+        owner!.SetMotion(body.Velocity, body.AngularVelocity);
+        if (body.IsActive || _knownVersion != transform.Version)
+        {
+            Quaternion rotation = body.Orientation;
+            transform.SetPose((Vector3)body.Position - rotation * _centerOfMass, rotation);
+            _knownVersion = transform.Version;
+        }
+    }
+
+    private static void WakeNeighbours(JitterBody body)
+    {
+        foreach (Arbiter contact in body.Contacts)
+        {
+            Wake(contact.Body1);
+            Wake(contact.Body2);
+        }
+
+        foreach (Jitter2.Dynamics.Constraints.Constraint joint in body.Constraints)
+        {
+            Wake(joint.Body1);
+            Wake(joint.Body2);
+        }
+    }
+
+    private static void Wake(JitterBody body)
+    {
+        if (body.MotionType == MotionType.Dynamic)
+        {
+            body.SetActivationState(true);
+        }
+    }
+
+    private JitterBody Build()
+    {
+        JitterBody body = Simulation.World.CreateRigidBody();
+        body.Friction = Friction;
+        if (IsFree)
+        {
+            MakeFree(body, owner!);
+        }
+        else
+        {
+            body.MotionType = MotionType.Static;
+        }
+
+        Place(body);
+        foreach (Collider collider in _colliders)
+        {
+            body.AddShape(new SolverShape(collider, owner, _centerOfMass), MassInertiaUpdateMode.Preserve);
+            if (ContactTracker.IsHeard(collider))
+            {
+                Simulation.Contacts.Listeners.Add(body);
+            }
+        }
+
+        return body;
+    }
+
+    private void MakeFree(JitterBody body, RigidBody source)
+    {
+        // The mass is spread evenly through the box around all its colliders.
+        Bounds box = _colliders.Count == 0 ? default : _colliders[0].ShapeOnHost.Bounds;
+        foreach (Collider collider in _colliders)
+        {
+            box = box.Including(collider.ShapeOnHost.Bounds);
+        }
+
+        Vector3 size = Vector3.Max(box.Size, new Vector3(LeastThickness));
+        _centerOfMass = box.Center;
+        _inertia = (new Vector3(size.LengthSquared()) - size * size) * (source.Mass / 12f);
+        body.SetMassInertia(JSymmetricMatrix.CreateScale(_inertia), source.Mass);
+        body.AffectedByGravity = false;
+        body.EnableCcd = true;
+        body.DeactivationThreshold = (RestingSpin, RestingSpeed);
+        body.DeactivationTime = TimeSpan.FromSeconds(SecondsToSleep);
+
+        // The solver's own damping counts steps, not seconds, and would thicken the air in slow motion.
+        body.Damping = (0f, 0f);
+    }
+
+    private void Place(JitterBody body)
+    {
+        body.Orientation = Quaternion.Normalize(transform.Rotation);
+        body.Position = transform.Position + transform.Rotation * _centerOfMass;
+        _knownVersion = transform.Version;
+    }
+}
