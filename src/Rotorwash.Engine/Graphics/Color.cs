@@ -14,6 +14,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
+    /// <summary>The reverse of <see cref="ToRgba32"/>.</summary>
+    public static Color FromRgba32(uint rgba) => From(new Vector4(rgba & 0xFF, rgba >> 8 & 0xFF, rgba >> 16 & 0xFF, rgba >> 24) / 255f);
+
     public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector4(), to.ToVector4(), Maths.Clamp01(t)));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

@@ -150,13 +150,6 @@ public sealed class MeshBuilder
         return new Mesh(distinct, [.. _indices.Select(index => places[_vertices[index]])], [.. _bones]);
     }
 
-    private static uint Darker(uint rgba, float amount)
-    {
-        return new Color(Channel(0), Channel(8), Channel(16), Channel(24)).Darker(amount).ToRgba32();
-
-        float Channel(int shift) => (rgba >> shift & 0xFF) / 255f;
-    }
-
     private MeshBuilder With(Scope scope)
     {
         _scope = scope;
@@ -174,7 +167,7 @@ public sealed class MeshBuilder
     }
 
     private MeshBuilder Darken(Func<Vector3, float> amountAt) =>
-        Rework(vertex => vertex with { Rgba = Darker(vertex.Rgba, amountAt(vertex.Position)) });
+        Rework(vertex => vertex with { Rgba = Color.FromRgba32(vertex.Rgba).Darker(amountAt(vertex.Position)).ToRgba32() });
 
     private MeshBuilder Rework(Func<Vertex, Vertex> change)
     {
