@@ -1,0 +1,39 @@
+namespace Rotorwash.Content;
+
+/// <summary>The models of one design. It faces +Z, and its origin is the middle of the cabin floor.</summary>
+public sealed class Helicopter(HelicopterDesign design)
+{
+    private const float MainRotorSpeed = 620f;
+    private const float TailRotorSpeed = 1300f;
+
+    private static readonly Vector3 MainHub = new(0f, 2.72f, -0.05f);
+    private static readonly Vector3 TailHubFromTip = new(0.26f, 0.3f, 0.12f);
+
+    private readonly Model _canopy = new(m => Fuselage.Canopy(m, design), ClearMaterial);
+    private readonly Rotor _mainRotor = new(design.Livery, design.Blades, radius: 3.5f, chord: 0.36f);
+    private readonly Rotor _tailRotor = new(design.Livery, blades: 3, radius: 0.66f, chord: 0.17f);
+
+    /// <summary>Of the root, which shows the whole body.</summary>
+    public static Material BodyMaterial { get; } = new() { Gloss = 0.45f };
+
+    /// <summary>Of the canopy and the rotors' blur. The blades look right in it too, so one material can serve every child.</summary>
+    public static Material ClearMaterial { get; } = new() { Gloss = 1f, Blending = Blending.Alpha };
+
+    /// <summary>The middle of the right door's sill, where the gunner sits facing +X. The left door mirrors it.</summary>
+    public static Vector3 Sill => new(0.86f, 0f, 0f);
+
+    public Model Body { get; } = new(
+        m => m.Group(_ => Fuselage.Describe(m, design)).Group(_ => Cabin.Describe(m, design.Livery))
+            .Each(design.Fittings, (_, fitting) => fitting(m, design))
+            .Paint(Palette.Steel).Rod(MainHub with { Y = 1.7f }, MainHub, radius: 0.1f),
+        BodyMaterial);
+
+    /// <summary>The recipe of its template.</summary>
+    public void Build(SceneObject root)
+    {
+        root.Show(Body);
+        root.AddModel("Canopy", _canopy);
+        _mainRotor.AddTo(root, "MainRotor", MainHub, turn: default, MainRotorSpeed);
+        _tailRotor.AddTo(root, "TailRotor", design.TailTip + TailHubFromTip, turn: (0f, 0f, -90f), TailRotorSpeed);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Rotorwash.Content;
+
+/// <summary>A helicopter's colours.</summary>
+/// <param name="Body">Everything above the stripe.</param>
+/// <param name="Stripe">The band from nose to tail, and the tips of fin and blades.</param>
+/// <param name="Belly">Everything below the stripe, and the engine housing.</param>
+/// <param name="Glass">The tint of the canopy and the windows.</param>
+public sealed record Livery(Color Body, Color Stripe, Color Belly, Color Glass);
+
+/// <summary>Where the fuselage is cut across: the cabin's outline, narrowed to a share of its width and fitted between two heights.</summary>
+public readonly record struct Station(float Z, float Width, float Bottom, float Top);
+
+/// <summary>Something bolted on to the fuselage, such as an engine, a fin or a lamp.</summary>
+public delegate void Fitting(MeshBuilder builder, HelicopterDesign design);
+
+/// <summary>What sets one helicopter apart. The cabin, its doors and the skids are the same in all, so the gunner fits each.</summary>
+/// <param name="Livery">Its colours.</param>
+/// <param name="Nose">From the cabin forwards. The last two stretches are the nose cone; those before carry the canopy.</param>
+/// <param name="Tail">From the cabin backwards.</param>
+/// <param name="Blades">Of the main rotor.</param>
+/// <param name="Fittings">See <see cref="Content.Fittings"/>.</param>
+public sealed record HelicopterDesign(Livery Livery, Station[] Nose, Station[] Tail, int Blades, Fitting[] Fittings)
+{
+    public Vector3 NoseTip => Middle(Nose[^1]);
+
+    public Vector3 TailTip => Middle(Tail[^1]);
+
+    private static Vector3 Middle(Station station) => new(0f, (station.Bottom + station.Top) * 0.5f, station.Z);
+}

@@ -1,0 +1,9 @@
+namespace Rotorwash.Content;
+
+/// <summary>Keeps its object turning about its own axes.</summary>
+public sealed class Spinner : Component
+{
+    public Vector3 DegreesPerSecond { get; init; }
+
+    protected override void OnUpdate() => Transform.RotateLocal(DegreesPerSecond * GameTime.Delta);
+}
