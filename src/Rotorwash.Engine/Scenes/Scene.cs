@@ -46,12 +46,16 @@ public static class Scene
 
     internal static void LoadIfRequested()
     {
-        if (_next is not var (name, recipe))
+        if (_next is var (name, recipe))
         {
-            return;
+            _next = null;
+            Replace(name, recipe);
         }
+    }
 
-        _next = null;
+    // Apart from its caller, whose every call would otherwise allocate this closure.
+    private static void Replace(string name, SceneRecipe recipe)
+    {
         TearDown(includeSurvivors: false);
         Name = name;
         Atmosphere.Current = new Atmosphere();

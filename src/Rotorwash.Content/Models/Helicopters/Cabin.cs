@@ -4,8 +4,8 @@ namespace Rotorwash.Content;
 internal static class Cabin
 {
     private const float DoorWidth = Fuselage.DoorHalfWidth * 2f;
-    private const float SkidX = 1.26f;
-    private const float SkidY = -0.58f;
+    private const float SkidX = 1.34f;
+    private const float SkidY = -0.72f;
 
     public static void Describe(MeshBuilder m, Livery livery) => m
         .Paint(Palette.Slate).Floor(1.82f, 2.5f, at: (0f, -0.01f, 0.5f), rim: 0.4f)
@@ -43,5 +43,6 @@ internal static class Cabin
         .Paint(Palette.Gunmetal).At((SkidX, SkidY, 0f), skid => skid
             .Tube([(0f, 0.04f, -1.6f), (0f, 0f, -1.4f), (0f, 0f, 1.55f), (0f, 0.08f, 1.85f), (0f, 0.28f, 2.06f)], radius: 0.095f))
         .Paint(Palette.Steel).Row(2, (0f, 0f, 1.9f), strut => strut
-            .Tube([(0.55f, -0.16f, 0f), (1.04f, -0.24f, 0f), (SkidX, SkidY, 0f)], radius: 0.07f, sides: 5));
+            .Tube([(0.55f, -0.16f, 0f), (1.2f, -0.33f, 0f), (SkidX, SkidY, 0f)], radius: 0.07f, sides: 5))
+        .Paint(Palette.Silver).Box((0.3f, 0.06f, 2.04f), at: (1.24f, -0.29f, 0f));
 }
