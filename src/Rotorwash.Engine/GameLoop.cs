@@ -35,6 +35,7 @@ public static class GameLoop
         Resources.Reset(setup.ContentRoot);
         DataFiles.Folder = setup.DataFolder;
 
+        Animators.Reset();
         Display.Reset();
         GameTime.Reset();
         Haptics.Reset();
@@ -43,6 +44,7 @@ public static class GameLoop
         Routine.Reset();
         Scene.Reset();
         Scheduler.Reset();
+        Tweens.Reset();
         UiSystem.Reset();
         Voices.Reset();
 
@@ -68,6 +70,8 @@ public static class GameLoop
 
         Scheduler.RunUpdates();
         Routine.ResumeAll(endOfFrame: false);
+        Tweens.Update();
+        Animators.Update();
 
         Scheduler.RunLateUpdates();
         Routine.ResumeAll(endOfFrame: true);
@@ -75,6 +79,7 @@ public static class GameLoop
 
         // What appeared late in the frame starts before it is first drawn.
         Scheduler.RunStarts();
+        Animators.PoseNewcomers();
         UiSystem.LayOut();
         Preferences.SaveIfDue();
     }

@@ -79,6 +79,7 @@ public static class Scene
         }
 
         DestroyDoomed();
+        Tweens.EndScene();
         IsTearingDown = false;
     }
 
