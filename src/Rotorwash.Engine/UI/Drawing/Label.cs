@@ -7,6 +7,7 @@ public sealed class Label : Visual
 {
     private static int _substitutionEpoch;
 
+    private TextLayout? _ruler;
     private string? _substituted;
     private int _substitutedInEpoch;
 
@@ -72,6 +73,9 @@ public sealed class Label : Visual
     /// <summary>Draws smaller than <see cref="FontSize"/> where the text would not fit otherwise.</summary>
     public bool ShrinksToFit { get; set; } = true;
 
+    /// <summary>When above 0, layout makes the rectangle as wide as the text, but no wider than this.</summary>
+    public float FitsWidthUpTo { get; set; }
+
     /// <summary>0 for none.</summary>
     public float OutlineWidth { get; set; }
 
@@ -93,4 +97,14 @@ public sealed class Label : Visual
         ShrinksToFit = ShrinksToFit,
         ReadsTags = !IsVerbatim,
     });
+
+    internal void FitWidth()
+    {
+        if (FitsWidthUpTo > 0f)
+        {
+            var oneLine = new TextFrame(default, FontSize, Anchor.BottomLeft) { Font = Font, ShrinksToFit = false, ReadsTags = !IsVerbatim };
+            float width = (_ruler ??= new TextLayout()).Arrange(ShownText, oneLine).Bounds.Width + 2f * OutlineWidth;
+            Rect.Size = Rect.Size with { X = MathF.Min(width, FitsWidthUpTo) };
+        }
+    }
 }

@@ -42,6 +42,7 @@ public abstract class Layout : UiElement
             }
         }
 
+        root.Find<Label>()?.FitWidth();
         layout?.Arrange();
         root.Find<ScrollView>()?.KeepContentInView();
     }

@@ -90,4 +90,32 @@ public sealed class LayoutTests : UiTest
         AssertBox(cells[2], 60f, -100f, 160f, 0f);
         AssertBox(cells[3], -160f, -220f, -60f, -120f);
     }
+
+    [Theory]
+    [InlineData("<color=#ff0000>金币</color>", 80f)]
+    [InlineData("金币金币金币金币", 200f)]
+    public void An_icon_follows_the_end_of_a_fitted_label(string text, float width)
+    {
+        RowLayout row = Put<RowLayout>(width: 0f);
+        row.Alignment = Anchor.Left;
+        Label label = Put<Label>(row);
+        (label.Text, label.FontSize, label.FitsWidthUpTo) = (text, 40f, 200f);
+        UiRect icon = Put<UiRect>(row);
+
+        Step();
+
+        AssertBox(icon, width, -50f, width + 100f, 50f);
+    }
+
+    [Fact]
+    public void An_anchored_move_arrives_although_the_window_changes_on_the_way()
+    {
+        UiRect rect = Put<UiRect>().Place(Anchor.Right, Vector2.Zero, new Vector2(100f));
+        rect.MoveAnchoredTo(new Vector2(-50f, 0f), 1f);
+        Run(0.5f);
+        Display.Resize(1000, 667);
+        Run(0.6f);
+
+        AssertBox(rect, 900f, -50f, 1000f, 50f);
+    }
 }
