@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Rotorwash.Engine;
 
-/// <summary>One line that the player types at the end of. A press gives it the keyboard, until Enter, Escape or a press elsewhere.</summary>
+/// <summary>One line of text, edited at its end. A press gives it the keyboard, until Enter, Escape or a press elsewhere.</summary>
 public sealed class InputField : Control
 {
     private const string Caret = "|";

@@ -72,8 +72,8 @@ internal readonly ref struct ImageMesh
 
     private void WriteSlices(Rect filled)
     {
-        Vector2 toFraction = new Vector2(BorderScale) / _area.Size;
-        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, Border.BottomLeft * toFraction, Vector2.One - Border.TopRight * toFraction, Vector2.One];
+        Vector2 scale = new Vector2(BorderScale) / _area.Size;
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, Border.BottomLeft * scale, Vector2.One - Border.TopRight * scale, Vector2.One];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, Border.BottomLeft / SpriteSize, Vector2.One - Border.TopRight / SpriteSize, Vector2.One];
         for (int row = 0; row < 3; row++)
         {

@@ -102,8 +102,8 @@ public sealed class Label : Visual
     {
         if (FitsWidthUpTo > 0f)
         {
-            var oneLine = new TextFrame(default, FontSize, Anchor.BottomLeft) { Font = Font, ShrinksToFit = false, ReadsTags = !IsVerbatim };
-            float width = (_ruler ??= new TextLayout()).Arrange(ShownText, oneLine).Bounds.Width + 2f * OutlineWidth;
+            var frame = new TextFrame(default, FontSize, Anchor.BottomLeft) { Font = Font, ShrinksToFit = false, ReadsTags = !IsVerbatim };
+            float width = (_ruler ??= new TextLayout()).Arrange(ShownText, frame).Bounds.Width + 2f * OutlineWidth;
             Rect.Size = Rect.Size with { X = MathF.Min(width, FitsWidthUpTo) };
         }
     }

@@ -66,7 +66,8 @@ public sealed class UiDrawListTests : UiTest
     [InlineData(FillDirection.TopToBottom, 0.25f, false, -100f, 25f, 100f, 50f)]
     [InlineData(FillDirection.Clockwise, 0.25f, false, 0f, 0f, 100f, 50f)]
     [InlineData(FillDirection.CounterClockwise, 0.5f, false, -100f, -50f, 0f, 50f)]
-    public void A_fill_covers_its_share(FillDirection direction, float amount, bool mirror, float left, float bottom, float right, float top)
+    public void A_fill_covers_its_share(
+        FillDirection direction, float amount, bool mirror, float left, float bottom, float right, float top)
     {
         Image image = Put<Image>(width: 200f);
         (image.Sprite, image.FillDirection, image.FillAmount, image.MirrorX) = (Frame, direction, amount, mirror);
