@@ -1,8 +1,7 @@
 namespace Rotorwash.Engine;
 
 /// <summary>
-/// Something on an object that clips can drive, such as
-/// <c>AnimatedProperty.Float&lt;Camera&gt;("field of view", c => c.FieldOfView, (c, value) => c.FieldOfView = value)</c>.
+/// Something on an object that clips can drive; <see cref="Animated"/> has the common ones.
 /// Properties of the same component type and name are the same property.
 /// </summary>
 public sealed class AnimatedProperty

@@ -16,7 +16,11 @@ internal static class Animators
 
     public static void Update()
     {
-        Listed.RemoveAll(static animator => !(animator.IsListed = animator.IsActiveAndEnabled));
+        Listed.RemoveAll(static animator =>
+        {
+            animator.IsListed = animator.IsActiveAndEnabled;
+            return !animator.IsListed;
+        });
         ForEachRunning(static animator => animator.Update());
     }
 

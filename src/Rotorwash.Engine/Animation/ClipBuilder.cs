@@ -1,6 +1,6 @@
 namespace Rotorwash.Engine;
 
-/// <summary>The words of a clip's recipe. A later track for a channel replaces an earlier one, so recipes can build on each other.</summary>
+/// <summary>The words of a clip's recipe. A later track for a channel replaces an earlier one, so recipes can be layered.</summary>
 public sealed class ClipBuilder
 {
     // Times worked out by a recipe may miss the clip's end by a rounding error.

@@ -3,6 +3,8 @@ namespace Rotorwash.Engine;
 /// <summary>One property of one object below an animator, found by its path or, for a bone, by its name at any depth.</summary>
 internal sealed record Channel(string Address, bool IsBone, AnimatedProperty Property)
 {
+    private (string, bool, string) Identity => (Address, IsBone, Property.Name);
+
     public SceneElement? Locate(Transform root) =>
         (IsBone ? root.FindDescendant(Address) : root.FindChild(Address)) is { } node ? Property.Locate(node) : null;
 
@@ -11,8 +13,6 @@ internal sealed record Channel(string Address, bool IsBone, AnimatedProperty Pro
     public override int GetHashCode() => Identity.GetHashCode();
 
     public override string ToString() => $"{Property.Name} of \"{Address}\"";
-
-    private (string, bool, string) Identity => (Address, IsBone, Property.Name);
 }
 
 /// <summary>What a track's keys say about its channel.</summary>

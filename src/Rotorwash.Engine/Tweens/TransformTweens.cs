@@ -71,7 +71,8 @@ public static class TransformTweens
     }
 
     private static ValueTween TurnLocally(Transform transform, float seconds, Func<Quaternion, float, Quaternion> rotationAt) =>
-        Tweens.From(() => transform.LocalRotation, (start, share) => transform.LocalRotation = rotationAt(start, share), seconds, transform);
+        Tweens.From(
+            () => transform.LocalRotation, (start, share) => transform.LocalRotation = rotationAt(start, share), seconds, transform);
 
     private static float Punch(float progress, int swings, float elasticity)
     {

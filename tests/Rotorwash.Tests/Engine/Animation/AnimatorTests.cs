@@ -17,14 +17,13 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void A_clip_drives_transforms_flags_and_component_properties()
     {
-        AnimatedProperty view = AnimatedProperty.Float<Camera>("view", c => c.FieldOfView, (c, value) => c.FieldOfView = value);
         Camera camera = _root.Add<Camera>();
         _arm.LocalScale = new Vector3(2f);
         Animate(graph => graph.State("Go", Clip.Once(1f, clip =>
         {
             clip.Bone("Arm").Offset((0f, 0f), (1f, 4, 0, 0, Ease.Linear)).Spin(0, 360, 0).Scale((0f, 1f), (1f, 3f));
             clip.At("Body").Active((0f, true), (0.7f, false));
-            clip.Root.Animate(view, (0f, 60f), (1f, 20f, Ease.InQuad));
+            clip.Root.Animate(Animated.FieldOfView, (0f, 60f), (1f, 20f, Ease.InQuad));
         })));
 
         Run(0.5f);

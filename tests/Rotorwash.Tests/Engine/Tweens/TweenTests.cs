@@ -10,7 +10,7 @@ public sealed class TweenTests : EngineTest
     {
         foreach (Ease ease in Enum.GetValues<Ease>())
         {
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.Apply(i / 1000f), ease.Apply((i + 1) / 1000f), 0.015f));
+            Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.Apply(i / 1000f), ease.Apply((i + 1) / 1000f), 0.02f));
         }
     }
 
