@@ -6,29 +6,19 @@ namespace Rotorwash.Engine;
 /// </summary>
 public sealed class AnimatedProperty
 {
-    internal static readonly AnimatedProperty Position = new(
-        "position",
-        node => node,
-        target => target.Transform.LocalPosition.AsVector4(),
-        (target, value) => target.Transform.LocalPosition = value.AsVector3());
+    internal static readonly AnimatedProperty Position =
+        OfNode("position", node => node.LocalPosition.AsVector4(), (node, value) => node.LocalPosition = value.AsVector3());
 
-    internal static readonly AnimatedProperty Rotation = new(
-        "rotation",
-        node => node,
-        target => target.Transform.LocalRotation.AsVector4(),
-        (target, value) => target.Transform.LocalRotation = value.AsQuaternion());
+    internal static readonly AnimatedProperty Rotation =
+        OfNode("rotation", node => node.LocalRotation.AsVector4(), (node, value) => node.LocalRotation = value.AsQuaternion());
 
-    internal static readonly AnimatedProperty Scale = new(
-        "scale",
-        node => node,
-        target => target.Transform.LocalScale.AsVector4(),
-        (target, value) => target.Transform.LocalScale = value.AsVector3());
+    internal static readonly AnimatedProperty Scale =
+        OfNode("scale", node => node.LocalScale.AsVector4(), (node, value) => node.LocalScale = value.AsVector3());
 
-    internal static readonly AnimatedProperty Active = new(
+    internal static readonly AnimatedProperty Active = OfNode(
         "active flag",
-        node => node,
-        target => new Vector4(target.SceneObject.ActiveSelf ? 1f : 0f),
-        (target, value) => target.SceneObject.SetActive(value.X >= 0.5f));
+        node => new Vector4(node.SceneObject.ActiveSelf ? 1f : 0f),
+        (node, value) => node.SceneObject.SetActive(value.X >= 0.5f));
 
     private AnimatedProperty(
         string name, Func<Transform, SceneElement?> locate, Func<SceneElement, Vector4> read, Action<SceneElement, Vector4> write) =>
@@ -54,6 +44,9 @@ public sealed class AnimatedProperty
     internal Vector4 Mix(Vector4 from, Vector4 to, float amount) => this == Rotation
         ? Quaternion.Slerp(from.AsQuaternion(), to.AsQuaternion(), amount).AsVector4()
         : Vector4.Lerp(from, to, amount);
+
+    private static AnimatedProperty OfNode(string name, Func<Transform, Vector4> read, Action<Transform, Vector4> write) =>
+        new(name, node => node, target => read(target.Transform), (target, value) => write(target.Transform, value));
 
     private static AnimatedProperty Of<T>(string name, Func<T, Vector4> read, Action<T, Vector4> write) where T : Component =>
         new($"{typeof(T).Name} {name}", node => node.Find<T>(), target => read((T)target), (target, value) => write((T)target, value));
