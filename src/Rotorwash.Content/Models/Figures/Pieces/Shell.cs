@@ -1,0 +1,108 @@
+namespace Rotorwash.Content;
+
+/// <summary>An upright loft that other things can be fitted to: a skull, a torso. Its sections run upwards.</summary>
+public sealed class Shell(int sides, Section[] sections)
+{
+    /// <summary>Enough to clear the creases under a patch the size of an eye.</summary>
+    private const float PatchLift = 0.009f;
+
+    private const float LayerLift = 0.005f;
+
+    /// <summary>Adds the shell itself; <paramref name="panels"/> paints it by band and by corner.</summary>
+    public MeshBuilder Draw(MeshBuilder builder, bool capped = true, Func<int, int, Paint?>? panels = null) =>
+        builder.Skin([.. sections.Select(Ring)], capped, panels: panels);
+
+    /// <summary>The point of the front with this x and y.</summary>
+    public Vector3 Front(float x, float y, float lift = 0f) => new(x, y, Crossings(x, y).Max() + lift);
+
+    public Vector3 Back(float x, float y, float lift = 0f) => new(x, y, Crossings(x, y).Min() - lift);
+
+    /// <summary>A belt or a hem all the way round, standing proud of the shell.</summary>
+    public MeshBuilder Band(MeshBuilder builder, float bottom, float top, float lift) =>
+        builder.Skin([Ring(Widened(bottom, lift)), Ring(Widened(top, lift))]);
+
+    /// <summary>A flat mark on the front. Higher layers lie over lower ones.</summary>
+    public MeshBuilder Patch(MeshBuilder builder, (float X, float Y)[] outline, int layer = 0) =>
+        Facing(builder, Vector3.Forward, [.. outline.Select(point => Front(point.X, point.Y, PatchLift + layer * LayerLift))]);
+
+    /// <summary>A flat strip between two points of the front, or of the back, that follows the shell's curve.</summary>
+    public MeshBuilder Strip(MeshBuilder builder, (float X, float Y) from, (float X, float Y) to, float width, bool onBack = false)
+    {
+        const int Steps = 4;
+        Vector3 Edge(int step, float side)
+        {
+            float x = float.Lerp(from.X, to.X, (float)step / Steps) + side * width / 2f;
+            float y = float.Lerp(from.Y, to.Y, (float)step / Steps);
+            return onBack ? Back(x, y, PatchLift + LayerLift) : Front(x, y, PatchLift + LayerLift);
+        }
+
+        return builder.Each(Enumerable.Range(0, Steps), (m, i) => Facing(
+            m.Shade(0f), onBack ? Vector3.Back : Vector3.Forward, [Edge(i, -1f), Edge(i, 1f), Edge(i + 1, 1f), Edge(i + 1, -1f)]));
+    }
+
+    /// <summary>Hair or a hood: a second skin over the top, down to a height of its own at the front, the sides and the back.</summary>
+    public MeshBuilder Cover(MeshBuilder builder, (float Front, float Side, float Back) edge, float thickness)
+    {
+        Vector2[] compass = Polygons.Circle(sides);
+        float top = sections[^1].At;
+        Vector3[] Level(float share, float lift) =>
+        [
+            .. compass.Select((way, corner) =>
+            {
+                float rim = way.Y > 0f
+                    ? float.Lerp(edge.Side, edge.Front, Maths.InverseLerp(0.2f, 0.75f, way.Y))
+                    : float.Lerp(edge.Side, edge.Back, Maths.InverseLerp(0f, -0.7f, way.Y));
+                Vector3 point = Ring(SectionAt(float.Lerp(rim, top, share)))[corner];
+                return point + point.Normalized * lift;
+            }),
+        ];
+
+        return builder.Skin([Level(0f, -0.005f), Level(0f, thickness), Level(0.42f, thickness), Level(0.8f, thickness), Level(1f, thickness)]);
+    }
+
+    private static MeshBuilder Facing(MeshBuilder builder, Vector3 outwards, Vector3[] corners)
+    {
+        if (Vector3.Dot(Polygons.AreaNormal(corners), outwards) < 0f)
+        {
+            Array.Reverse(corners);
+        }
+
+        return builder.Face([.. corners.Select(corner => (Xyz)corner)]);
+    }
+
+    private Vector3[] Ring(Section section) => [.. section.Outline(sides).Select(point => new Vector3(point.X, section.At, point.Y))];
+
+    private Section Widened(float y, float by)
+    {
+        Section section = SectionAt(y);
+        return section with { Width = section.Width + 2f * by, Depth = section.Depth + 2f * by };
+    }
+
+    private Section SectionAt(float y)
+    {
+        int next = Math.Clamp(sections.Count(section => section.At < y), 1, sections.Length - 1);
+        (Section below, Section above) = (sections[next - 1], sections[next]);
+        float share = Maths.InverseLerp(below.At, above.At, y);
+        return new Section(
+            y,
+            float.Lerp(below.Width, above.Width, share),
+            float.Lerp(below.Depth, above.Depth, share),
+            float.Lerp(below.Shift, above.Shift, share),
+            float.Lerp(below.Squareness, above.Squareness, share));
+    }
+
+    /// <summary>Where a line along Z passes through the shell; one that would miss it grazes its side.</summary>
+    private IEnumerable<float> Crossings(float x, float y)
+    {
+        Vector2[] outline = SectionAt(y).Outline(sides);
+        x = Math.Clamp(x, outline.Min(point => point.X), outline.Max(point => point.X));
+        for (int i = 0; i < sides; i++)
+        {
+            (Vector2 a, Vector2 b) = (outline[i], outline[(i + 1) % sides]);
+            if ((a.X - x) * (b.X - x) <= 0f)
+            {
+                yield return float.Lerp(a.Y, b.Y, Maths.InverseLerp(a.X, b.X, x));
+            }
+        }
+    }
+}
