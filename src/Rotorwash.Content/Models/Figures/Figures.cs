@@ -23,7 +23,7 @@ public static class Figures
         body:
         [
             Torso(Athletic, Top, hem: Trim), Placket(Athletic, Trim, 0.035f), ChestPockets(Athletic, Top.Darker(0.15f)), RollCollar(Trim),
-            RotorBadge(Athletic, Accent, Legs), LongSleeves(Top, cuff: Trim), Fists(Gear, fingers: Skin),
+            StarBadge(Athletic, Legs, Accent), LongSleeves(Top, cuff: Trim), Fists(Gear, fingers: Skin),
         ],
         legs: [Trousers(Legs, Footwear), Shoes(Footwear, Trim), Belt(Gear, Accent), Pouches(Footwear), CargoPockets(Legs.Darker(0.15f))]);
 
@@ -32,7 +32,7 @@ public static class Figures
             gear: Palette.Black, trim: Palette.Silver, accent: Palette.Red),
         head: [Head(noseSize: 1.2f), Ears, Mask(Gear), Eyes(slant: 0.6f, pupil: 0.45f), Snarl, Beanie(Accent)],
         body: [Torso(Athletic, Top), Harness(Athletic, Gear, Trim), RollCollar(Gear, 0.85f), LongSleeves(Top, cuff: Gear), Fists(Gear)],
-        legs: [Trousers(Legs, Footwear), Shoes(Footwear, Accent), Belt(Gear, Trim), Pouches(Gear), KneePads(Accent)]);
+        legs: [Trousers(Legs, Footwear), Shoes(Footwear, Accent), Belt(Gear, Trim), KneePads(Accent)]);
 
     public static Figure Armoured { get; } = new(
         Colors(Palette.TanSkin, hair: Palette.Black, top: Palette.Gunmetal, legs: Palette.Gunmetal, shoes: Palette.Steel,
@@ -44,7 +44,7 @@ public static class Figures
     public static Figure Boss { get; } = new(
         Colors(Palette.TanSkin, hair: Palette.Charcoal, top: Palette.Crimson, legs: Palette.Charcoal, shoes: Palette.Black,
             gear: Palette.Black, trim: Palette.White, accent: Palette.Gold),
-        head: [Head(noseSize: 1.4f), Eyes(slant: 0.6f, pupil: 0.45f), Brows(1.2f, 0.05f, 0.045f), Moustache, Beard, PeakedCap(Top, Accent)],
+        head: [Head(noseSize: 1.4f), Eyes(slant: 0.6f, pupil: 0.45f), Brows(1.2f, 0.05f, 0.045f), Moustache, Beard, Nape, PeakedCap(Top, Accent)],
         body:
         [
             Torso(Stout, Top, hem: Gear), Buttons(Stout, Accent), Epaulettes(Accent), Cape(Gear),

@@ -3,7 +3,7 @@ namespace Rotorwash.Content;
 /// <summary>Hips, legs and what is worn on them.</summary>
 public static class Bottoms
 {
-    private const int LegSides = 7;
+    private const int LegSides = 8;
 
     /// <summary>Reaches up into the torso, so that the waist stays closed when it bends.</summary>
     private static readonly Shell Pelvis = new(10,

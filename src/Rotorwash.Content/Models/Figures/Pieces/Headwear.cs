@@ -9,7 +9,7 @@ public static class Headwear
 
     /// <summary>As much of short hair as shows below a hat.</summary>
     public static Piece Nape { get; } = m => m.Paint(Swatch.Hair).Loft(
-        [new(-0.165f, 0.3f, 0.2f, Shift: -0.11f), new(-0.08f, 0.5f, 0.34f, Shift: -0.085f, 0.25f), new(0.1f, 0.53f, 0.42f, Shift: -0.045f, 0.3f)],
+        [new(-0.165f, 0.3f, 0.2f, Shift: -0.11f), new(-0.08f, 0.5f, 0.34f, Shift: -0.085f, 0.25f), new(0.07f, 0.52f, 0.42f, Shift: -0.04f, 0.2f), new(0.12f, 0.44f, 0.36f, Shift: -0.04f)],
         sides: 10);
 
     /// <summary>A wave of hair over the forehead.</summary>
@@ -18,7 +18,7 @@ public static class Headwear
 
     /// <summary>Three locks that stick out from under a hat.</summary>
     public static Piece Tuft { get; } = m => m.Paint(Swatch.Hair).Each([-1f, 0f, 1f], (hair, side) =>
-        hair.Rod((side * 0.04f, 0.13f, 0.19f), (side * 0.1f + 0.02f, 0.21f - 0.03f * side * side, 0.33f), radius: 0.055f, endRadius: 0f, sides: 4));
+        hair.Rod((side * 0.045f, 0.16f, 0.2f), (side * 0.11f + 0.02f, 0.27f - 0.05f * side * side, 0.33f), radius: 0.065f, endRadius: 0f, sides: 4));
 
     public static Piece Pigtails(Paint ribbon) => m => Skull.Cover(m.Paint(Swatch.Hair), edge: (0.105f, -0.1f, -0.18f), thickness: 0.035f)
         .Mirrored(side => side.At((0.25f, 0.15f, -0.07f), (0, 0, 32), tail => tail
@@ -30,15 +30,15 @@ public static class Headwear
         .Paint(crown).Loft(
             [new(0f, 0.54f, 0.53f, 0f, 0.2f), new(0.09f, 0.49f, 0.48f, 0f, 0.15f), new(0.165f, 0.33f, 0.33f), new(0.195f, 0.06f, 0.06f)], sides: 12)
         .Paint(peak).Slab(
-            [(-0.19f, 0f), (0.19f, 0f), (0.18f, -0.16f), (0.09f, -0.24f), (-0.09f, -0.24f), (-0.18f, -0.16f)],
-            thickness: 0.03f, at: (0f, 0.015f, -0.17f), turn: (4, 0, 0)));
+            [(-0.19f, 0f), (0.19f, 0f), (0.2f, -0.17f), (0.11f, -0.27f), (-0.11f, -0.27f), (-0.2f, -0.17f)],
+            thickness: 0.03f, at: (0f, 0.015f, -0.17f), turn: (-3, 0, 0)));
 
     /// <summary>Ear cups, a band over the hat and a microphone.</summary>
     public static Piece Headset(Paint cups) => m => m
         .Paint(Palette.Charcoal).Tube(
             [(-0.29f, 0f, 0f), (-0.27f, 0.17f, 0f), (-0.13f, 0.275f, 0f), (0.13f, 0.275f, 0f), (0.27f, 0.17f, 0f), (0.29f, 0f, 0f)], 0.03f, sides: 4)
-        .Tube([(-0.29f, -0.08f, 0.04f), (-0.24f, -0.16f, 0.2f), (-0.14f, -0.17f, 0.26f)], radius: 0.012f, sides: 3)
-        .Sphere((0.036f, 0.03f, 0.03f), at: (-0.13f, -0.17f, 0.265f), sides: 5)
+        .Tube([(-0.29f, -0.08f, 0.04f), (-0.24f, -0.14f, 0.16f), (-0.16f, -0.16f, 0.21f)], radius: 0.012f, sides: 3)
+        .Sphere((0.036f, 0.03f, 0.03f), at: (-0.15f, -0.16f, 0.215f), sides: 5)
         .Mirrored(side => side.At((0.23f, -0.035f, 0f), (0, 0, -90), cup =>
             cup.Limb(8, (0.105f, 0f, cups), (0.095f, 0.07f, cups), (0.045f, 0.105f, Palette.Charcoal), (0f, 0.11f, Palette.Charcoal))));
 

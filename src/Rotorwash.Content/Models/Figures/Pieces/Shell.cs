@@ -7,6 +7,7 @@ public sealed class Shell(int sides, Section[] sections)
     private const float PatchLift = 0.009f;
 
     private const float LayerLift = 0.005f;
+    private const float StripLift = 0.018f;
 
     /// <summary>Adds the shell itself; <paramref name="panels"/> paints it by band and by corner.</summary>
     public MeshBuilder Draw(MeshBuilder builder, bool capped = true, Func<int, int, Paint?>? panels = null) =>
@@ -19,25 +20,26 @@ public sealed class Shell(int sides, Section[] sections)
 
     /// <summary>A belt or a hem all the way round, standing proud of the shell.</summary>
     public MeshBuilder Band(MeshBuilder builder, float bottom, float top, float lift) =>
-        builder.Skin([Ring(Widened(bottom, lift)), Ring(Widened(top, lift))]);
+        builder.Skin([.. Creases(bottom, top).Select(y => Ring(Widened(y, lift)))]);
 
     /// <summary>A flat mark on the front. Higher layers lie over lower ones.</summary>
     public MeshBuilder Patch(MeshBuilder builder, (float X, float Y)[] outline, int layer = 0) =>
         Facing(builder, Vector3.Forward, [.. outline.Select(point => Front(point.X, point.Y, PatchLift + layer * LayerLift))]);
 
-    /// <summary>A flat strip between two points of the front, or of the back, that follows the shell's curve.</summary>
+    /// <summary>A strap from a point of the front, or of the back, up to another, following the shell's curve.</summary>
     public MeshBuilder Strip(MeshBuilder builder, (float X, float Y) from, (float X, float Y) to, float width, bool onBack = false)
     {
-        const int Steps = 4;
-        Vector3 Edge(int step, float side)
+        Vector3 Edge(float y, float side)
         {
-            float x = float.Lerp(from.X, to.X, (float)step / Steps) + side * width / 2f;
-            float y = float.Lerp(from.Y, to.Y, (float)step / Steps);
-            return onBack ? Back(x, y, PatchLift + LayerLift) : Front(x, y, PatchLift + LayerLift);
+            float x = float.Lerp(from.X, to.X, Maths.InverseLerp(from.Y, to.Y, y)) + side * width / 2f;
+            return onBack ? Back(x, y, StripLift) : Front(x, y, StripLift);
         }
 
-        return builder.Each(Enumerable.Range(0, Steps), (m, i) => Facing(
-            m.Shade(0f), onBack ? Vector3.Back : Vector3.Forward, [Edge(i, -1f), Edge(i, 1f), Edge(i + 1, 1f), Edge(i + 1, -1f)]));
+        float[] heights = Creases(from.Y, to.Y);
+        return builder.Each(heights.Zip(heights.Skip(1)), (m, span) => Facing(
+            m.Shade(0f),
+            onBack ? Vector3.Back : Vector3.Forward,
+            [Edge(span.First, -1f), Edge(span.First, 1f), Edge(span.Second, 1f), Edge(span.Second, -1f)]));
     }
 
     /// <summary>Hair or a hood: a second skin over the top, down to a height of its own at the front, the sides and the back.</summary>
@@ -57,7 +59,8 @@ public sealed class Shell(int sides, Section[] sections)
             }),
         ];
 
-        return builder.Skin([Level(0f, -0.005f), Level(0f, thickness), Level(0.42f, thickness), Level(0.8f, thickness), Level(1f, thickness)]);
+        return builder.Skin(
+            [Level(0f, -0.005f), Level(0f, thickness), Level(0.42f, thickness), Level(0.8f, thickness), Level(1f, thickness)]);
     }
 
     private static MeshBuilder Facing(MeshBuilder builder, Vector3 outwards, Vector3[] corners)
@@ -71,6 +74,10 @@ public sealed class Shell(int sides, Section[] sections)
     }
 
     private Vector3[] Ring(Section section) => [.. section.Outline(sides).Select(point => new Vector3(point.X, section.At, point.Y))];
+
+    /// <summary>Two heights, and those between them at which the shell bends.</summary>
+    private float[] Creases(float bottom, float top) =>
+        [bottom, .. sections.Select(section => section.At).Where(y => y > bottom && y < top), top];
 
     private Section Widened(float y, float by)
     {

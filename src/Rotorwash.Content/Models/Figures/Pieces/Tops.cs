@@ -43,7 +43,7 @@ public static class Tops
         [(-0.022f, 0.13f), (0.022f, 0.13f), (0.048f, -0.09f), (0f, -0.15f), (-0.048f, -0.09f)], 0.05f, at: build.Front(0f, 1.08f), turn: (-3, 0, 0));
 
     /// <summary>A zip, or the shirt that shows in an open jacket.</summary>
-    public static Piece Placket(Shell build, Paint paint, float width) => m => build.Strip(m.Paint(paint), (0f, 0.85f), (0f, 1.24f), width);
+    public static Piece Placket(Shell build, Paint paint, float width) => m => build.Strip(m.Paint(paint), (0f, 0.885f), (0f, 1.24f), width);
 
     public static Piece ChestPockets(Shell build, Paint cloth) => m => m.Paint(cloth)
         .Mirrored(side => side.Box((0.1f, 0.1f, 0.05f), at: build.Front(0.135f, 1.04f), turn: (0, 18, 0)));
@@ -51,14 +51,14 @@ public static class Tops
     public static Piece Buttons(Shell build, Paint paint) => m => m.Paint(paint).Mirrored(side => side.Each([0.93f, 1.02f, 1.11f], (row, y) =>
         build.Patch(row, [(0.06f, y), (0.087f, y + 0.027f), (0.114f, y), (0.087f, y - 0.027f)])));
 
-    /// <summary>A badge between the shoulder blades: a three-bladed rotor on a disc.</summary>
-    public static Piece RotorBadge(Shell build, Paint disc, Paint rotor) => m => m.Shade(0f).At(build.Back(0f, 1.05f, -0.015f), (-90, 0, 0), badge => badge
-        .Paint(disc).Cylinder(0.125f, 0.05f, sides: 12)
-        .Paint(rotor).Around(3, blade => blade.Face((0.012f, 0.029f, -0.012f), (-0.012f, 0.029f, -0.012f), (-0.034f, 0.029f, 0.1f), (0.034f, 0.029f, 0.1f))));
+    /// <summary>A star on a disc, between the shoulder blades.</summary>
+    public static Piece StarBadge(Shell build, Paint disc, Paint star) => m => m.Shade(0f).At(build.Back(0f, 1.05f, -0.015f), badge => badge
+        .Paint(disc).Cylinder(0.135f, 0.05f, turn: (90, 0, 0), sides: 12)
+        .Paint(star).Face([.. Enumerable.Range(0, 10).Select(StarCorner)]));
 
     /// <summary>Straps crossed over chest and back.</summary>
     public static Piece Harness(Shell build, Paint straps, Paint buckle) => m => m.Paint(straps)
-        .Mirrored(side => side.Each([false, true], (strap, onBack) => build.Strip(strap, (-0.13f, 0.86f), (0.15f, 1.23f), 0.085f, onBack)))
+        .Mirrored(side => side.Each([false, true], (strap, onBack) => build.Strip(strap, (-0.11f, 0.885f), (0.13f, 1.21f), 0.085f, onBack)))
         .Paint(buckle).Box((0.075f, 0.075f, 0.05f), at: build.Front(0f, 1.03f, 0.005f), turn: (0, 0, 45));
 
     public static Piece Epaulettes(Paint braid) => m => m.Paint(braid).Pair(Bone.RightUpperArm, shoulder => shoulder.At((0.02f, 0.06f, 0f), (0, 0, -14), pad =>
@@ -77,11 +77,14 @@ public static class Tops
             pad.Limb(8, (0.15f, 0f, steel), (0.11f, 0.115f, steel), (0f, 0.17f, stripe), (-0.05f, 0.17f, steel), (-0.05f, 0f, steel))))
         .Pair(Bone.RightForearm, arm => arm.Paint(steel).Cylinder(0.1f, 0.18f, at: (0f, -0.12f, 0f), sides: 6, topRadius: 0.125f));
 
+    private static Xyz StarCorner(int index) =>
+        Quaternion.Euler(0f, 0f, -36f * index) * new Vector3(0f, index % 2 == 0 ? 0.115f : 0.05f, -0.03f);
+
     private static MeshBuilder UpperArms(MeshBuilder builder, Paint sleeve, Paint elbow, float bulk) => builder.Pair(Bone.RightUpperArm, arm =>
         arm.Limb(
             ArmSides,
-            (0.095f * bulk, 0f, sleeve), (0.055f * bulk, 0.08f * bulk, sleeve), (-0.03f, 0.1f * bulk, sleeve), (-0.17f, 0.09f * bulk, elbow),
-            (-0.29f, 0.078f * bulk, elbow), (-0.26f - 0.08f * bulk, 0f, elbow)));
+            (0.095f * bulk, 0f, sleeve), (0.055f * bulk, 0.08f * bulk, sleeve), (-0.03f, 0.1f * bulk, sleeve),
+            (-0.24f, 0.086f * bulk, elbow), (-0.26f - 0.05f * bulk, 0.064f * bulk, elbow), (-0.26f - 0.078f * bulk, 0f, elbow)));
 
     private static Shell TorsoOf((float Width, float Depth) waist, (float Width, float Depth) chest) => new(10,
     [
