@@ -8,5 +8,6 @@ public static class GameContent
     public static void Register()
     {
         CoreTemplates.Register();
+        SoundBank.Register();
     }
 }
