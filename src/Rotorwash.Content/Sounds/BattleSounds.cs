@@ -85,7 +85,7 @@ internal static class BattleSounds
     private static Signal Explosion(Rng rng, float seconds, float boom, int debris) =>
         Noise(seconds * 0.7f, rng).LowPass(Glide(5000f, 480f, seconds * 0.4f)).Level(3f).Struck(0.002f)
             .With(Thump(seconds * 0.45f, boom * rng.Range(0.9f, 1.1f), 36f), 0.9f)
-            .With(Noise(seconds * 1.3f, rng).LowPass(Glide(240f, 90f, seconds), 1.1f).Struck(0.06f), 9f)
+            .With(Noise(seconds * 1.3f, rng).LowPass(Glide(240f, 90f, seconds), 1.1f).Struck(0.1f), 13f)
             .Drive(1.7f)
             .With(Scatter(debris, seconds * 0.55f, rng, () => Crack(0.04f, rng.Range(600f, 2600f), rng)), 0.45f, at: 0.18)
             .Reverb(seconds * 0.5f, 0.3f);

@@ -9,7 +9,9 @@ namespace Rotorwash.Desktop;
 internal sealed class Mixdown
 {
     public const int SampleRate = 44100;
-    public const float Ceiling = 0.98f;
+
+    private const float Ceiling = 0.98f;
+    private const int LimiterHoldSamples = SampleRate / 30;
 
     // Per sample. A level takes 10 ms to cross its whole range, since a jump would click.
     private const float GainStep = 1f / (0.01f * SampleRate);
@@ -18,6 +20,7 @@ internal sealed class Mixdown
     private readonly Lock _gate = new();
     private readonly List<Channel> _channels = [];
     private float _limiterGain = 1f;
+    private int _limiterHold;
 
     /// <summary>On the game's thread, after each frame.</summary>
     public void Follow(ReadOnlySpan<Voice> playing)
@@ -54,12 +57,33 @@ internal sealed class Mixdown
             }
         }
 
-        // A chain of barrels turns the whole mix down at once, and it comes back slowly.
         foreach (ref float sample in output)
         {
-            _limiterGain = MathF.Min(_limiterGain + (1f - _limiterGain) * LimiterRecovery, Ceiling / MathF.Abs(sample));
-            sample *= _limiterGain;
+            sample = Limit(sample);
         }
+    }
+
+    // A chain of barrels turns the whole mix down at once. It stays down for longer than the deepest wave, which
+    // keeps the waves' shape, and then comes back slowly.
+    private float Limit(float sample)
+    {
+        if (MathF.Abs(sample) * _limiterGain > Ceiling)
+        {
+            _limiterGain = Ceiling / MathF.Abs(sample);
+            _limiterHold = LimiterHoldSamples;
+        }
+
+        float limited = sample * _limiterGain;
+        if (_limiterHold > 0)
+        {
+            _limiterHold--;
+        }
+        else
+        {
+            _limiterGain += (1f - _limiterGain) * LimiterRecovery;
+        }
+
+        return limited;
     }
 
     private bool HasChannel(Voice voice)

@@ -3,10 +3,8 @@ using Rotorwash.Content;
 namespace Rotorwash.Tests;
 
 /// <summary>Listens, by figures, to the files that the build has baked.</summary>
-public sealed class SoundBankTests : EngineTest
+public sealed class SoundBankTests : GameTest
 {
-    public SoundBankTests() => SoundBank.Register();
-
     public static TheoryData<string> Effects { get; } =
     [
         "MainTheme", "HelicopterLoop", "ShotPistol", "ShotAuto", "ShotShotgun", "ShotLaser", "ShotRPG", "ShotGrenade", "ExplosionSmall",

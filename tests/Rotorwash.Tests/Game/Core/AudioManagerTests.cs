@@ -1,14 +1,8 @@
-using Rotorwash.Content;
-
 namespace Rotorwash.Tests;
 
-public sealed class AudioManagerTests : EngineTest
+public sealed class AudioManagerTests : GameTest
 {
-    public AudioManagerTests()
-    {
-        SoundBank.Register();
-        AudioManager.Create();
-    }
+    public AudioManagerTests() => AudioManager.Create();
 
     [Fact]
     public void Every_variant_is_heard_before_any_repeats_and_an_index_is_capped()
@@ -28,7 +22,7 @@ public sealed class AudioManagerTests : EngineTest
     [Fact]
     public void Finished_voices_are_used_again_and_a_loop_keeps_its_own()
     {
-        AudioManager.Play("HelicopterLoop");
+        StartRotor();
         for (int round = 0; round < 5; round++)
         {
             AudioManager.Play("ButtonClick");
