@@ -26,6 +26,18 @@ public sealed class ClipTarget
 
     public ClipTarget Rotation(float x, float y, float z) => Rotation((0f, x, y, z));
 
+    /// <summary>For rotations that were worked out rather than written down, in time order. Each is reached by the shorter way.</summary>
+    public ClipTarget Orientation(params (float Time, Quaternion Rotation)[] keys)
+    {
+        Vector4 previous = Vector4.Zero;
+        return Add(AnimatedProperty.Rotation, KeyMeaning.Quaternion, Array.ConvertAll(keys, key =>
+        {
+            Vector4 value = key.Rotation.AsVector4();
+            previous = Vector4.Dot(value, previous) < 0f ? -value : value;
+            return new ClipKey(key.Time, previous);
+        }));
+    }
+
     /// <summary>Rotation about the object's own axes, counted from the authored one.</summary>
     public ClipTarget Turn(params ClipKey[] keys) => Add(AnimatedProperty.Rotation, KeyMeaning.AddedAngles, keys);
 

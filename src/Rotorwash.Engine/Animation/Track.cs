@@ -24,6 +24,7 @@ internal enum KeyMeaning
     Factor,
     Angles,
     AddedAngles,
+    Quaternion,
 }
 
 /// <summary>The keys of one channel in one clip.</summary>
@@ -61,6 +62,7 @@ internal sealed class Track
             KeyMeaning.Factor => authored * value,
             KeyMeaning.Angles => Quaternion.Euler(value.AsVector3()).AsVector4(),
             KeyMeaning.AddedAngles => (authored.AsQuaternion() * Quaternion.Euler(value.AsVector3())).AsVector4(),
+            KeyMeaning.Quaternion => Vector4.Normalize(value),
             _ => value,
         };
     }
