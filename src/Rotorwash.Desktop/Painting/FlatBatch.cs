@@ -15,8 +15,8 @@ internal enum Ink
 /// <param name="Position">In clip space.</param>
 /// <param name="Uv">Where the texture is read.</param>
 /// <param name="Rgba">The tint, with straight alpha.</param>
-/// <param name="Detail">For a glyph, the field's value at the edge to draw; for a picture, 1 if its alpha is straight.</param>
-internal readonly record struct FlatVertex(Vector4 Position, Vector2 Uv, uint Rgba, float Detail);
+/// <param name="Edge">For a glyph, the field's value at the edge to draw.</param>
+internal readonly record struct FlatVertex(Vector4 Position, Vector2 Uv, uint Rgba, float Edge = 0f);
 
 /// <summary>Collects unlit, blended triangles and draws them in order, in one call for as long as the texture stays the same.</summary>
 internal sealed unsafe class FlatBatch : IDisposable
@@ -28,16 +28,16 @@ internal sealed unsafe class FlatBatch : IDisposable
         layout(location = 0) in vec4 position;
         layout(location = 1) in vec2 vertexUv;
         layout(location = 2) in vec4 vertexTint;
-        layout(location = 3) in float vertexDetail;
+        layout(location = 3) in float vertexEdge;
         out vec2 uv;
         flat out vec4 tint;
-        flat out float detail;
+        flat out float edge;
         void main()
         {
             gl_Position = position;
             uv = vertexUv;
             tint = vec4(vertexTint.rgb * vertexTint.a, vertexTint.a);
-            detail = vertexDetail;
+            edge = vertexEdge;
         }
         """;
 
@@ -46,7 +46,7 @@ internal sealed unsafe class FlatBatch : IDisposable
         uniform sampler2D picture;
         in vec2 uv;
         flat in vec4 tint;
-        flat in float detail;
+        flat in float edge;
         out vec4 result;
 
         """;
@@ -54,8 +54,7 @@ internal sealed unsafe class FlatBatch : IDisposable
     private const string PictureShader = FragmentHead + """
         void main()
         {
-            vec4 texel = texture(picture, uv);
-            result = tint * vec4(texel.rgb * mix(1.0, texel.a, detail), texel.a);
+            result = tint * texture(picture, uv);
         }
         """;
 
@@ -66,10 +65,11 @@ internal sealed unsafe class FlatBatch : IDisposable
         {
             vec2 dx = dFdx(uv), dy = dFdy(uv);
             float texelsPerPixel = 0.5 * (length(dx) + length(dy)) * float(textureSize(picture, 0).x);
-            float softness = min(0.7 * texelsPerPixel * FieldPerTexel, 2.0 * detail);
+            float softness = min(0.7 * texelsPerPixel * FieldPerTexel, 2.0 * edge);
             vec2 a = 0.125 * dx + 0.3 * dy, b = 0.3 * dx - 0.125 * dy;
-            vec4 field = vec4(texture(picture, uv + a).r, texture(picture, uv - a).r, texture(picture, uv + b).r, texture(picture, uv - b).r);
-            result = tint * dot(clamp((field - detail) / softness + 0.5, 0.0, 1.0), vec4(0.25));
+            vec4 field = vec4(
+                texture(picture, uv + a).r, texture(picture, uv - a).r, texture(picture, uv + b).r, texture(picture, uv - b).r);
+            result = tint * dot(clamp((field - edge) / softness + 0.5, 0.0, 1.0), vec4(0.25));
         }
         """;
 
@@ -111,13 +111,15 @@ internal sealed unsafe class FlatBatch : IDisposable
         return _vertices.AsSpan(_count - vertexCount, vertexCount);
     }
 
-    public void AddQuad(Ink ink, uint texture, Rect area, Rect uv, in Matrix4x4 toClip, uint rgba, float detail)
+    public void AddQuad(Ink ink, uint texture, Rect area, Rect uv, in Matrix4x4 toClip, uint rgba, float edge = 0f)
     {
-        ReadOnlySpan<Vector2> corners = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.TopRight, Anchor.BottomRight];
+        ReadOnlySpan<Vector2> corners =
+            [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.TopRight, Anchor.BottomRight];
         Span<FlatVertex> quad = Append(ink, texture, corners.Length);
         for (int i = 0; i < corners.Length; i++)
         {
-            quad[i] = new FlatVertex(Vector4.Transform(area.Min + area.Size * corners[i], toClip), uv.Min + uv.Size * corners[i], rgba, detail);
+            Vector4 position = Vector4.Transform(area.Min + area.Size * corners[i], toClip);
+            quad[i] = new FlatVertex(position, uv.Min + uv.Size * corners[i], rgba, edge);
         }
     }
 

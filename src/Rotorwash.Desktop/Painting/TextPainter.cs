@@ -75,7 +75,7 @@ internal sealed class TextPainter(SystemFonts fonts, SvgArt art, FlatBatch batch
             {
                 var area = new Rect(pen.X, pen.Y + Typeface.Middle * layout.FontSize - side * 0.5f, side, side);
                 uint texture = art.TextureOf(drawing, side * pixelsPerUnit / drawing.Width);
-                batch.AddQuad(Ink.Picture, texture, area, WholeTexture, toClip, Color.White.WithAlpha(alpha).ToRgba32(), detail: 0f);
+                batch.AddQuad(Ink.Picture, texture, area, WholeTexture, toClip, Color.White.WithAlpha(alpha).ToRgba32());
             }
         }
     }

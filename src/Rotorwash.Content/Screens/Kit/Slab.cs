@@ -1,0 +1,54 @@
+namespace Rotorwash.Content;
+
+/// <summary>Something thick: a face on a darker lip, in an outline. On a button it sinks when pressed and greys when disabled.</summary>
+public sealed class Slab : Component
+{
+    private const float PressDepth = 0.75f;
+    private const float SinkPerSecond = 22f;
+
+    private UiRect _body = null!;
+    private Image _lip = null!;
+    private float _lipHeight;
+    private Control? _control;
+    private float _sunk;
+
+    /// <summary>What stands on the slab goes in here.</summary>
+    public Image Face { get; private set; } = null!;
+
+    public ButtonStyle Style
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
+
+    internal static Slab Build(SceneElement root, ButtonStyle style, float radius, float lip)
+    {
+        Image body = root.Box(UiColors.Ink, radius).Named("Body");
+        var slab = new Slab { _body = body.Rect, _lipHeight = lip, _control = root.Find<Control>() };
+        slab._lip = body.Box(style.Lip, radius - Pictures.EdgeWidth).Named("Lip").Fill(Pictures.EdgeWidth);
+        slab.Face = slab._lip.Box(style.Face, radius - Pictures.EdgeWidth).Named("Face");
+        slab.Style = style;
+        return root.SceneObject.Add(slab);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_control is not null)
+        {
+            _sunk = Maths.MoveTowards(_sunk, _control.IsPressed ? 1f : 0f, SinkPerSecond * GameTime.RealDelta);
+            Show();
+        }
+    }
+
+    private void Show()
+    {
+        (Face.Color, _lip.Color) = _control is { Interactable: false } ? ButtonStyle.Disabled : Style;
+        float depth = _sunk * _lipHeight * PressDepth;
+        _body.Stretch(new Insets(0f, 0f, 0f, depth));
+        Face.Rect.Stretch(new Insets(0f, _lipHeight - depth, 0f, 0f));
+    }
+}
