@@ -12,7 +12,7 @@ internal static class Simulation
     private const int RelaxIterations = 2;
 
     // What moves further than this in one step is swept, so that it cannot skip through a wall.
-    private const float SweepFromDistance = 0.04f;
+    private const float SweepFromDistance = 0.06f;
 
     private static readonly Roster<RigidBody> Bodies = new();
     private static readonly List<SolverBody> Free = [];

@@ -11,7 +11,7 @@ namespace Rotorwash.Engine;
 internal sealed class SolverBody(Transform transform, RigidBody? owner)
 {
     private const float Friction = 0.7f;
-    private const float MaxSpeed = 60f;
+    private const float MaxSpeed = 35f;
     private const float MaxSpin = 25f;
     private const float RestingSpeed = 0.12f;
     private const float RestingSpin = 0.6f;
