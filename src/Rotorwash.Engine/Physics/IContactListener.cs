@@ -4,7 +4,7 @@ namespace Rotorwash.Engine;
 /// <param name="Collider">The listener's own collider.</param>
 /// <param name="Other">What it touches. On exit this may already be destroyed.</param>
 /// <param name="Point">The middle of the touching area, in the world.</param>
-/// <param name="Impulse">The push that the listener's side took in this step.</param>
+/// <param name="Impulse">The push that the listener's side took in this step; on entering, the whole blow.</param>
 public readonly record struct Contact(Collider Collider, Collider Other, Vector3 Point, Vector3 Impulse);
 
 /// <summary>

@@ -9,8 +9,9 @@ namespace Rotorwash.Engine;
 /// </summary>
 public abstract class Joint : Component
 {
-    private protected const float LimitSoftness = 1e-3f;
-    private protected const float LimitBias = 0.1f;
+    // The share of its error that a constraint makes good in each second.
+    private const float SocketPull = 45f;
+    private const float LimitPull = 18f;
 
     private Vector3 _anchorOnParent;
     private Quaternion _restRotation;
@@ -50,6 +51,16 @@ public abstract class Joint : Component
         child.Data.Orientation = posed;
     }
 
+    /// <summary>The solver corrects by the substep, which in deep slow motion would fling limbs back at enormous speeds.</summary>
+    internal void Pace(float substep)
+    {
+        if (_socket is { IsValid: true })
+        {
+            _socket.Bias = SocketPull * substep;
+            PaceLimits(LimitPull * substep);
+        }
+    }
+
     protected override void OnEnable()
     {
         _body.Joint = this;
@@ -64,33 +75,40 @@ public abstract class Joint : Component
     }
 
     private protected abstract void AddLimits(JitterBody parent, JitterBody child, Quaternion rest);
+
+    private protected abstract void PaceLimits(float bias);
 }
 
 /// <summary>Turns about one axis, as a knee does.</summary>
 public sealed class HingeJoint(RigidBody parent, Vector3 axis, float from, float to) : Joint(parent)
 {
+    private HingeAngle _hinge = null!;
+
     private protected override void AddLimits(JitterBody parent, JitterBody child, Quaternion rest)
     {
-        HingeAngle hinge = Simulation.World.CreateConstraint<HingeAngle>(parent, child);
-        hinge.Initialize(rest * axis, AngularLimit.FromDegree(from, to));
-        (hinge.LimitSoftness, hinge.LimitBias) = (LimitSoftness, LimitBias);
+        _hinge = Simulation.World.CreateConstraint<HingeAngle>(parent, child);
+        _hinge.Initialize(rest * axis, AngularLimit.FromDegree(from, to));
     }
+
+    private protected override void PaceLimits(float bias) => _hinge.Bias = _hinge.LimitBias = bias;
 }
 
 /// <summary>Swings within a cone and twists about its own axis, as a shoulder does.</summary>
 public sealed class BallJoint(RigidBody parent, Vector3 axis, float swing, float twist) : Joint(parent)
 {
+    private ConeLimit _cone = null!;
+    private TwistAngle _twist = null!;
+
     /// <summary>The middle of the cone, for a limb that swings further one way than the other; by default the axis.</summary>
     public Vector3? ConeAxis { get; init; }
 
     private protected override void AddLimits(JitterBody parent, JitterBody child, Quaternion rest)
     {
-        ConeLimit cone = Simulation.World.CreateConstraint<ConeLimit>(parent, child);
-        cone.Initialize(rest * (ConeAxis ?? axis), rest * axis, AngularLimit.FromDegree(0f, swing));
-        (cone.Softness, cone.Bias) = (LimitSoftness, LimitBias);
-
-        TwistAngle roll = Simulation.World.CreateConstraint<TwistAngle>(parent, child);
-        roll.Initialize(rest * axis, rest * axis, AngularLimit.FromDegree(-twist, twist));
-        (roll.Softness, roll.Bias) = (LimitSoftness, LimitBias);
+        _cone = Simulation.World.CreateConstraint<ConeLimit>(parent, child);
+        _cone.Initialize(rest * (ConeAxis ?? axis), rest * axis, AngularLimit.FromDegree(0f, swing));
+        _twist = Simulation.World.CreateConstraint<TwistAngle>(parent, child);
+        _twist.Initialize(rest * axis, rest * axis, AngularLimit.FromDegree(-twist, twist));
     }
+
+    private protected override void PaceLimits(float bias) => _cone.Bias = _twist.Bias = bias;
 }

@@ -38,7 +38,6 @@ public sealed class RagdollTests : PhysicsTest
             depth = MathF.Max(depth, -MathF.Min(figure.Bounds.Min.Y, figure.Bounds.Min.Z - WallFace));
         }
 
-        Console.WriteLine($"DBG {timeScale} {size} {impulse}: t={GameTime.Now:F2} stretch={stretch:F3} depth={depth:F3} rest={figure.Stretch:F4} top={figure.Bounds.Max.Y:F2} min={figure.Bounds.Min.Y:F3} head={figure.Ragdoll.Head.Transform.Position}");
         Assert.InRange(stretch, 0f, 0.06f);
         Assert.InRange(depth, 0f, 0.08f);
         Assert.InRange(figure.Stretch, 0f, 0.01f);

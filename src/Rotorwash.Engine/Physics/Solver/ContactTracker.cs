@@ -8,9 +8,8 @@ namespace Rotorwash.Engine;
 /// <summary>Follows the contacts of colliders that have a listener, and tells it after the step, when it may change the scene.</summary>
 internal sealed class ContactTracker
 {
-    // The solver marks the contact points that it has just used in the upper half of a byte.
-    private const uint FirstSolvedPoint = ContactData.MaskContact0 << 4;
-
+    // A fast body is braked in one step and stopped in the next. New contacts wait here, to be reported with the whole blow.
+    private readonly Dictionary<Pair, Contact> _fresh = [];
     private Dictionary<Pair, Contact> _before = [];
     private Dictionary<Pair, Contact> _now = [];
 
@@ -52,6 +51,12 @@ internal sealed class ContactTracker
 
         (_before, _now) = (_now, _before);
         _now.Clear();
+        foreach ((Pair pair, Contact contact) in _fresh)
+        {
+            _now[pair] = contact;
+        }
+
+        _fresh.Clear();
     }
 
     private static Collider ColliderOf(JitterBody body, in ArbiterKey key)
@@ -107,7 +112,7 @@ internal sealed class ContactTracker
         ReadOnlySpan<ContactData.Contact> points = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
         for (int i = 0; i < points.Length; i++)
         {
-            if ((data.UsageMask & (FirstSolvedPoint << i)) != 0)
+            if ((data.UsageMask & (ContactData.MaskContact0 << i)) != 0)
             {
                 ContactData.Contact point = points[i];
                 offsets += (Vector3)(isFirst ? point.RelativePosition1 : point.RelativePosition2);
@@ -120,10 +125,12 @@ internal sealed class ContactTracker
         Pair pair = (ColliderOf(own, data.Key), ColliderOf(other, data.Key));
 
         // The solver also keeps contacts that it merely foresees: a touch begins with the first push.
-        if (count > 0 && (impulse != Vector3.Zero || _before.ContainsKey(pair)))
+        bool isKnown = _before.ContainsKey(pair) || _now.ContainsKey(pair);
+        if (count > 0 && (isKnown || impulse != Vector3.Zero))
         {
-            Vector3 total = _now.GetValueOrDefault(pair).Impulse + impulse;
-            _now[pair] = new Contact(pair.Own, pair.Other, (Vector3)own.Position + offsets / count, total);
+            Dictionary<Pair, Contact> contacts = isKnown ? _now : _fresh;
+            Vector3 total = contacts.GetValueOrDefault(pair).Impulse + impulse;
+            contacts[pair] = new Contact(pair.Own, pair.Other, (Vector3)own.Position + offsets / count, total);
         }
     }
 }

@@ -14,9 +14,14 @@ internal static class Simulation
     // What moves further than this in one step is swept, so that it cannot skip through a wall.
     private const float SweepFromDistance = 0.06f;
 
+    // A sweep cannot foresee the jerk of a joint, so while anything is very fast the whole step is taken in several passes.
+    private const float LongestStride = 0.2f;
+    private const int MostPasses = 3;
+
     private static readonly Roster<RigidBody> Bodies = new();
     private static readonly List<SolverBody> Free = [];
     private static World? _world;
+    private static float _substep;
 
     public static Roster<Joint> Joints { get; } = new();
 
@@ -63,6 +68,7 @@ internal static class Simulation
     {
         _world?.Dispose();
         _world = null;
+        _substep = 0f;
         Bodies.Clear();
         Free.Clear();
         Joints.Clear();
@@ -99,20 +105,51 @@ internal static class Simulation
 
     private static void Advance(float seconds)
     {
-        World.SubstepCount = (int)MathF.Ceiling(seconds / LongestSubstep);
+        float fastest = 0f;
         foreach (SolverBody body in Free)
         {
-            body.BeginStep(seconds, World.SubstepCount);
+            fastest = MathF.Max(fastest, body.Owner!.Velocity.Length());
         }
 
-        World.CcdVelocityThreshold = SweepFromDistance / seconds;
-        World.Step(seconds, multiThread: false);
+        int passes = Math.Clamp((int)MathF.Ceiling(fastest * seconds / LongestStride), 1, MostPasses);
+        float pass = seconds / passes;
+        World.SubstepCount = (int)MathF.Ceiling(pass / LongestSubstep);
+        World.CcdVelocityThreshold = SweepFromDistance / pass;
+        World.Gravity = Physics.Gravity;
+        Pace(pass / World.SubstepCount);
+        foreach (SolverBody body in Free)
+        {
+            body.BeginStep(seconds, _substep);
+        }
+
+        for (int i = 0; i < passes; i++)
+        {
+            World.Step(pass, multiThread: false);
+        }
 
         // Parents first: placing a bone carries along everything below it.
         Free.Sort(static (a, b) => a.Depth - b.Depth);
         foreach (SolverBody body in Free)
         {
             body.EndStep();
+        }
+    }
+
+    private static void Pace(float substep)
+    {
+        // The solver starts from the last substep's impulses; after a much longer one they would be a kick.
+        if (substep < _substep / 2f)
+        {
+            foreach (SolverBody body in Free)
+            {
+                body.ForgetImpulses();
+            }
+        }
+
+        _substep = substep;
+        foreach (Joint joint in Joints.Items)
+        {
+            joint.Pace(substep);
         }
     }
 }

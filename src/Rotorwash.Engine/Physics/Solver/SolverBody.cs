@@ -1,4 +1,5 @@
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
 using JitterBody = Jitter2.Dynamics.RigidBody;
 
@@ -78,7 +79,7 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
     }
 
     /// <summary>Hands a free body's motion to the solver.</summary>
-    public void BeginStep(float seconds, int substeps)
+    public void BeginStep(float seconds, float substep)
     {
         JitterBody body = _body!;
         Depth = 0;
@@ -87,8 +88,9 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
             Depth++;
         }
 
-        // Left to itself the solver would go by the length of the previous step, which is wrong whenever the time scale changes.
-        body.Data.DeltaVelocity = owner!.UseGravity ? Physics.Gravity * (seconds / substeps) : Vector3.Zero;
+        // The solver works out gravity's pull a step ahead, which is wrong for a new body and whenever the time scale changes.
+        body.AffectedByGravity = owner!.UseGravity;
+        body.Data.DeltaVelocity = owner.UseGravity ? Physics.Gravity * substep : Vector3.Zero;
         if (owner.IsSleeping)
         {
             return;
@@ -118,6 +120,19 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
         }
     }
 
+    public void ForgetImpulses()
+    {
+        foreach (Arbiter contact in _body!.Contacts)
+        {
+            contact.Handle.Data.ResetImpulses();
+        }
+
+        foreach (Constraint joint in _body.Constraints)
+        {
+            joint.ResetWarmStart();
+        }
+    }
+
     private static void WakeNeighbours(JitterBody body)
     {
         foreach (Arbiter contact in body.Contacts)
@@ -126,7 +141,7 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
             Wake(contact.Body2);
         }
 
-        foreach (Jitter2.Dynamics.Constraints.Constraint joint in body.Constraints)
+        foreach (Constraint joint in body.Constraints)
         {
             Wake(joint.Body1);
             Wake(joint.Body2);
@@ -180,7 +195,6 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
         _centerOfMass = box.Center;
         _inertia = (new Vector3(size.LengthSquared()) - size * size) * (source.Mass / 12f);
         body.SetMassInertia(JSymmetricMatrix.CreateScale(_inertia), source.Mass);
-        body.AffectedByGravity = false;
         body.EnableCcd = true;
         body.DeactivationThreshold = (RestingSpin, RestingSpeed);
         body.DeactivationTime = TimeSpan.FromSeconds(SecondsToSleep);

@@ -122,10 +122,9 @@ public sealed class RigidBodyTests : PhysicsTest
         (Ear above, Ear below) = (crate.SceneObject.Add<Ear>(), floor.SceneObject.Add<Ear>());
         crate.Velocity = Vector3.Down * 2f;
         Run(2f);
-        Console.WriteLine("DBG " + string.Join("\nDBG ", above.Entered.Select(c => c.Point + " " + c.Impulse)) + above.Stays);
         Assert.Same(floor, Assert.Single(above.Entered).Other);
         AssertNear(Vector3.Right * 3f, above.Entered[0].Point, 0.1f);
-        AssertNear(Vector3.Up * 2.85f * crate.Mass, above.Entered[0].Impulse, 0.6f);
+        AssertNear(Vector3.Up * 3f * crate.Mass, above.Entered[0].Impulse, 0.6f);
         AssertNear(-above.Entered[0].Impulse, Assert.Single(below.Entered).Impulse);
         Assert.InRange(above.Stays, 110, 119);
 
@@ -137,6 +136,20 @@ public sealed class RigidBodyTests : PhysicsTest
         crate.SceneObject.Destroy();
         Step(2);
         Assert.Equal(below.Entered.Count, below.Exits);
+    }
+
+    [Theory]
+    [InlineData(1f, 3f)]
+    [InlineData(1f, 25f)]
+    [InlineData(0.15f, 25f)]
+    public void A_strike_is_reported_with_its_whole_impulse(float timeScale, float speed)
+    {
+        Physics.Gravity = Vector3.Zero;
+        Ear pane = Floor().SceneObject.Add<Ear>();
+        Place(new SphereCollider(), Vector3.Up * 1.7f).SceneObject.Add<RigidBody>().Velocity = Vector3.Down * speed;
+        SetTimeScale(timeScale);
+        Run(1f);
+        AssertNear(Vector3.Down * speed, pane.Entered[0].Impulse, speed * 0.05f);
     }
 
     [Theory]
