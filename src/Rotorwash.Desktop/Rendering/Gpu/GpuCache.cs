@@ -1,0 +1,69 @@
+using System.Runtime.CompilerServices;
+
+namespace Rotorwash.Desktop;
+
+/// <summary>
+/// What was put on the graphics card for engine objects. An entry is freed when its object has been collected, or has not
+/// been asked for in <paramref name="idleFrames"/> frames.
+/// </summary>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idleFrames = 1800) : IDisposable
+    where TKey : class
+    where TValue : IDisposable
+{
+    private readonly ConditionalWeakTable<TKey, Entry> _byKey = [];
+    private readonly List<Entry> _entries = [];
+
+    public int Count => _entries.Count;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!_byKey.TryGetValue(key, out Entry? entry))
+            {
+                entry = new Entry(new WeakReference<TKey>(key), create(key));
+                _byKey.Add(key, entry);
+                _entries.Add(entry);
+            }
+
+            entry.IdleFrames = 0;
+            return entry.Value;
+        }
+    }
+
+    public void EndFrame()
+    {
+        for (int i = _entries.Count - 1; i >= 0; i--)
+        {
+            Entry entry = _entries[i];
+            if (entry.Key.TryGetTarget(out TKey? key))
+            {
+                if (entry.IdleFrames++ < idleFrames)
+                {
+                    continue;
+                }
+
+                _byKey.Remove(key);
+            }
+
+            entry.Value.Dispose();
+            _entries.RemoveAt(i);
+        }
+    }
+
+    public void Dispose()
+    {
+        _entries.ForEach(entry => entry.Value.Dispose());
+        _entries.Clear();
+        _byKey.Clear();
+    }
+
+    private sealed class Entry(WeakReference<TKey> key, TValue value)
+    {
+        public WeakReference<TKey> Key => key;
+
+        public TValue Value => value;
+
+        public int IdleFrames { get; set; }
+    }
+}

@@ -1,0 +1,186 @@
+using System.Runtime.InteropServices;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Rotorwash.Desktop;
+
+/// <summary>The 3D work of one frame, the shadow pass included.</summary>
+public readonly record struct FrameCost(int Draws, int Triangles);
+
+/// <summary>Draws what the cameras see, and the models that stand inside screens.</summary>
+internal sealed unsafe class SceneRenderer : IDisposable
+{
+    private const ShaderFeatures Everything = ~ShaderFeatures.DepthOnly;
+
+    // Models in screens are lit from the front, and the same in every world.
+    private static readonly Atmosphere Studio = new() { Sky = new Sky { SunDirection = new Vector3(0.4f, -0.55f, 0.73f) } };
+
+    private readonly SurfaceDrawer _drawer;
+    private readonly ShadowMap _shadowMap = new();
+    private readonly SkyModel _sky = new();
+    private readonly DrawList _list = new();
+    private readonly List<Camera> _cameras = [];
+    private readonly List<Placed> _candidates = [];
+    private readonly List<DrawItem> _casters = [];
+
+    public SceneRenderer() => _drawer = new SurfaceDrawer(Textures);
+
+    public TextureCache Textures { get; } = new();
+
+    public FrameCost LastFrame { get; private set; }
+
+    private static bool HasFullDetail => Display.MaxShaderDetail >= Display.FullShaderDetail;
+
+    private static ShaderFeatures UnshadowedFeatures =>
+        Everything & ~ShaderFeatures.Shadowed & ~(HasFullDetail ? ShaderFeatures.None : ShaderFeatures.Glossy);
+
+    /// <summary>Afterwards the whole window is the target, with no depth test or culling, blending premultiplied alpha.</summary>
+    public void DrawCameras()
+    {
+        Clear(Color.Black);
+        SortCameras();
+        foreach (Camera camera in _cameras)
+        {
+            Draw(camera);
+        }
+
+        Rlgl.Viewport(0, 0, Display.Width, Display.Height);
+        _drawer.End();
+    }
+
+    /// <summary>Draws renderers over what is in the window, looking along +Z without perspective.</summary>
+    /// <param name="renderers">They hide each other, but nothing that was drawn before hides them.</param>
+    /// <param name="worldArea">The stretch of world X and Y that fills the window.</param>
+    /// <param name="clip">The pixels that may be touched.</param>
+    public void DrawModels(ReadOnlySpan<Renderer> renderers, Rect worldArea, Rect clip)
+    {
+        _candidates.Clear();
+        (float near, float far) = (0f, 0f);
+        foreach (Renderer renderer in renderers)
+        {
+            Bounds bounds = renderer.Bounds;
+            _candidates.Add(new Placed(renderer, bounds));
+            (near, far) = (MathF.Min(near, bounds.Min.Z), MathF.Max(far, bounds.Max.Z));
+        }
+
+        var view = View.Orthographic(new Viewer(new Vector3(worldArea.Center, 0f), Quaternion.Identity), worldArea.Size, near - 1f, far + 1f);
+        _list.Fill(CollectionsMarshal.AsSpan(_candidates), view);
+
+        (Vector2 min, Vector2 max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBufferBit);
+        _drawer.Begin(new Pass(view, Studio, UnshadowedFeatures & ~ShaderFeatures.Fogged));
+        _drawer.Draw(_list.Opaque);
+        _drawer.Draw(_list.SeeThrough);
+        _drawer.End();
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Closes the counters and frees what is no longer drawn.</summary>
+    public void EndFrame()
+    {
+        LastFrame = _drawer.Cost;
+        _drawer.EndFrame();
+        Textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _drawer.Dispose();
+        _shadowMap.Dispose();
+        Textures.Dispose();
+    }
+
+    private static void Clear(Color color)
+    {
+        uint rgba = color.Premultiplied.ToRgba32();
+        Rlgl.ClearColor((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
+        Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+    }
+
+    /// <summary>By order; those of the same order stay in the sequence in which they were enabled.</summary>
+    private void SortCameras()
+    {
+        _cameras.Clear();
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            int place = i;
+            while (place > 0 && _cameras[place - 1].Order > Camera.All[i].Order)
+            {
+                place--;
+            }
+
+            _cameras.Insert(place, Camera.All[i]);
+        }
+    }
+
+    private void Draw(Camera camera)
+    {
+        Gather(camera.Mask);
+        var pass = new Pass(View.Of(camera), Atmosphere.Current, UnshadowedFeatures);
+        _list.Fill(CollectionsMarshal.AsSpan(_candidates), pass.View);
+        if (HasFullDetail && camera.ShadowReach > 0f && !_list.Opaque.IsEmpty)
+        {
+            SunView sun = ShadowMap.Fit(pass.View.Viewer, camera.ShadowReach, pass.Atmosphere.Sky.SunDirection, ShadowMap.Size);
+            DrawShadows(sun);
+            pass = pass with { Features = Everything, Sun = sun };
+        }
+
+        RenderTarget? target = camera.Target is null ? null : Textures.TargetOf(camera.Target);
+        target?.Begin();
+        Rlgl.Viewport(0, 0, (int)camera.PixelSize.X, (int)camera.PixelSize.Y);
+        if (camera.Background == CameraBackground.Color)
+        {
+            Clear(camera.BackgroundColor);
+        }
+        else
+        {
+            Gl.Clear(Gl.DepthBufferBit);
+        }
+
+        _drawer.Begin(pass);
+        _drawer.Draw(_list.Opaque);
+        if (camera.Background == CameraBackground.Sky)
+        {
+            _sky.Draw(_drawer, camera, pass.Atmosphere);
+            _drawer.Begin(pass);
+        }
+
+        _drawer.Draw(_list.SeeThrough);
+        _drawer.End();
+        target?.End();
+    }
+
+    private void Gather(int mask)
+    {
+        _candidates.Clear();
+        foreach (Renderer renderer in Renderer.All)
+        {
+            if (renderer is not MeshRenderer { IsMerged: true } && LayerMask.Contains(mask, renderer.SceneObject.Layer))
+            {
+                _candidates.Add(new Placed(renderer, renderer.Bounds));
+            }
+        }
+    }
+
+    private void DrawShadows(in SunView sun)
+    {
+        _casters.Clear();
+        foreach ((Renderer renderer, Bounds bounds) in _candidates)
+        {
+            if (renderer is { CastsShadow: true } and not GeneratedRenderer
+                && sun.View.MaySee(bounds)
+                && renderer.Surface is { Blending: Blending.Opaque } surface)
+            {
+                _casters.Add(new DrawItem(renderer, surface, 0f));
+            }
+        }
+
+        _shadowMap.Begin();
+        _drawer.Begin(new Pass(sun.View, Atmosphere.Current, ShaderFeatures.Shape | ShaderFeatures.DepthOnly));
+        _drawer.Draw(CollectionsMarshal.AsSpan(_casters));
+        _shadowMap.End();
+    }
+}

@@ -1,0 +1,266 @@
+using BlendMode = Raylib_cs.BlendMode;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Rotorwash.Desktop;
+
+/// <summary>What holds for every surface of one pass over the scene.</summary>
+/// <param name="View">Where it is seen from.</param>
+/// <param name="Atmosphere">The light and the fog.</param>
+/// <param name="Features">The shader features that surfaces may use.</param>
+/// <param name="Sun">What the shadow map holds, if it is used.</param>
+internal readonly record struct Pass(View View, Atmosphere Atmosphere, ShaderFeatures Features, SunView Sun = default);
+
+/// <summary>Turns renderers into draw calls.</summary>
+internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
+{
+    private const float ThinnestOutline = 1e-3f;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly Dictionary<ShaderFeatures, SurfaceShader> _shaders = [];
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(static mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
+    private readonly GpuCache<Mesh, GpuMesh> _hulls = new(GpuMesh.HullOf);
+    private readonly TriangleBuffer _generated = new();
+    private readonly GpuMesh _stream = new();
+    private readonly Matrix4x4[] _poses = new Matrix4x4[SurfaceShader.MaxBones];
+    private int _boneCount;
+    private Pass _pass;
+    private int _passNumber;
+
+    /// <summary>What was drawn since <see cref="EndFrame"/>, in all passes.</summary>
+    public FrameCost Cost { get; private set; }
+
+    public void Begin(in Pass pass)
+    {
+        _pass = pass;
+        _passNumber++;
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableDepthTest();
+    }
+
+    /// <summary>Leaves OpenGL ready for flat drawing with premultiplied alpha.</summary>
+    public void End()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableColorBlend();
+        Gl.FrontFace(Gl.CounterClockwise);
+    }
+
+    public void Draw(ReadOnlySpan<DrawItem> items)
+    {
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly DrawItem item = ref items[i];
+            if (item.Renderer is GeneratedRenderer generated)
+            {
+                generated.Generate(_pass.View.Viewer, _generated);
+                if (i + 1 == items.Length || items[i + 1].Renderer is not GeneratedRenderer || items[i + 1].Surface != item.Surface)
+                {
+                    DrawGenerated(item.Surface);
+                }
+            }
+            else if (TakePose(item.Renderer) is { } mesh)
+            {
+                DrawPosed(mesh, item.Surface);
+            }
+        }
+    }
+
+    /// <summary>Draws a mesh that is given in world space.</summary>
+    public void Draw(Mesh mesh, in Surface surface)
+    {
+        TakePose(Matrix4x4.Identity);
+        DrawPosed(mesh, surface);
+    }
+
+    public void EndFrame()
+    {
+        Cost = default;
+        _meshes.EndFrame();
+        _hulls.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (SurfaceShader shader in _shaders.Values)
+        {
+            shader.Dispose();
+        }
+
+        _meshes.Dispose();
+        _hulls.Dispose();
+        _stream.Dispose();
+    }
+
+    private static ShaderFeatures If(bool condition, ShaderFeatures features) => condition ? features : ShaderFeatures.None;
+
+    private static void SetState(bool isDoubleSided, bool blends, bool writesDepth)
+    {
+        Gl.Switch(Gl.CullFace, !isDoubleSided);
+        Gl.Switch(Gl.Blend, blends);
+        Gl.DepthMask(writesDepth ? (byte)1 : (byte)0);
+    }
+
+    private Mesh? TakePose(Renderer renderer)
+    {
+        TakePose(renderer.Transform.LocalToWorld);
+        if (renderer is not SkinnedRenderer skinned)
+        {
+            return (renderer as MeshRenderer)?.Mesh;
+        }
+
+        _boneCount = skinned.Bones.Length <= _poses.Length
+            ? skinned.Bones.Length
+            : throw new InvalidOperationException($"{skinned} has more than the {_poses.Length} bones that can be drawn.");
+        for (int i = 0; i < _boneCount; i++)
+        {
+            _poses[i] = skinned.MatrixOf(i);
+        }
+
+        return skinned.Mesh;
+    }
+
+    private void TakePose(in Matrix4x4 localToWorld) => (_poses[0], _boneCount) = (localToWorld, 0);
+
+    private void DrawGenerated(in Surface surface)
+    {
+        if (!_generated.Indices.IsEmpty)
+        {
+            _stream.Stream(_generated);
+            TakePose(Matrix4x4.Identity);
+            bool isOpaque = surface.Blending == Blending.Opaque;
+            SetState(isDoubleSided: true, blends: !isOpaque, writesDepth: isOpaque);
+            Prepare(FeaturesOf(surface), surface);
+            Submit(_stream);
+        }
+
+        _generated.Clear();
+    }
+
+    private void DrawPosed(Mesh mesh, in Surface surface)
+    {
+        ShaderFeatures features = FeaturesOf(surface);
+        bool isOpaque = surface.Blending == Blending.Opaque;
+        Gl.FrontFace(_poses[0].IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        if (surface.OutlineWidth > ThinnestOutline && (features & ShaderFeatures.DepthOnly) == 0)
+        {
+            DrawOutline(mesh, surface, features);
+        }
+
+        // A dissolve opens the body, and its inside must not be missing.
+        SetState(surface.Material.IsDoubleSided || (features & ShaderFeatures.Dissolve) != 0, !isOpaque, isOpaque);
+        Prepare(features, surface);
+        Submit(_meshes[mesh]);
+    }
+
+    /// <summary>The far side of a swollen copy, of which the body hides all but the rim.</summary>
+    private void DrawOutline(Mesh mesh, in Surface surface, ShaderFeatures features)
+    {
+        SetState(isDoubleSided: false, blends: false, writesDepth: true);
+        if (surface.Blending != Blending.Opaque)
+        {
+            Rlgl.ColorMask(false, false, false, false);
+            Prepare(features & ShaderFeatures.Shape | ShaderFeatures.DepthOnly, surface);
+            Submit(_meshes[mesh]);
+            Rlgl.ColorMask(true, true, true, true);
+        }
+
+        SurfaceShader shader = Prepare(features & (ShaderFeatures.Shape | ShaderFeatures.Fogged) | ShaderFeatures.Outline, surface);
+        shader.Set(Uniform.Tint, surface.Material.OutlineColor);
+        shader.Set(Uniform.Emission, Color.Black);
+        shader.Set(Uniform.Opaque, 1f);
+        shader.Set(Uniform.Additive, 0f);
+        shader.Set(Uniform.Swell, surface.OutlineWidth);
+        Rlgl.SetCullFace(CullFront);
+        Submit(_hulls[mesh]);
+        Rlgl.SetCullFace(CullBack);
+    }
+
+    private ShaderFeatures FeaturesOf(in Surface surface)
+    {
+        Material material = surface.Material;
+        return _pass.Features & (ShaderFeatures.DepthOnly
+            | If(_boneCount > 0, ShaderFeatures.Skinned)
+            | If(material.IsLit, ShaderFeatures.Lit)
+            | If(material.IsLit && surface.Blending == Blending.Opaque, ShaderFeatures.Shadowed)
+            | If(material.IsLit && material.Gloss > 0f, ShaderFeatures.Glossy)
+            | If(material.IsFogged, ShaderFeatures.Fogged)
+            | If(surface.Texture is not null, ShaderFeatures.Textured)
+            | If(material.FillStyle == FillStyle.Dissolve, ShaderFeatures.Dissolve)
+            | If(material.FillStyle == FillStyle.Bar, ShaderFeatures.Bar));
+    }
+
+    private SurfaceShader Prepare(ShaderFeatures features, in Surface surface)
+    {
+        if ((features & ShaderFeatures.Textured) != 0)
+        {
+            Rlgl.EnableTexture(textures[surface.Texture!].Id);
+        }
+
+        SurfaceShader shader = Use(features);
+        if (_boneCount > 0)
+        {
+            shader.Set(Uniform.Bones, _poses.AsSpan(0, _boneCount));
+        }
+        else
+        {
+            shader.Set(Uniform.LocalToWorld, _poses[0]);
+            shader.Set(Uniform.NormalToWorld, _poses[0].ForNormals);
+        }
+
+        shader.Set(Uniform.Tint, surface.Tint);
+        shader.Set(Uniform.Emission, surface.Material.Emission);
+        shader.Set(Uniform.Gloss, surface.Material.Gloss);
+        shader.Set(Uniform.Opaque, surface.Blending == Blending.Opaque ? 1f : 0f);
+        shader.Set(Uniform.Additive, surface.Blending == Blending.Additive ? 1f : 0f);
+        shader.Set(Uniform.Fill, surface.Fill);
+        shader.Set(Uniform.DissolveSphere, new Vector4(surface.DissolvePoint, surface.Material.DissolveReach));
+        shader.Set(Uniform.DissolveColor, surface.DissolveColor);
+        return shader;
+    }
+
+    private SurfaceShader Use(ShaderFeatures features)
+    {
+        if (!_shaders.TryGetValue(features, out SurfaceShader? shader))
+        {
+            _shaders[features] = shader = new SurfaceShader(features);
+        }
+
+        shader.Use();
+        if (shader.Pass != _passNumber)
+        {
+            shader.Pass = _passNumber;
+            SetPassUniforms(shader);
+        }
+
+        return shader;
+    }
+
+    private void SetPassUniforms(SurfaceShader shader)
+    {
+        (View view, Atmosphere air, _, SunView sun) = _pass;
+        Viewer viewer = view.Viewer;
+        float fogDepth = MathF.Max(air.FogEnd - air.FogStart, 0.01f);
+        shader.Set(Uniform.WorldToClip, view.WorldToClip);
+        shader.Set(Uniform.Eye, view.IsOrthographic ? new Vector4(-viewer.Forward, 0f) : new Vector4(viewer.Position, 1f));
+        shader.Set(Uniform.FogPlane, new Vector4(viewer.Forward, -Vector3.Dot(viewer.Forward, viewer.Position) - air.FogStart) / fogDepth);
+        shader.Set(Uniform.FogColor, air.FogColor);
+        shader.Set(Uniform.ToSun, new Vector4(-air.Sky.SunDirection.Normalized, 0f));
+        shader.Set(Uniform.SunLight, air.Sky.SunLight);
+        shader.Set(Uniform.SkyLight, air.Sky.SkyLight);
+        shader.Set(Uniform.BounceLight, air.Sky.BounceLight);
+        shader.Set(Uniform.ReflectedSky, air.Sky.Horizon);
+        shader.Set(Uniform.WorldToShadow, sun.WorldToMap);
+        shader.Set(Uniform.ShadowTexel, sun.Texel);
+    }
+
+    private void Submit(GpuMesh mesh)
+    {
+        mesh.Draw();
+        Cost = new FrameCost(Cost.Draws + 1, Cost.Triangles + mesh.TriangleCount);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Rotorwash.Desktop;
+
+/// <summary>A place to look from and a lens. This is where the engine's left-handed space meets OpenGL's clip space.</summary>
+internal readonly struct View
+{
+    private View(Viewer viewer, Matrix4x4 lens)
+    {
+        // System.Numerics projects depth onto 0..1, OpenGL wants -1..1.
+        Matrix4x4 toOpenGlDepth = Matrix4x4.Identity with { M33 = 2f, M43 = -1f };
+        Viewer = viewer;
+        IsOrthographic = lens.M44 == 1f;
+        WorldToClip = Matrix4x4.CreateTranslation(-viewer.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(viewer.Rotation))
+            * lens * toOpenGlDepth;
+    }
+
+    public Viewer Viewer { get; }
+
+    public Matrix4x4 WorldToClip { get; }
+
+    public bool IsOrthographic { get; }
+
+    public static View Of(Camera camera)
+    {
+        var viewer = new Viewer(camera.Transform.Position, camera.Transform.Rotation);
+        return camera.IsOrthographic
+            ? Orthographic(viewer, new Vector2(camera.Aspect, 1f) * (camera.OrthographicSize * 2f), camera.NearPlane, camera.FarPlane)
+            : Perspective(viewer, camera.FieldOfView, camera.Aspect, camera.NearPlane, camera.FarPlane);
+    }
+
+    public static View Perspective(Viewer viewer, float fieldOfView, float aspect, float near, float far) => new(
+        viewer,
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Math.Clamp(fieldOfView, 1f, 179f) * Maths.DegreesToRadians, aspect, near, far));
+
+    public static View Orthographic(Viewer viewer, Vector2 size, float near, float far) =>
+        new(viewer, Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, near, far));
+
+    public float DistanceTo(Vector3 point) =>
+        IsOrthographic ? Vector3.Dot(point - Viewer.Position, Viewer.Forward) : Vector3.Distance(point, Viewer.Position);
+
+    /// <summary>False only if the box lies wholly beyond one of the view's six planes.</summary>
+    public bool MaySee(Bounds bounds)
+    {
+        Matrix4x4 columns = Matrix4x4.Transpose(WorldToClip);
+        var center = new Vector4(bounds.Center, 1f);
+        var extents = new Vector4(bounds.Extents, 0f);
+        return Straddles(columns.X) && Straddles(columns.Y) && Straddles(columns.Z);
+
+        bool Straddles(Vector4 axis) => Reaches(columns.W + axis) && Reaches(columns.W - axis);
+
+        bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0f;
+    }
+}

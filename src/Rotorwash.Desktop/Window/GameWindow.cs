@@ -1,0 +1,173 @@
+using System.Diagnostics;
+using System.IO;
+using System.Threading;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Rotorwash.Desktop;
+
+/// <summary>The game's one window: what it shows, and what the player does in it. Use it from one thread only.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Rotorwash";
+    private const int ShortestSide = 200;
+
+    // The rest is left to the title bar and the desktop's own panels.
+    private const float UsableShareOfMonitor = 0.9f;
+
+    private readonly SceneRenderer _renderer = new();
+    private readonly InputReader _input = new();
+    private Orientation _orientation;
+    private bool _hasFocus = true;
+    private bool _isMinimised;
+
+    private GameWindow()
+    {
+    }
+
+    /// <summary>The player has asked to close the window.</summary>
+    public bool ShouldClose { get; private set; }
+
+    public FrameCost LastFrame => _renderer.LastFrame;
+
+    /// <summary>Opens the window, smaller if the monitor has no room for it.</summary>
+    /// <exception cref="DisplayUnavailableException">There is no usable display.</exception>
+    public static GameWindow Open(int width = Display.DefaultWidth, int height = Display.DefaultHeight)
+    {
+        using var probe = new DisplayProbe();
+        RaylibLog.Redirect();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new DisplayUnavailableException("The window could not be opened. The game needs OpenGL 3.3: update the graphics driver.");
+        }
+
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        Raylib.SetWindowMinSize(ShortestSide, ShortestSide);
+        Place(new Vector2(width, height));
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        // Waiting for the monitor prevents tearing, but only one whose beat fits the game's would not make it stumble.
+        int refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        if (refreshRate > 1 && (refreshRate + 1) % GameTime.DefaultFrameRate <= 2)
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        }
+
+        var window = new GameWindow();
+        window.PollInput();
+        return window;
+    }
+
+    /// <summary>Plays until the window is closed or the game asks to quit.</summary>
+    /// <param name="afterStep">The host's own work in each frame, between the game's step and its drawing.</param>
+    public void Run(Action? afterStep = null)
+    {
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        while (!ShouldClose && !GameLoop.QuitRequested)
+        {
+            // Polling through the wait keeps a click at the place where it was made, though the mouse moves on.
+            PollInput();
+            if (clock.Elapsed.TotalSeconds < pacer.Due)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            GameLoop.Step(pacer.BeginFrame(clock.Elapsed.TotalSeconds, GameTime.TargetFrameRate));
+            afterStep?.Invoke();
+            if (!_isMinimised)
+            {
+                Draw();
+            }
+        }
+    }
+
+    /// <summary>Tells the engine what has happened to the mouse, the keys and the window.</summary>
+    public void PollInput()
+    {
+        FollowOrientation();
+        Raylib.PollInputEvents();
+        ShouldClose |= Raylib.WindowShouldClose();
+        if (Raylib.IsWindowFocused() != _hasFocus)
+        {
+            _hasFocus = !_hasFocus;
+            GameLoop.SetFocus(_hasFocus);
+        }
+
+        if (Raylib.IsWindowMinimized() != _isMinimised)
+        {
+            _isMinimised = !_isMinimised;
+            GameLoop.SetPaused(_isMinimised);
+        }
+
+        if (!_isMinimised)
+        {
+            Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+
+        _input.Read();
+    }
+
+    public void Draw()
+    {
+        Compose();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws, and saves the picture as an opaque PNG.</summary>
+    public void Screenshot(string path)
+    {
+        Compose();
+        Raylib_cs.Image image = Raylib.LoadImageFromScreen();
+        Raylib.SwapScreenBuffer();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!saved)
+        {
+            throw new IOException($"The screenshot could not be written to {path}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>The same shape, shrunk if it must be.</summary>
+    internal static Vector2 FitOnMonitor(Vector2 size, Vector2 monitor)
+    {
+        Vector2 room = monitor * UsableShareOfMonitor / size;
+        return monitor.Y > 0f ? Vector2.Round(size * MathF.Min(1f, MathF.Min(room.X, room.Y))) : size;
+    }
+
+    private static void Place(Vector2 wantedSize)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var monitorSize = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Vector2 size = FitOnMonitor(wantedSize, monitorSize);
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, monitorSize - size) / 2f;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void FollowOrientation()
+    {
+        if (Display.Orientation != _orientation)
+        {
+            _orientation = Display.Orientation;
+            (int shorter, int longer) = (Math.Min(Display.Width, Display.Height), Math.Max(Display.Width, Display.Height));
+            Place(_orientation == Orientation.Landscape ? new Vector2(longer, shorter) : new Vector2(shorter, longer));
+        }
+    }
+
+    private void Compose()
+    {
+        _renderer.DrawCameras();
+        _renderer.EndFrame();
+    }
+}
