@@ -21,7 +21,7 @@ internal sealed class DrawList
     /// <summary>By material order, then from far to near.</summary>
     public ReadOnlySpan<DrawItem> SeeThrough => CollectionsMarshal.AsSpan(_seeThrough);
 
-    public void Fill(ReadOnlySpan<Placed> candidates, in View view)
+    public void Fill(ReadOnlySpan<Placed> candidates, in View view, float opacity = 1f)
     {
         _opaque.Clear();
         _seeThrough.Clear();
@@ -29,7 +29,7 @@ internal sealed class DrawList
         {
             if (view.MaySee(placed.Bounds))
             {
-                Add(placed.Renderer, view.DistanceTo(placed.Bounds.Center));
+                Add(placed.Renderer, placed.Renderer.Surface.Faded(opacity), view.DistanceTo(placed.Bounds.Center));
             }
         }
 
@@ -48,9 +48,8 @@ internal sealed class DrawList
     private static (int, int) Identity(in DrawItem item) =>
         (RuntimeHelpers.GetHashCode(item.Surface.Material), RuntimeHelpers.GetHashCode(item.Renderer));
 
-    private void Add(Renderer renderer, float distance)
+    private void Add(Renderer renderer, in Surface surface, float distance)
     {
-        Surface surface = renderer.Surface;
         bool isOpaque = surface.Blending == Blending.Opaque;
         if (renderer is GeneratedRenderer)
         {

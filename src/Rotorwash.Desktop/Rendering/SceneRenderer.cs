@@ -47,23 +47,22 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _drawer.End();
     }
 
-    /// <summary>Draws renderers over what is in the window, looking along +Z without perspective.</summary>
-    /// <param name="renderers">They hide each other, but nothing that was drawn before hides them.</param>
-    /// <param name="worldArea">The stretch of world X and Y that fills the window.</param>
-    /// <param name="clip">The pixels that may be touched.</param>
-    public void DrawModels(ReadOnlySpan<Renderer> renderers, Rect worldArea, Rect clip)
+    /// <summary>
+    /// Draws a run of renderers that share a canvas, a clip and an alpha over what is in the window. They hide each other,
+    /// but nothing that was drawn before hides them. Leaves the same state as <see cref="DrawCameras"/>, with no scissor.
+    /// </summary>
+    public void DrawModels(ReadOnlySpan<UiDrawItem> models)
     {
         _candidates.Clear();
-        (float near, float far) = (0f, 0f);
-        foreach (Renderer renderer in renderers)
+        (_, Canvas canvas, _, Rect clip, float alpha) = models[0];
+        foreach (ref readonly UiDrawItem model in models)
         {
-            Bounds bounds = renderer.Bounds;
-            _candidates.Add(new Placed(renderer, bounds));
-            (near, far) = (MathF.Min(near, bounds.Min.Z), MathF.Max(far, bounds.Max.Z));
+            var renderer = (Renderer)model.Source;
+            _candidates.Add(new Placed(renderer, renderer.Bounds));
         }
 
-        var view = View.Orthographic(new Viewer(new Vector3(worldArea.Center, 0f), Quaternion.Identity), worldArea.Size, near - 1f, far + 1f);
-        _list.Fill(CollectionsMarshal.AsSpan(_candidates), view);
+        var view = View.Of(canvas);
+        _list.Fill(CollectionsMarshal.AsSpan(_candidates), view, alpha);
 
         (Vector2 min, Vector2 max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
         Rlgl.DrawRenderBatchActive();
@@ -71,7 +70,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         Gl.DepthMask(1);
         Gl.Clear(Gl.DepthBufferBit);
-        _drawer.Begin(new Pass(view, Studio, UnshadowedFeatures & ~ShaderFeatures.Fogged));
+        _drawer.Begin(new Pass(view, Studio, UnshadowedFeatures & ~ShaderFeatures.Fogged) { SunTurnsWithView = true });
         _drawer.Draw(_list.Opaque);
         _drawer.Draw(_list.SeeThrough);
         _drawer.End();
@@ -95,7 +94,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private static void Clear(Color color)
     {
-        uint rgba = color.Premultiplied.ToRgba32();
+        uint rgba = color.Premultiply().ToRgba32();
         Rlgl.ClearColor((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
         Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
     }
@@ -158,7 +157,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _candidates.Clear();
         foreach (Renderer renderer in Renderer.All)
         {
-            if (renderer is not MeshRenderer { IsMerged: true } && LayerMask.Contains(mask, renderer.SceneObject.Layer))
+            if (renderer is not MeshRenderer { IsMerged: true }
+                && LayerMask.Contains(mask, renderer.SceneObject.Layer)
+                && !renderer.IsOnCanvas)
             {
                 _candidates.Add(new Placed(renderer, renderer.Bounds));
             }

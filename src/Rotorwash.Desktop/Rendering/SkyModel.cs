@@ -80,8 +80,7 @@ internal sealed unsafe class SkyModel
     private static Mesh BuildClouds(Sky sky)
     {
         // A generator of its own: drawing must not change the run.
-        var random = new Rng();
-        random.Seed(7);
+        var random = new Rng(seed: 7);
         var clouds = new TriangleBuffer();
         foreach (CloudRing ring in CloudRings)
         {

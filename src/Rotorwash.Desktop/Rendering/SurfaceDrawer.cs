@@ -8,7 +8,13 @@ namespace Rotorwash.Desktop;
 /// <param name="Atmosphere">The light and the fog.</param>
 /// <param name="Features">The shader features that surfaces may use.</param>
 /// <param name="Sun">What the shadow map holds, if it is used.</param>
-internal readonly record struct Pass(View View, Atmosphere Atmosphere, ShaderFeatures Features, SunView Sun = default);
+internal readonly record struct Pass(View View, Atmosphere Atmosphere, ShaderFeatures Features, SunView Sun = default)
+{
+    /// <summary>Whether the sun's direction is meant as the viewer sees it.</summary>
+    public bool SunTurnsWithView { get; init; }
+
+    public Vector3 ToSun => (SunTurnsWithView ? View.Viewer.Rotation : Quaternion.Identity) * -Atmosphere.Sky.SunDirection.Normalized;
+}
 
 /// <summary>Turns renderers into draw calls.</summary>
 internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
@@ -249,7 +255,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         shader.Set(Uniform.Eye, view.IsOrthographic ? new Vector4(-viewer.Forward, 0f) : new Vector4(viewer.Position, 1f));
         shader.Set(Uniform.FogPlane, new Vector4(viewer.Forward, -Vector3.Dot(viewer.Forward, viewer.Position) - air.FogStart) / fogDepth);
         shader.Set(Uniform.FogColor, air.FogColor);
-        shader.Set(Uniform.ToSun, new Vector4(-air.Sky.SunDirection.Normalized, 0f));
+        shader.Set(Uniform.ToSun, new Vector4(_pass.ToSun, 0f));
         shader.Set(Uniform.SunLight, air.Sky.SunLight);
         shader.Set(Uniform.SkyLight, air.Sky.SkyLight);
         shader.Set(Uniform.BounceLight, air.Sky.BounceLight);

@@ -1,8 +1,15 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
 namespace Rotorwash.Desktop;
 
 /// <summary>The engine's textures on the graphics card, put there when first drawn and freed when no longer used.</summary>
 internal sealed class TextureCache : IDisposable
 {
+    // A drawing on a model is seen at every size, so it is rasterised once, about this large, and mipmapped.
+    private const int DrawingSide = 512;
+
     private readonly GpuCache<Texture, GpuTexture> _pictures = new(Upload);
 
     // What a camera drew cannot be made again, so it stays for as long as its texture lives.
@@ -26,11 +33,16 @@ internal sealed class TextureCache : IDisposable
 
     private static GpuTexture Upload(Texture texture)
     {
-        uint[] pixels = texture switch
+        if (texture is PixelTexture painted)
         {
-            PixelTexture painted => Array.ConvertAll(painted.Pixels.ToArray(), rgba => Color.FromRgba32(rgba).Premultiplied.ToRgba32()),
-            _ => throw new ArgumentException($"A {texture.GetType().Name} cannot be put on the graphics card.", nameof(texture)),
-        };
-        return new GpuTexture(texture.Width, texture.Height, pixels, texture.Smooth, texture.Repeats);
+            uint[] pixels = Array.ConvertAll(painted.Pixels.ToArray(), rgba => Color.FromRgba32(rgba).Premultiply().ToRgba32());
+            return new GpuTexture(texture.Width, texture.Height, pixels, texture.Smooth, texture.Repeats);
+        }
+
+        int scale = Math.Max(1, DrawingSide / Math.Max(texture.Width, texture.Height));
+        using var drawing = SKSvg.CreateFromSvg(((SvgTexture)texture).Source);
+        using SKBitmap bitmap = SvgArt.Rasterise(drawing, texture.Width * scale, texture.Height * scale);
+        ReadOnlySpan<uint> drawn = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        return new GpuTexture(bitmap.Width, bitmap.Height, drawn, texture.Smooth, texture.Repeats);
     }
 }

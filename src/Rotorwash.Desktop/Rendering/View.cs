@@ -3,14 +3,24 @@ namespace Rotorwash.Desktop;
 /// <summary>A place to look from and a lens. This is where the engine's left-handed space meets OpenGL's clip space.</summary>
 internal readonly struct View
 {
-    private View(Viewer viewer, Matrix4x4 lens)
+    // Models may stand this far before or behind a canvas, in its units.
+    private const float CanvasDepth = 10_000f;
+
+    private View(Viewer viewer, Matrix4x4 worldToLens, Matrix4x4 lens)
     {
         // System.Numerics projects depth onto 0..1, OpenGL wants -1..1.
         Matrix4x4 toOpenGlDepth = Matrix4x4.Identity with { M33 = 2f, M43 = -1f };
         Viewer = viewer;
         IsOrthographic = lens.M44 == 1f;
-        WorldToClip = Matrix4x4.CreateTranslation(-viewer.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(viewer.Rotation))
-            * lens * toOpenGlDepth;
+        WorldToClip = worldToLens * lens * toOpenGlDepth;
+    }
+
+    private View(Viewer viewer, Matrix4x4 lens)
+        : this(
+            viewer,
+            Matrix4x4.CreateTranslation(-viewer.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(viewer.Rotation)),
+            lens)
+    {
     }
 
     public Viewer Viewer { get; }
@@ -25,6 +35,15 @@ internal readonly struct View
         return camera.IsOrthographic
             ? Orthographic(viewer, new Vector2(camera.Aspect, 1f) * (camera.OrthographicSize * 2f), camera.NearPlane, camera.FarPlane)
             : Perspective(viewer, camera.FieldOfView, camera.Aspect, camera.NearPlane, camera.FarPlane);
+    }
+
+    public static View Of(Canvas canvas)
+    {
+        float depth = CanvasDepth * Canvas.PixelsPerUnit;
+        return new View(
+            new Viewer(canvas.Transform.Position, canvas.Transform.Rotation),
+            canvas.WorldToScreenMatrix,
+            Matrix4x4.CreateOrthographicOffCenterLeftHanded(0f, Display.Width, 0f, Display.Height, -depth, depth));
     }
 
     public static View Perspective(Viewer viewer, float fieldOfView, float aspect, float near, float far) => new(

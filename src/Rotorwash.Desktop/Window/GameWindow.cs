@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.IO;
 using System.Threading;
+using SkiaSharp;
+using Svg.Skia;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 using Raylib = Raylib_cs.Raylib;
 
@@ -11,6 +13,7 @@ public sealed class GameWindow : IDisposable
 {
     private const string Title = "Rotorwash";
     private const int ShortestSide = 200;
+    private const int IconSide = 128;
 
     // The rest is left to the title bar and the desktop's own panels.
     private const float UsableShareOfMonitor = 0.9f;
@@ -45,6 +48,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         Raylib.SetWindowMinSize(ShortestSide, ShortestSide);
+        SetIcon();
         Place(new Vector2(width, height));
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
@@ -143,6 +147,23 @@ public sealed class GameWindow : IDisposable
     {
         Vector2 room = monitor * UsableShareOfMonitor / size;
         return monitor.Y > 0f ? Vector2.Round(size * MathF.Min(1f, MathF.Min(room.X, room.Y))) : size;
+    }
+
+    private static unsafe void SetIcon()
+    {
+        // There a window has no icon of its own, and asking for one is an error.
+        if (OperatingSystem.IsMacOS())
+        {
+            return;
+        }
+
+        using var drawing = SKSvg.CreateFromSvg(EmbeddedText.Read("Icon.svg"));
+        using SKBitmap bitmap = SvgArt.Rasterise(drawing, IconSide, IconSide);
+        Raylib_cs.Image icon = Raylib.GenImageColor(IconSide, IconSide, default);
+        bitmap.GetPixelSpan().CopyTo(new Span<byte>(icon.Data, bitmap.ByteCount));
+        Raylib.ImageFlipVertical(ref icon);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
 
     private static void Place(Vector2 wantedSize)

@@ -25,6 +25,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
+    public Color Premultiply() => new(R * A, G * A, B * A, A);
+
     public Vector4 ToVector4() => new(R, G, B, A);
 
     /// <summary>Four bytes that lie in memory as R, G, B, A.</summary>

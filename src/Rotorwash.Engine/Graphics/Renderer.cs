@@ -8,12 +8,11 @@ public abstract class Renderer : Component
     private static readonly List<Renderer> Enlisted = [];
 
     private int _slot = -1;
+    private int _canvasCheckedAt = -1;
     private MaterialOverrides? _overrides;
 
     /// <summary>The enabled renderers, in no particular order.</summary>
     public static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Enlisted);
-
-    private int _canvasCheckedAt = -1;
 
     public Material Material { get; set; } = Material.Lit;
 

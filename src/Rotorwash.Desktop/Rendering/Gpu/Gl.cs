@@ -17,6 +17,7 @@ internal static unsafe class Gl
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
     public const int RendererName = 0x1F01;
+    public const int Nearest = 0x2600;
     public const int ColorBufferBit = 0x4000;
     public const int PolygonOffsetFill = 0x8037;
     public const int Rgba8 = 0x8058;
@@ -72,6 +73,9 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
         (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
 
     /// <summary>Whether the processor stands in for a graphics card, as on a virtual screen.</summary>
     public static bool IsSoftware { get; } = Marshal.PtrToStringUTF8(GetString(RendererName))?.Contains("llvmpipe") == true;

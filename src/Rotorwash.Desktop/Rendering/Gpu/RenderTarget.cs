@@ -33,7 +33,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _multisampled);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, _resolved);
-        Rlgl.BlitFramebuffer(0, 0, Texture.Width, Texture.Height, 0, 0, Texture.Width, Texture.Height, Gl.ColorBufferBit);
+        Gl.BlitFramebuffer(0, 0, Texture.Width, Texture.Height, 0, 0, Texture.Width, Texture.Height, Gl.ColorBufferBit, Gl.Nearest);
         Rlgl.DisableFramebuffer();
         if (Texture.HasMipmaps)
         {
