@@ -37,7 +37,7 @@ public static class Figures
     public static Figure Armoured { get; } = new(
         Colors(Palette.TanSkin, hair: Palette.Black, top: Palette.Gunmetal, legs: Palette.Gunmetal, shoes: Palette.Steel,
             gear: Palette.Charcoal, trim: Color.Hex(0xA9B6C9), accent: Palette.Red),
-        head: [VisoredHelmet(Trim, visor: Palette.Orange)],
+        head: [VisoredHelmet(Trim, visor: Palette.Orange), Neck(Gear)],
         body: [Torso(Athletic, Top), Plating(Trim, Accent), LongSleeves(Top, cuff: Gear, bulk: 1.1f), Fists(Gear, size: 1.15f)],
         legs: [Trousers(Legs, Footwear, bulk: 1.2f), Shoes(Footwear, Gear, 1.2f), Belt(Gear, Accent), ThighPlates(Trim), KneePads(Trim, 1.35f)]);
 

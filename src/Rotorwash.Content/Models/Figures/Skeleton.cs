@@ -43,8 +43,8 @@ public sealed class Skeleton
             _bones[(int)bone] = parent.SceneObject.AddChild(bone.ToString(), RestOffset(bone)).Transform;
         }
 
-        WeaponSocket = this[Bone.RightHand].SceneObject.AddChild("WeaponSocket", GripOffset).Transform;
-        WeaponSocket.LocalRotation = GripRotation;
+        WeaponSocket = AddSocket(Bone.RightHand, "WeaponSocket");
+        LeftWeaponSocket = AddSocket(Bone.LeftHand, "LeftWeaponSocket");
     }
 
     /// <summary>Parents come before their children.</summary>
@@ -63,6 +63,9 @@ public sealed class Skeleton
     /// <summary>In the right fist. A weapon goes below it unturned, with its grip at the origin.</summary>
     public Transform WeaponSocket { get; }
 
+    /// <summary>For the second of a pair of guns.</summary>
+    public Transform LeftWeaponSocket { get; }
+
     public Transform this[Bone bone] => _bones[(int)bone];
 
     /// <summary>Creates the bones below <paramref name="owner"/>, in the rest pose.</summary>
@@ -73,9 +76,6 @@ public sealed class Skeleton
     /// <summary>A bone's local position at rest.</summary>
     public static Vector3 RestOffset(Bone bone) =>
         ShapeOf(bone).Joint - (ShapeOf(bone).Parent is { } parent ? ShapeOf(parent).Joint : Vector3.Zero);
-
-    /// <summary>The way from the skeleton's owner down to a bone.</summary>
-    public static string PathOf(Bone bone) => $"{(ShapeOf(bone).Parent is { } parent ? PathOf(parent) : "Skeleton")}/{bone}";
 
     /// <summary>The same bone on the other side; the bones of the trunk are their own twins.</summary>
     public static Bone Twin(Bone bone) => bone switch
@@ -98,4 +98,11 @@ public sealed class Skeleton
         new(thigh, new(x, 0.41f, 0f), new(x, 0.12f, 0f), 0.095f),
         new(thigh + 1, new(x, 0.12f, 0f), new(x, 0.07f, 0.2f), 0.07f),
     ];
+
+    private Transform AddSocket(Bone hand, string name)
+    {
+        Transform socket = this[hand].SceneObject.AddChild(name, GripOffset).Transform;
+        socket.LocalRotation = GripRotation;
+        return socket;
+    }
 }

@@ -18,12 +18,12 @@ public static class Faces
         new(0.24f, 0.15f, 0.15f),
     ]);
 
-    /// <summary>Skull, neck and nose.</summary>
-    public static Piece Head(float noseSize = 1f) => m => Skull.Draw(m)
+    /// <summary>Skull and nose, on a bare neck.</summary>
+    public static Piece Head(float noseSize = 1f) => m => Neck(Swatch.Skin)(Skull.Draw(m)
         .Paint(((Paint)Swatch.Skin).Darker(0.06f))
-        .Sphere(new Vector3(0.04f, 0.036f, 0.045f) * noseSize, at: Skull.Front(0f, -0.075f), sides: 6)
-        .Paint(((Paint)Swatch.Skin).Darker(0.15f))
-        .On(Bone.Neck).Limb(6, (-0.18f, 0.095f, Swatch.Skin), (-0.33f, 0.1f, Swatch.Skin));
+        .Sphere(new Vector3(0.04f, 0.036f, 0.045f) * noseSize, at: Skull.Front(0f, -0.075f), sides: 6));
+
+    public static Piece Neck(Paint paint) => m => m.On(Bone.Neck).Limb(6, (-0.18f, 0.095f, paint.Darker(0.12f)), (-0.33f, 0.1f, paint));
 
     public static Piece Ears { get; } = m =>
         m.Mirrored(ear => ear.Sphere((0.035f, 0.062f, 0.05f), at: (0.25f, -0.045f, 0f), turn: (0, -20, 0), sides: 6));
