@@ -6,9 +6,10 @@ namespace Rotorwash.Content;
 /// <summary>The band.</summary>
 internal static class Instruments
 {
-    public static Signal Brass(float seconds, float hertz) => WideSaw(seconds + 0.04f, Glide(hertz * 0.975f, hertz, 0.05f).Wobble(5.5f, 0.004f))
-        .LowPass(Through((0f, 1.5f), (0.04f, 6f), (0.35f, 3.5f)).Times(hertz), 1f)
-        .Held(0.012f, 0.07f);
+    public static Signal Brass(float seconds, float hertz) =>
+        WideSaw(seconds + 0.04f, Glide(hertz * 0.975f, hertz, 0.05f).Wobble(5.5f, 0.004f))
+            .LowPass(Through((0f, 1.5f), (0.04f, 6f), (0.35f, 3.5f)).Times(hertz), 1f)
+            .Held(0.012f, 0.07f);
 
     public static Signal Bass(float seconds, float hertz) => Saw(seconds, hertz).LowPass(Glide(1700f, 380f, 0.16f), 1.6f)
         .With(Sine(seconds, hertz), -0.5f)

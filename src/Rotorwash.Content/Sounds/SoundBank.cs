@@ -59,5 +59,6 @@ public static class SoundBank
         Resources.Register(AudioClipPath.hit, () => FirstClipOf("EnemyDamage"));
     }
 
-    private static AudioClip FirstClipOf(string effect) => Resources.Require<SoundEffect>(SoundEffect.ResourceFolder + effect).GetAudioClip(0);
+    private static AudioClip FirstClipOf(string effect) =>
+        Resources.Require<SoundEffect>(SoundEffect.ResourceFolder + effect).GetAudioClip(0);
 }

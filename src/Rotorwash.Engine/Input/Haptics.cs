@@ -6,7 +6,7 @@ public enum HapticSignal
     Warning,
 }
 
-/// <summary>Vibration. A desktop has no motor, so each request becomes a line in the log. Intensity and sharpness run from 0 to 1.</summary>
+/// <summary>Vibration. A desktop has no motor, so each request only goes to the log. Intensity and sharpness run from 0 to 1.</summary>
 public static class Haptics
 {
     /// <summary>While this is off, requests are dropped.</summary>

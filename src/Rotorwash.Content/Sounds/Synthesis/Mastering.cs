@@ -3,9 +3,8 @@ namespace Rotorwash.Content;
 /// <summary>The last step of every sound: all leave equally loud and below full scale, so that balance is set by volumes alone.</summary>
 internal static class Mastering
 {
-    public const float TargetLoudness = -15f;
-    public const float Ceiling = 0.89f;
-
+    private const float TargetLoudness = -15f;
+    private const float Ceiling = 0.89f;
     private const float Knee = 0.6f;
     private const float LoudnessWindowSeconds = 0.2f;
     private const float Inaudible = 0.0005f;

@@ -31,7 +31,8 @@ internal static class Synth
     public static Signal Thump(float seconds, float from, float to) => Sine(seconds, Contour.Glide(from, to, seconds / 2f)).Struck();
 
     /// <summary>A burst of noise around one frequency.</summary>
-    public static Signal Crack(float seconds, Contour hertz, Rng rng) => Noise(seconds, rng).BandPass(hertz, 0.6f).Level(2f).Struck(0.0003f);
+    public static Signal Crack(float seconds, Contour hertz, Rng rng) =>
+        Noise(seconds, rng).BandPass(hertz, 0.6f).Level(2f).Struck(0.0003f);
 
     /// <summary>Air moving: noise that swells and passes while its colour shifts.</summary>
     public static Signal Whoosh(float seconds, float from, float to, Rng rng) =>

@@ -142,5 +142,6 @@ public sealed class AudioManagerTests : GameTest
         Run(0.5f);
     }
 
-    private static string[] Heard() => [.. Voices.Playing.ToArray().Where(voice => voice.OutputGain > 0f).Select(voice => voice.Clip!.Name)];
+    private static string[] Heard() =>
+        [.. Voices.Playing.ToArray().Where(voice => voice.OutputGain > 0f).Select(voice => voice.Clip!.Name)];
 }
