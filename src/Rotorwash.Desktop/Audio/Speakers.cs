@@ -18,9 +18,11 @@ public sealed unsafe class Speakers : IDisposable
 
     public static Speakers Open()
     {
+        // A machine without a device is worth our one line, not the libraries' warnings.
         QuietenAlsa();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        RaylibLog.Redirect();
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Info("No audio device could be opened; the game runs without sound.");
@@ -33,7 +35,7 @@ public sealed unsafe class Speakers : IDisposable
         return new Speakers(stream);
     }
 
-    /// <summary>Call once after each <see cref="GameLoop.Step"/>, and after the window is minimised.</summary>
+    /// <summary>Call once after each <see cref="GameLoop.Step"/>.</summary>
     public void Update()
     {
         if (_stream is not null)

@@ -64,10 +64,11 @@ public sealed class GameWindow : IDisposable
         return window;
     }
 
-    /// <summary>Plays until the window is closed or the game asks to quit.</summary>
+    /// <summary>Plays, with sound, until the window is closed or the game asks to quit.</summary>
     /// <param name="afterStep">The host's own work in each frame, between the game's step and its drawing.</param>
     public void Run(Action? afterStep = null)
     {
+        using var speakers = Speakers.Open();
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
         while (!ShouldClose && !GameLoop.QuitRequested)
@@ -82,6 +83,7 @@ public sealed class GameWindow : IDisposable
 
             GameLoop.Step(pacer.BeginFrame(clock.Elapsed.TotalSeconds, GameTime.TargetFrameRate));
             afterStep?.Invoke();
+            speakers.Update();
             if (!_isMinimised)
             {
                 Draw();

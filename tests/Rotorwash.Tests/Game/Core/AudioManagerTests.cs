@@ -107,6 +107,20 @@ public sealed class AudioManagerTests : GameTest
         Assert.Empty(Heard());
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_usable_button_clicks_on_the_way_down(bool interactable, int clicks)
+    {
+        SceneObject owner = new("Button");
+        Button button = owner.Add(new Button { Interactable = interactable });
+        owner.Add<ButtonSound>();
+
+        button.OnPointerDown(default);
+
+        Assert.Equal(Enumerable.Repeat("ButtonClick_1", clicks), Heard());
+    }
+
     [Fact]
     public void An_unknown_effect_is_reported_once_and_stays_silent()
     {
