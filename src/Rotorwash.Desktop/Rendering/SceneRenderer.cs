@@ -24,6 +24,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public SceneRenderer() => _drawer = new SurfaceDrawer(Textures);
 
+    /// <summary>A camera's picture is complete, and its target and depths are still in place for more to be drawn into.</summary>
+    public event Action<Camera, View>? CameraDrawn;
+
     public TextureCache Textures { get; } = new();
 
     public FrameCost LastFrame { get; private set; }
@@ -64,17 +67,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var view = View.Of(canvas);
         _list.Fill(CollectionsMarshal.AsSpan(_candidates), view, alpha);
 
-        (Vector2 min, Vector2 max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Gl.ClipTo(clip);
         Gl.DepthMask(1);
         Gl.Clear(Gl.DepthBufferBit);
         _drawer.Begin(new Pass(view, Studio, UnshadowedFeatures & ~ShaderFeatures.Fogged) { SunTurnsWithView = true });
         _drawer.Draw(_list.Opaque);
         _drawer.Draw(_list.SeeThrough);
         _drawer.End();
-        Rlgl.DisableScissorTest();
+        Gl.ClipTo(null);
     }
 
     /// <summary>Closes the counters and frees what is no longer drawn.</summary>
@@ -149,6 +149,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         _drawer.Draw(_list.SeeThrough);
         _drawer.End();
+        CameraDrawn?.Invoke(camera, pass.View);
         target?.End();
     }
 

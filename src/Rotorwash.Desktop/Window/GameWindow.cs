@@ -20,16 +20,21 @@ public sealed class GameWindow : IDisposable
 
     private readonly SceneRenderer _renderer = new();
     private readonly InputReader _input = new();
+    private readonly CanvasPainter _painter;
     private Orientation _orientation;
     private bool _hasFocus = true;
     private bool _isMinimised;
 
     private GameWindow()
     {
+        _painter = new CanvasPainter(_renderer, Fonts);
+        Typeface.Metrics = Fonts;
     }
 
     /// <summary>The player has asked to close the window.</summary>
     public bool ShouldClose { get; private set; }
+
+    public SystemFonts Fonts { get; } = new();
 
     public FrameCost LastFrame => _renderer.LastFrame;
 
@@ -140,6 +145,9 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Typeface.Metrics = Typeface.Estimated;
+        _painter.Dispose();
+        Fonts.Dispose();
         _renderer.Dispose();
         Raylib.CloseWindow();
     }
@@ -191,6 +199,7 @@ public sealed class GameWindow : IDisposable
     private void Compose()
     {
         _renderer.DrawCameras();
+        _painter.Paint();
         _renderer.EndFrame();
     }
 }

@@ -11,6 +11,7 @@ internal static unsafe class Gl
     public const int CounterClockwise = 0x0901;
     public const int CullFace = 0x0B44;
     public const int Blend = 0x0BE2;
+    public const int ScissorTest = 0x0C11;
     public const int Texture2D = 0x0DE1;
     public const int UnsignedByte = 0x1401;
     public const int Int = 0x1404;
@@ -81,6 +82,17 @@ internal static unsafe class Gl
     public static bool IsSoftware { get; } = Marshal.PtrToStringUTF8(GetString(RendererName))?.Contains("llvmpipe") == true;
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
+
+    /// <summary>Keeps drawing within these pixels, or with null lets it go everywhere.</summary>
+    public static void ClipTo(Rect? clip)
+    {
+        Switch(ScissorTest, clip is not null);
+        if (clip is { } pixels)
+        {
+            (Vector2 min, Vector2 max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
+            Raylib_cs.Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        }
+    }
 
     private static nint Find(string name)
     {
