@@ -42,7 +42,7 @@ public static class Buttons
         /// <summary>Only words, for the lesser choice: "no thanks", a policy.</summary>
         public Button TextButton(string caption, TextStyle? style = null)
         {
-            Button button = parent.Part(caption, new Button()).Sized(400f, 72f);
+            Button button = Clicking(parent, caption).Sized(400f, 72f);
             button.Text(caption, style).Fill(8f);
             return button;
         }
@@ -50,7 +50,7 @@ public static class Buttons
         /// <summary>A thick button with nothing on its face yet.</summary>
         public Button BlankButton(ButtonStyle style)
         {
-            Button button = parent.Part("Button", new Button()).Sized(400f, 116f);
+            Button button = Clicking(parent, "Button").Sized(400f, 116f);
             Image gloss = Slab.Build(button, style, Radius, LipHeight).Face.Box(Color.White.WithAlpha(0.22f), Radius - 10f).Named("Gloss");
             gloss.Rect.Stretch(Anchor.Left, Anchor.TopRight, new Insets(6f, 0f, 6f, 5f));
             return button;
@@ -64,5 +64,12 @@ public static class Buttons
 
         public Label Caption =>
             button.FindInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{button} has no caption.");
+    }
+
+    private static Button Clicking(SceneElement parent, string name)
+    {
+        Button button = parent.Part(name, new Button());
+        button.SceneObject.Add<ButtonSound>();
+        return button;
     }
 }
