@@ -9,5 +9,6 @@ public static class GameContent
     {
         CoreTemplates.Register();
         SoundBank.Register();
+        LoadingScene.Register();
     }
 }
