@@ -8,29 +8,30 @@ internal static class Cabin
     private const float SkidY = -0.72f;
 
     public static void Describe(MeshBuilder m, Livery livery) => m
-        .Paint(Palette.Slate).Floor(1.82f, 2.5f, at: (0f, -0.01f, 0.5f), rim: 0.4f)
+        .Paint(Palette.Steel).Floor(1.8f, DoorWidth, at: (0f, -0.01f, 0f), rim: 0.4f)
+        .Paint(Palette.Slate).Face((-0.9f, 0f, DoorWidth / 2f), (-0.8f, 0f, 1.7f), (0.8f, 0f, 1.7f), (0.9f, 0f, DoorWidth / 2f))
         .At((0f, 0f, -Fuselage.DoorHalfWidth), Bulkhead)
         .At((0f, 0f, 1.2f), cockpit => Cockpit(cockpit, livery))
         .Mirrored(Sill)
         .Mirrored(Skid);
 
     private static void Bulkhead(MeshBuilder m) => m
-        .Paint(Palette.Leather).Box((1f, 0.16f, 0.4f), at: (0f, 0.36f, 0.2f), bevel: 0.05f)
+        .Paint(Palette.Wood).Box((1f, 0.16f, 0.4f), at: (0f, 0.36f, 0.2f), bevel: 0.05f)
         .Box((1f, 0.5f, 0.1f), at: (0f, 0.74f, 0.06f))
-        .Paint(Palette.Gunmetal).Block((0.86f, 0.3f, 0.3f), on: (0f, 0f, 0.16f))
-        .At((0f, 1.28f, 0.06f), (0f, 180f, 0f), firstAid => firstAid
+        .Paint(Palette.Slate).Block((0.86f, 0.3f, 0.3f), on: (0f, 0f, 0.16f))
+        .At((0f, 1.2f, 0.06f), (0f, 180f, 0f), firstAid => firstAid
             .Paint(Palette.Green).Box((0.38f, 0.28f, 0.12f))
             .Paint(Palette.White).Panel(0.2f, 0.06f, at: (0f, 0f, -0.065f)).Panel(0.06f, 0.2f, at: (0f, 0f, -0.065f)));
 
     private static void Cockpit(MeshBuilder m, Livery livery) => m
-        .Paint(Palette.Leather).Block((0.66f, 0.98f, 0.16f), on: (0f, 0f, -0.24f), turn: (-5f, 0f, 0f), bevel: 0.06f, taper: (0.85f, 1f))
+        .Paint(Palette.Wood).Block((0.66f, 0.98f, 0.16f), on: (0f, 0f, -0.24f), turn: (-5f, 0f, 0f), bevel: 0.06f, taper: (0.85f, 1f))
         .Paint(Palette.Charcoal).Hull([new(0.6f, 1.5f, 0.7f, 0.36f, 0.5f), new(1.15f, 0.95f, 0.55f, 0.3f, 0.5f)])
         .Paint(livery.Stripe).Loft([new(0f, 0.55f, 0.4f), new(0.78f, 0.6f, 0.36f), new(0.92f, 0.3f, 0.24f)], sides: 6)
         .Mirrored(arm => arm.Rod((0.28f, 0.76f, 0f), (0.16f, 0.62f, 0.55f), radius: 0.09f, sides: 4))
         .At((0f, 1.14f, 0.04f), head => head
-            .Paint(Palette.White).Sphere(0.3f, sides: 10)
-            .Paint(Palette.TanSkin).Sphere((0.21f, 0.2f, 0.2f), at: (0f, -0.07f, 0.12f), sides: 6)
-            .Paint(Palette.Black).Sphere((0.26f, 0.11f, 0.18f), at: (0f, 0.03f, 0.18f)));
+            .Paint(livery.Body).Sphere(0.32f, sides: 10)
+            .Paint(Palette.TanSkin).Sphere((0.25f, 0.23f, 0.24f), at: (0f, -0.07f, 0.11f))
+            .Paint(Palette.Black).Cylinder(0.27f, 0.15f, at: (0f, 0.04f, 0.11f)));
 
     /// <summary>A tread plate with a hazard band.</summary>
     private static void Sill(MeshBuilder m) => m
@@ -41,8 +42,8 @@ internal static class Cabin
 
     private static void Skid(MeshBuilder m) => m
         .Paint(Palette.Gunmetal).At((SkidX, SkidY, 0f), skid => skid
-            .Tube([(0f, 0.04f, -1.6f), (0f, 0f, -1.4f), (0f, 0f, 1.55f), (0f, 0.08f, 1.85f), (0f, 0.28f, 2.06f)], radius: 0.095f))
+            .Tube([(0f, 0.04f, -1.6f), (0f, 0f, -1.4f), (0f, 0f, 1.55f), (0f, 0.08f, 1.85f), (0f, 0.28f, 2.06f)], radius: 0.115f))
         .Paint(Palette.Steel).Row(2, (0f, 0f, 1.9f), strut => strut
-            .Tube([(0.55f, -0.16f, 0f), (1.2f, -0.33f, 0f), (SkidX, SkidY, 0f)], radius: 0.07f, sides: 5))
+            .Tube([(0.55f, -0.16f, 0f), (1.2f, -0.33f, 0f), (SkidX, SkidY, 0f)], radius: 0.08f, sides: 5))
         .Paint(Palette.Silver).Box((0.3f, 0.06f, 2.04f), at: (1.24f, -0.29f, 0f));
 }

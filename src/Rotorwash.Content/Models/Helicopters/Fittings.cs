@@ -12,9 +12,9 @@ public static class Fittings
             sides: 10)
         .Paint(Palette.Gunmetal).Cylinder(0.27f, 0.16f, at: (0f, 0.56f, -0.05f), topRadius: 0.2f)
         .Mirrored(side => side.At((0.55f, 0.14f, -0.35f), (90f, 0f, 0f), turbine => turbine
-            .Paint(design.Livery.Belly).Lathe([(0.19f, -0.75f), (0.29f, -0.3f), (0.29f, 0.42f), (0.22f, 0.54f)], sides: 10)
-            .Paint(Palette.Charcoal).Cone(0.18f, 0.03f, on: (0f, 0.545f, 0f), sides: 10)
-            .Paint(Palette.Gunmetal).Lathe([(0.14f, -0.7f), (0.18f, -1.02f), (0.1f, -0.9f)]))));
+            .Paint(design.Livery.Belly).Lathe([(0.19f, -0.75f), (0.29f, -0.3f), (0.29f, 0.42f), (0.22f, 0.54f)])
+            .Paint(Palette.Charcoal).Cone(0.18f, 0.03f, on: (0f, 0.545f, 0f))
+            .Paint(Palette.Gunmetal).Lathe([(0.14f, -0.7f), (0.18f, -1.02f), (0.1f, -0.9f)], sides: 6))));
 
     public static void SweptFin(MeshBuilder m, HelicopterDesign design) => m.At(design.TailTip, tip => tip
         .Paint(design.Livery.Body).Profile([(0.85f, 0.05f), (0.08f, 0.85f), (-0.46f, 0.85f), (-0.05f, -0.05f)], 0.17f, bevel: 0.05f)
@@ -23,12 +23,12 @@ public static class Fittings
         .Paint(Palette.Red).Dome(0.09f, on: (0f, 1.12f, -0.34f), sides: 6)
         .Paint(Palette.Steel).Rod((0f, 0.3f, 0.12f), (0.26f, 0.3f, 0.12f), radius: 0.07f, sides: 4));
 
-    public static void Tailplane(MeshBuilder m, HelicopterDesign design) => m.At(design.TailTip + new Vector3(0f, -0.1f, 1.15f), root => root
-        .Mirrored(side => side
+    public static void Tailplane(MeshBuilder m, HelicopterDesign design) => m.Mirrored(side => side
+        .At(design.TailTip + new Vector3(0f, -0.1f, 1.15f), wing => wing
             .Paint(design.Livery.Belly).Slab([(0f, 0.3f), (0.85f, 0.12f), (0.85f, -0.22f), (0f, -0.24f)], 0.08f)
-            .Paint(design.Livery.Stripe).Profile([(0.2f, 0f), (-0.1f, 0.26f), (-0.32f, 0.26f), (-0.26f, -0.16f), (0.02f, -0.16f)], 0.07f, at: (0.86f, 0f, 0f))));
+            .Paint(design.Livery.Stripe).Profile([(0.2f, -0.1f), (-0.1f, 0.26f), (-0.32f, 0.26f), (-0.24f, -0.1f)], 0.07f, (0.86f, 0f, 0f))));
 
     public static void Headlamp(MeshBuilder m, HelicopterDesign design) => m.At(design.NoseTip, (90f, 0f, 0f), lamp => lamp
-        .Paint(Palette.Silver).Cylinder(0.18f, 0.14f, at: (0f, -0.04f, 0f), sides: 10)
-        .Paint(Palette.Butter).Lathe([(0.14f, 0.03f), (0.09f, 0.08f), (0f, 0.1f)], sides: 10));
+        .Paint(Palette.Silver).Cylinder(0.18f, 0.14f, at: (0f, -0.04f, 0f))
+        .Paint(Palette.Butter).Dome((0.14f, 0.07f, 0.14f), on: (0f, 0.03f, 0f)));
 }

@@ -33,10 +33,10 @@ internal static class Fuselage
         Station[] whole = [.. Enumerable.Reverse(design.Tail), BehindDoor, .. cabin];
 
         Shell(m.Shade(0.14f), whole, (station, strake) => IsOpen(design, station, strake) ? null : PaintOf(design.Livery, strake));
-        m.Shade(0.45f).At((0f, 0.02f, 0f), default, 0.975f, lining =>
-            Shell(lining, cabin[..^1], (station, strake) => IsOpen(design, station, strake) || strake > SillSeam ? null : Palette.Steel)
+        m.Shade(0.3f).At((0f, 0.02f, 0f), default, 0.975f, lining =>
+            Shell(lining, cabin[..^2], (station, strake) => IsOpen(design, station, strake) || strake >= SillSeam ? null : Palette.Cream)
                 .InsideOut());
-        m.Shade(0.1f).Paint(Palette.Slate).Face([.. Ring(DoorBack).Reverse().Select(point => (Xyz)point)])
+        m.Paint(Palette.Cream).Face([.. Ring(DoorBack).Reverse()]).Shade(0.1f)
             .Mirrored(side => CanopyFrame(side, design))
             .Mirrored(side => Door(side, design.Livery));
     }
@@ -44,7 +44,7 @@ internal static class Fuselage
     public static void Canopy(MeshBuilder m, HelicopterDesign design) => Shell(
         m.Shade(0.3f),
         [CanopyStart, .. design.Nose],
-        (station, strake) => IsOpen(design, station, strake) ? design.Livery.Glass.WithAlpha(0.5f) : null);
+        (station, strake) => IsOpen(design, station, strake) ? design.Livery.Glass.WithAlpha(0.42f) : null);
 
     /// <summary>The panels are asked for their paint by the station behind them and their strake.</summary>
     private static MeshBuilder Shell(MeshBuilder m, Station[] stations, Func<Station, int, Color?> paint) => m.Skin(
@@ -87,24 +87,25 @@ internal static class Fuselage
 
     private static void Door(MeshBuilder m, Livery livery)
     {
-        Vector3 lintel = PointOn(DoorFront, LintelSeam);
-        Station[] leaf = [DoorBack with { Z = -0.84f }, DoorBack with { Z = -0.9f }, BehindDoor, new(-1.72f, 0.87f, -0.14f, 1.73f)];
+        Xyz[] rail =
+            [PointOn(DoorFront, LintelSeam) + Vector3.Forward * 0.08f, PointOn(DoorBack, LintelSeam), PointOn(BehindDoor, LintelSeam)];
+        Station[] leaf = [DoorBack with { Z = -0.8f }, BehindDoor, new(-1.7f, 0.87f, -0.15f, 1.73f)];
         const int Strakes = SillSeam - LintelSeam;
 
-        m.Paint(Palette.Gunmetal)
-            .Each([DoorBack, DoorFront], (post, station) => post.Tube([.. Rib(station, LintelSeam, SillSeam)], radius: 0.065f, sides: 5))
-            .Tube([lintel + Vector3.Forward * 0.08f, PointOn(DoorBack, LintelSeam), PointOn(BehindDoor, LintelSeam)], radius: 0.07f, sides: 5)
-            .Paint(livery.Body).Skin(
-                [.. leaf.Select((station, i) => LeafRing(station, standOff: i == 0 ? 0.04f : 0.09f))],
-                panels: (_, point) => point < Strakes ? PaintOf(livery, LintelSeam + point) : point == Strakes ? livery.Belly : null)
+        m.Paint(livery.Belly)
+            .Each([DoorBack, DoorFront], (post, station) => post.Tube([.. Rib(station, LintelSeam, SillSeam)], radius: 0.075f, sides: 4))
+            .Tube(rail, radius: 0.08f, sides: 4)
+            .Paint(livery.Belly).Skin(
+                Array.ConvertAll(leaf, LeafRing),
+                panels: (_, point) => point < Strakes ? PaintOf(livery, LintelSeam + point) : livery.Belly)
             .At((1.055f, 1f, -1.22f), (0f, 4f, -81f), porthole => porthole
-                .Paint(livery.Belly).Lathe([(0.29f, -0.03f), (0.27f, 0.06f), (0.21f, 0.06f)], sides: 12)
-                .Shade(0.5f).Paint(livery.Glass).Lathe([(0.22f, 0.06f), (0f, 0.1f)], sides: 12))
+                .Paint(livery.Belly).Lathe([(0.3f, -0.03f), (0.27f, 0.06f)], sides: 12)
+                .Shade(0.35f).Paint(livery.Glass).Cone(0.22f, 0.04f, on: (0f, 0.06f, 0f), sides: 12))
             .Paint(Palette.Silver).Box((0.06f, 0.06f, 0.2f), at: (1.12f, 0.62f, -1.02f));
 
-        static Vector3[] LeafRing(Station station, float standOff) =>
+        static Vector3[] LeafRing(Station station) =>
         [
-            .. Rib(station, LintelSeam, SillSeam).Select(point => point + Vector3.Right * standOff),
+            .. Rib(station, LintelSeam, SillSeam).Select(point => point + Vector3.Right * 0.09f),
             PointOn(station, SillSeam) + Vector3.Left * 0.02f,
             PointOn(station, WindowSeam) + Vector3.Left * 0.02f,
             PointOn(station, LintelSeam) + Vector3.Left * 0.02f,

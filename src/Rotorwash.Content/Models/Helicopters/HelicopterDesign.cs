@@ -1,13 +1,13 @@
 namespace Rotorwash.Content;
 
 /// <summary>A helicopter's colours.</summary>
-/// <param name="Body">Everything above the stripe.</param>
-/// <param name="Stripe">The band from nose to tail, and the tips of fin and blades.</param>
-/// <param name="Belly">Everything below the stripe, and the engine housing.</param>
+/// <param name="Body">Everything above the stripe, and the tips of the blades.</param>
+/// <param name="Stripe">The band from nose to tail.</param>
+/// <param name="Belly">Everything below the stripe, and the frames and turbines.</param>
 /// <param name="Glass">The tint of the canopy and the windows.</param>
 public sealed record Livery(Color Body, Color Stripe, Color Belly, Color Glass);
 
-/// <summary>Where the fuselage is cut across: the cabin's outline, narrowed to a share of its width and fitted between two heights.</summary>
+/// <summary>Where the fuselage is cut across: the cabin's outline at a share of its width, between two heights.</summary>
 public readonly record struct Station(float Z, float Width, float Bottom, float Top);
 
 /// <summary>Something bolted on to the fuselage, such as an engine, a fin or a lamp.</summary>

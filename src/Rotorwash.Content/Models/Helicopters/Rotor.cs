@@ -3,11 +3,11 @@ namespace Rotorwash.Content;
 /// <summary>Blades that turn about Y, each drawing a faint blur behind it.</summary>
 internal sealed class Rotor(Livery livery, int blades, float radius, float chord)
 {
-    private const int BlurSteps = 7;
+    private const int BlurSteps = 6;
 
     private readonly Model _blades = new(
-        m => m.At(default, default, (chord, chord, chord), hub => hub
-                .Paint(livery.Belly).Lathe([(0.7f, -0.3f), (0.95f, 0f), (0.8f, 0.3f), (0.45f, 0.52f), (0f, 0.6f)]))
+        m => m.At(default, default, chord, hub => hub
+                .Paint(livery.Belly).Lathe([(0.7f, -0.3f), (0.95f, 0f), (0.65f, 0.42f), (0f, 0.58f)]))
             .Around(blades, blade => blade.At(default, (0f, 0f, 8f), (chord, chord, radius), Blade(livery))),
         Helicopter.BodyMaterial);
 
@@ -30,8 +30,8 @@ internal sealed class Rotor(Livery livery, int blades, float radius, float chord
 
     /// <summary>One chord wide and one radius long.</summary>
     private static Action<MeshBuilder> Blade(Livery livery) => m => m
-        .Paint(Palette.Gunmetal).Hull([new(0f, 0.35f, 0.3f, 0f, 1f), new(0.14f, 0.35f, 0.2f, 0f, 1f), new(0.2f, 0.9f, 0.16f, 0f, 1f), new(0.86f, 1f, 0.14f, 0f, 1f)], sides: 4)
-        .Paint(livery.Body).Slab([(-0.5f, 0.86f), (-0.5f, 0.97f), (-0.2f, 1f), (0.25f, 1f), (0.5f, 0.97f), (0.5f, 0.86f)], 0.14f);
+        .Paint(Palette.Gunmetal).Slab([(-0.15f, 0f), (-0.45f, 0.22f), (-0.5f, 0.86f), (0.5f, 0.86f), (0.2f, 0f)], 0.16f)
+        .Paint(livery.Body).Slab([(-0.5f, 0.86f), (-0.35f, 1f), (0.4f, 1f), (0.5f, 0.86f)], 0.16f);
 
     private static void Sector(MeshBuilder m, float inner, float outer, float angle, float sweep)
     {

@@ -8,15 +8,6 @@ public static class Backdrop
 
     private static readonly Color[] Walls = [Palette.White, Palette.Cream, Palette.Peach, Palette.Silver, Palette.Mint, Palette.Butter];
 
-    /// <summary>About four units long, with a flat underside.</summary>
-    public static Model Cloud { get; } = new(
-        m => m.Paint(Color.White).Shade(0.3f)
-            .Sphere((1.9f, 0.42f, 0.9f), sides: 14)
-            .Sphere(0.9f, at: (-0.15f, 0.52f, 0f), sides: 14)
-            .Sphere(0.62f, at: (0.85f, 0.3f, -0.2f), sides: 12)
-            .Sphere(0.52f, at: (-1.1f, 0.2f, -0.25f), sides: 12),
-        new Material { Tint = new Color(0.42f, 0.4f, 0.32f), Emission = new Color(0.6f, 0.64f, 0.72f), IsFogged = false });
-
     /// <summary>Rows of towers that fan out along +Z from the origin, on the ground.</summary>
     public static Model Skyline { get; } = new(m =>
     {
@@ -40,7 +31,7 @@ public static class Backdrop
             .Paint(Color.Lerp(Palette.Blue, Palette.Glass, rng.Range(0.2f, 0.6f)))
             .Each([0f, 90f, -90f], (side, yaw) => side.At((0f, height * 0.5f, 0f), (0f, yaw, 0f), front => front
                 .Row(storeys - 1, (0f, Storey, 0f), band => band.Panel(width - 1.6f, 1.4f, at: (0f, 0f, -width * 0.5f - 0.1f)))));
-        if (rng.Value() < 0.3f)
+        if (rng.Value() < 0.12f)
         {
             m.Paint(Palette.Red).Cone(0.4f, 7f, on: (0f, height + 2f, 0f), sides: 4);
         }
