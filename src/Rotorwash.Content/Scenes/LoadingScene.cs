@@ -7,7 +7,7 @@ internal static class LoadingScene
     {
         Scenery(scene.Add("Scenery"));
         Flight(scene.Add("Flight"));
-        Title(scene.Add("Canvas"));
+        Screen(scene.Add("Screen"));
     });
 
     private static void Scenery(SceneObject root)
@@ -19,16 +19,26 @@ internal static class LoadingScene
 
     private static void Flight(SceneObject root)
     {
-        root.Transform.SetPose(new Vector3(0.55f, -0.2f, 18.5f), Quaternion.Euler(9f, 119f, -13f));
+        root.Transform.SetPose(new Vector3(0.55f, -0.2f, 17.6f), Quaternion.Euler(9f, 119f, -13f));
         SceneObject helicopter = root.AddChild("Helicopter");
         helicopter.Add<Hover>();
         Helicopters.Robin.Build(helicopter);
+
+        SceneObject gunner = helicopter.AddChild("Gunner", Helicopter.Seat);
+        gunner.Transform.LocalEulerAngles = new Vector3(0f, 90f, 0f);
+        var skeleton = Skeleton.Build(gunner);
+        Figures.Gunner.Dress(gunner, skeleton);
+        skeleton.WeaponSocket.SceneObject.AddModel("Pistol", Guns.Pistol.Model);
+        gunner.Add(new Animator { Graph = GunnerAnimations.Seated });
     }
 
-    private static void Title(SceneObject root)
+    private static void Screen(SceneObject root)
     {
-        root.Add<Canvas>();
-        Image logo = root.AddChild("Logo").Add(new Image { Sprite = Resources.Require<Sprite>("Art/Logo"), KeepAspect = true });
-        logo.Rect.Place(Anchor.Center, new Vector2(0f, 430f), new Vector2(700f, 400f));
+        Canvas canvas = root.Canvas();
+        canvas.Picture(Resources.Require<Sprite>("Art/Logo")).Named("Logo").At(0f, 425f);
+
+        var controller = root.Add<LoadingController>();
+        controller.fill_image = canvas.ProgressBar().Sized(560f, 52f).At(Anchor.Bottom, 0f, 110f).Fill!;
+        controller.progress = canvas.Text("", TextStyle.Heading).Wide(560f).At(Anchor.Bottom, 0f, 184f);
     }
 }

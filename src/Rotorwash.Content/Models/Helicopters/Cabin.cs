@@ -3,13 +3,16 @@ namespace Rotorwash.Content;
 /// <summary>What every helicopter has in and under its cabin: deck, bench, cockpit, pilot, sills and skids.</summary>
 internal static class Cabin
 {
+    /// <summary>The outer edge of the sill.</summary>
+    public const float SillX = 1.02f;
+
     private const float DoorWidth = Fuselage.DoorHalfWidth * 2f;
     private const float SkidX = 1.34f;
     private const float SkidY = -0.72f;
 
     public static void Describe(MeshBuilder m, Livery livery) => m
-        .Paint(Palette.Steel).Floor(1.8f, DoorWidth, at: (0f, -0.01f, 0f), rim: 0.4f)
-        .Paint(Palette.Slate).Face((-0.9f, 0f, DoorWidth / 2f), (-0.8f, 0f, 1.7f), (0.8f, 0f, 1.7f), (0.9f, 0f, DoorWidth / 2f))
+        .Paint(Palette.Steel).At((0f, -0.005f, 0f), deck => deck.Floor(1.84f, DoorWidth, rim: 0.4f)
+            .Paint(Palette.Slate).Face((-0.92f, 0f, DoorWidth / 2f), (-0.8f, 0f, 1.7f), (0.8f, 0f, 1.7f), (0.92f, 0f, DoorWidth / 2f)))
         .At((0f, 0f, -Fuselage.DoorHalfWidth), Bulkhead)
         .At((0f, 0f, 1.2f), cockpit => Cockpit(cockpit, livery))
         .Mirrored(Sill)
@@ -29,16 +32,16 @@ internal static class Cabin
         .Paint(livery.Stripe).Loft([new(0f, 0.55f, 0.4f), new(0.78f, 0.6f, 0.36f), new(0.92f, 0.3f, 0.24f)], sides: 6)
         .Mirrored(arm => arm.Rod((0.28f, 0.76f, 0f), (0.16f, 0.62f, 0.55f), radius: 0.09f, sides: 4))
         .At((0f, 1.14f, 0.04f), head => head
-            .Paint(livery.Body).Sphere(0.32f, sides: 10)
+            .Paint(Palette.White).Sphere(0.32f, sides: 10)
             .Paint(Palette.TanSkin).Sphere((0.25f, 0.23f, 0.24f), at: (0f, -0.07f, 0.11f))
             .Paint(Palette.Black).Cylinder(0.27f, 0.15f, at: (0f, 0.04f, 0.11f)));
 
     /// <summary>A tread plate with a hazard band.</summary>
-    private static void Sill(MeshBuilder m) => m
-        .Paint(Palette.Yellow).Box((0.24f, 0.08f, DoorWidth), at: (0.9f, -0.04f, 0f))
-        .Paint(Palette.Charcoal).At((0.9f, 0.004f, 0f), band => band.Row(5, (0f, 0f, 0.28f), stripe => stripe
+    private static void Sill(MeshBuilder m) => m.At((SillX - 0.12f, 0f, 0f), sill => sill
+        .Paint(Palette.Yellow).Box((0.24f, 0.08f, DoorWidth), at: (0f, -0.04f, 0f))
+        .Paint(Palette.Charcoal).At((0f, 0.004f, 0f), band => band.Row(5, (0f, 0f, 0.28f), stripe => stripe
             .Face((-0.12f, 0f, -0.12f), (-0.12f, 0f, 0f), (0.124f, 0f, 0.12f), (0.124f, 0f, 0f))
-            .Panel(0.12f, 0.084f, at: (0.124f, -0.042f, 0.06f), turn: (0f, -90f, 0f))));
+            .Panel(0.12f, 0.084f, at: (0.124f, -0.042f, 0.06f), turn: (0f, -90f, 0f)))));
 
     private static void Skid(MeshBuilder m) => m
         .Paint(Palette.Gunmetal).At((SkidX, SkidY, 0f), skid => skid

@@ -34,7 +34,7 @@ internal static class Fuselage
 
         Shell(m.Shade(0.14f), whole, (station, strake) => IsOpen(design, station, strake) ? null : PaintOf(design.Livery, strake));
         m.Shade(0.3f).At((0f, 0.02f, 0f), default, 0.975f, lining =>
-            Shell(lining, cabin[..^2], (station, strake) => IsOpen(design, station, strake) || strake >= SillSeam ? null : Palette.Cream)
+            Shell(lining, cabin[..^2], (station, strake) => IsOpen(design, station, strake) || strake > SillSeam ? null : Palette.Cream)
                 .InsideOut());
         m.Paint(Palette.Cream).Face([.. Ring(DoorBack).Reverse()]).Shade(0.1f)
             .Mirrored(side => CanopyFrame(side, design))

@@ -19,8 +19,8 @@ public sealed class Helicopter(HelicopterDesign design)
     /// <summary>Of the canopy and the rotors' blur. The blades look right in it too, so one material can serve every child.</summary>
     public static Material ClearMaterial { get; } = new() { Gloss = 1f, Blending = Blending.Alpha };
 
-    /// <summary>The middle of the right door's sill, where the gunner sits facing +X. The left door mirrors it.</summary>
-    public static Vector3 Sill => new(0.86f, 0f, 0f);
+    /// <summary>The gunner's origin in the right door, where he faces +X. The left door mirrors it.</summary>
+    public static Vector3 Seat => new(Cabin.SillX - Stances.LedgeDepth, 0f, 0f);
 
     public Model Body { get; } = new(
         m => m.Group(_ => Fuselage.Describe(m, design)).Group(_ => Cabin.Describe(m, design.Livery))
