@@ -12,14 +12,16 @@ internal static class LoadingScene
 
     private static void Scenery(SceneObject root)
     {
+        // A low sun reaches under the rotor to the gunner's face.
+        Atmosphere.Current.Sky = new Sky { SunDirection = new Vector3(0.3f, -0.55f, 0.78f).Normalized };
         (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (40f, 285f);
         root.AddChild("Camera").Add(new Camera { FieldOfView = 40f }).Transform.LocalEulerAngles = new Vector3(-5f, 0f, 0f);
-        root.AddModel("Skyline", Backdrop.Skyline, at: (0f, -56f, 118f)).Get<Renderer>().CastsShadow = false;
+        root.AddModel("Skyline", Skyline.Downtown, at: (0f, -56f, 118f)).Get<Renderer>().CastsShadow = false;
     }
 
     private static void Flight(SceneObject root)
     {
-        root.Transform.SetPose(new Vector3(0.55f, -0.2f, 17.6f), Quaternion.Euler(9f, 119f, -13f));
+        root.Transform.SetPose(new Vector3(0.5f, -0.15f, 18f), Quaternion.Euler(9f, 119f, -13f));
         SceneObject helicopter = root.AddChild("Helicopter");
         helicopter.Add<Hover>();
         Helicopters.Robin.Build(helicopter);
@@ -39,6 +41,7 @@ internal static class LoadingScene
 
         var controller = root.Add<LoadingController>();
         controller.fill_image = canvas.ProgressBar().Sized(560f, 52f).At(Anchor.Bottom, 0f, 110f).Fill!;
+        controller.fill_image.FillAmount = 0f;
         controller.progress = canvas.Text("", TextStyle.Heading).Wide(560f).At(Anchor.Bottom, 0f, 184f);
     }
 }

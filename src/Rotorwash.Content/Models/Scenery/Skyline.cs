@@ -1,7 +1,7 @@
 namespace Rotorwash.Content;
 
-/// <summary>Scenery that is only ever seen from afar.</summary>
-public static class Backdrop
+/// <summary>Cities that are only ever seen from afar, and from -Z.</summary>
+public static class Skyline
 {
     private const float Storey = 2.6f;
     private const float Lot = 17f;
@@ -9,7 +9,7 @@ public static class Backdrop
     private static readonly Color[] Walls = [Palette.White, Palette.Cream, Palette.Peach, Palette.Silver, Palette.Mint, Palette.Butter];
 
     /// <summary>Rows of towers that fan out along +Z from the origin, on the ground.</summary>
-    public static Model Skyline { get; } = new(m =>
+    public static Model Downtown { get; } = new(m =>
     {
         var rng = new Rng(seed: 11);
         for (int row = 0; row < 6; row++)
@@ -31,9 +31,5 @@ public static class Backdrop
             .Paint(Color.Lerp(Palette.Blue, Palette.Glass, rng.Range(0.2f, 0.6f)))
             .Each([0f, 90f, -90f], (side, yaw) => side.At((0f, height * 0.5f, 0f), (0f, yaw, 0f), front => front
                 .Row(storeys - 1, (0f, Storey, 0f), band => band.Panel(width - 1.6f, 1.4f, at: (0f, 0f, -width * 0.5f - 0.1f)))));
-        if (rng.Value() < 0.12f)
-        {
-            m.Paint(Palette.Red).Cone(0.4f, 7f, on: (0f, height + 2f, 0f), sides: 4);
-        }
     }
 }
