@@ -9,6 +9,7 @@ internal static class CloudPictures
     private const int Width = 384;
     private const int Height = 160;
     private const float Base = 10f;
+    private const float BankHeight = 22f;
     private const float EdgeSoftness = 2f;
 
     private static readonly Color Shade = Color.Hex(0xCFDFF5);
@@ -27,7 +28,9 @@ internal static class CloudPictures
 
     private static Color ColorAt(Vector3[] puffs, Vector2 point)
     {
-        (float cover, float light) = (0f, 1f);
+        // A low bank joins the puffs, so that no sky shows between their feet.
+        var onBank = new Vector2(Math.Clamp(point.X, Width * 0.16f, Width * 0.82f), Base);
+        (float cover, float light) = (Maths.Clamp01((BankHeight - Vector2.Distance(point, onBank)) / EdgeSoftness), 1f);
         foreach (Vector3 puff in puffs)
         {
             Vector2 offset = point - puff.XY;
@@ -36,13 +39,14 @@ internal static class CloudPictures
             {
                 // Each puff is bright within a circle shifted up and to the left, which leaves a crescent of shade.
                 float fromHighlight = Vector2.Distance(offset / puff.Z, new Vector2(-0.25f, 0.45f));
-                light = Maths.Lerp(light, Maths.SmoothStep(Maths.InverseLerp(1.3f, 0.6f, fromHighlight)), inside);
+                float own = Maths.SmoothStep(Maths.InverseLerp(1.5f, 0.75f, fromHighlight));
+                light = Maths.Lerp(light, own, inside);
                 cover = MathF.Max(cover, inside);
             }
         }
 
         float aboveBase = point.Y - Base;
-        light *= Maths.SmoothStep(0.1f + aboveBase / 36f);
+        light *= Maths.SmoothStep(aboveBase / 44f);
         return Color.Lerp(Shade, Color.White, light).WithAlpha(cover * Maths.Clamp01(aboveBase / EdgeSoftness));
     }
 }

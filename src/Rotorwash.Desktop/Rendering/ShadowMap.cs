@@ -30,6 +30,9 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public static int Size => Gl.IsSoftware ? 1024 : 2048;
 
+    /// <summary>A shadow's edge is softened over this many look-ups each way.</summary>
+    public static int Taps => Gl.IsSoftware ? 2 : 3;
+
     /// <summary>
     /// The sun's view. Its size does not depend on where the camera points and it moves in whole texels, so the edges of
     /// shadows stand still while the camera flies.
@@ -51,7 +54,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         Rlgl.Viewport(0, 0, Size, Size);
         Gl.Clear(Gl.DepthBufferBit);
         Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(1f, 2f);
+        Gl.PolygonOffset(1.3f, 2f);
     }
 
     public void End()

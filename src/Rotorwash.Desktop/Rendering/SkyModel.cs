@@ -11,10 +11,10 @@ internal sealed unsafe class SkyModel
     /// <summary>From the small, hazy clouds on the horizon to the large ones overhead.</summary>
     private static readonly CloudRing[] CloudRings =
     [
-        new(Elevation: 1f, Spread: 2f, Width: 13f, Opacity: 0.6f, Most: 44),
-        new(Elevation: 5f, Spread: 5f, Width: 16f, Opacity: 0.85f, Most: 30),
-        new(Elevation: 14f, Spread: 8f, Width: 21f, Opacity: 0.96f, Most: 22),
-        new(Elevation: 28f, Spread: 16f, Width: 27f, Opacity: 1f, Most: 14),
+        new(Elevation: 1f, Spread: 2f, Width: 13f, Opacity: 0.7f, Most: 56),
+        new(Elevation: 5f, Spread: 5f, Width: 16f, Opacity: 0.88f, Most: 38),
+        new(Elevation: 14f, Spread: 8f, Width: 21f, Opacity: 0.97f, Most: 26),
+        new(Elevation: 28f, Spread: 16f, Width: 27f, Opacity: 1f, Most: 16),
     ];
 
     private readonly Surface _domeSurface = new(Material.Unlit with { IsDoubleSided = true });

@@ -100,6 +100,9 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         _meshes.Dispose();
         _hulls.Dispose();
         _stream.Dispose();
+
+        // Raylib remembers the mode even past its window, and would not set it again in the next.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     private static ShaderFeatures If(bool condition, ShaderFeatures features) => condition ? features : ShaderFeatures.None;

@@ -132,12 +132,13 @@ public sealed class GameWindow : IDisposable
     public void Screenshot(string path)
     {
         Compose();
-        Raylib_cs.Image image = Raylib.LoadImageFromScreen();
+
+        // Reading the window directly would give one sample of each pixel on some drivers, and so jagged edges.
+        using var picture = new ResolvedPicture(Display.Width, Display.Height);
+        picture.CopyFrom(ResolvedPicture.WindowFramebuffer);
         Raylib.SwapScreenBuffer();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        bool saved = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        if (!saved)
+        if (!picture.Save(path))
         {
             throw new IOException($"The screenshot could not be written to {path}.");
         }

@@ -40,7 +40,7 @@ public sealed class Camera : Component
     public Color BackgroundColor { get; set; } = Color.Clear;
 
     /// <summary>How far ahead things have shadows; 0 for none. A shorter reach makes them sharper.</summary>
-    public float ShadowReach { get; set; } = 30f;
+    public float ShadowReach { get; set; } = 28f;
 
     /// <summary>Where it draws; the window when unset.</summary>
     public RenderTexture? Target { get; set; }

@@ -40,16 +40,15 @@ out vec4 result;
 // 0 in full shadow. Shadows fade out towards the rim of the map instead of ending in a line.
 float sunShare()
 {
-#ifdef SOFT_SHADOWS
-    const float spread = 0.9 / SHADOW_MAP_SIZE;
+    // Each look-up blends four texels, so a square of them one texel apart gives an even ramp.
     float share = 0.0;
-    for (int i = 0; i < 9; i++)
+    for (int i = 0; i < SHADOW_TAPS * SHADOW_TAPS; i++)
     {
-        share += texture(shadowMap, shadowPoint + vec3(i % 3 - 1, i / 3 - 1, 0.0) * spread) / 9.0;
+        vec2 offset = vec2(i % SHADOW_TAPS, i / SHADOW_TAPS) - 0.5 * float(SHADOW_TAPS - 1);
+        share += texture(shadowMap, shadowPoint + vec3(offset / SHADOW_MAP_SIZE, 0.0));
     }
-#else
-    float share = texture(shadowMap, shadowPoint);
-#endif
+
+    share /= float(SHADOW_TAPS * SHADOW_TAPS);
     vec3 fromMiddle = abs(shadowPoint - 0.5);
     return max(share, clamp((max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z)) - 0.44) / 0.05, 0.0, 1.0));
 }

@@ -67,7 +67,7 @@ void main()
     gl_Position = worldToClip * world;
 
 #ifdef LIT
-    // The sun reaches a little way up its curve at once, which keeps slanting faces bright and toy-like.
+    // Bending the sun's falloff upwards keeps slanting faces bright and toy-like.
     float sunAngle = max(dot(facing, toSun.xyz), 0.0);
     vec3 direct = shaded.rgb * sunLight.rgb * mix(sunAngle, sunAngle * (2.0 - sunAngle), 0.4);
     shaded.rgb *= mix(bounceLight.rgb, skyLight.rgb, facing.y * 0.5 + 0.5);

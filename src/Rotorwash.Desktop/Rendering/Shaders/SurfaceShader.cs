@@ -26,8 +26,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         IEnumerable<string> defines = Enum.GetValues<ShaderFeatures>()
             .Where(feature => BitOperations.IsPow2((int)feature) && features.HasFlag(feature))
             .Select(feature => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString()))
-            .Concat([$"MAX_BONES {MaxBones}", $"SHADOW_MAP_SIZE {ShadowMap.Size}.0"])
-            .Concat(Gl.IsSoftware ? [] : ["SOFT_SHADOWS"]);
+            .Concat([$"MAX_BONES {MaxBones}", $"SHADOW_MAP_SIZE {ShadowMap.Size}.0", $"SHADOW_TAPS {ShadowMap.Taps}"]);
         string header = $"#version 330\n{string.Concat(defines.Select(define => $"#define {define}\n"))}";
         _program = Raylib.LoadShaderFromMemory(header + EmbeddedText.Read("Surface.vert"), header + EmbeddedText.Read("Surface.frag"));
         if (_program.Id == 0 || _program.Id == Rlgl.GetShaderIdDefault())
