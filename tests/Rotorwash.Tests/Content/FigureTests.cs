@@ -22,7 +22,7 @@ public sealed class FigureTests : EngineTest
         {
             BoneShape bone = Skeleton.ShapeOf((Bone)vertex.Bone);
             Assert.InRange(Vector3.Distance(vertex.Position, (bone.Joint + bone.Tip) / 2f), 0f, 0.33f);
-            Assert.True(vertex.Position.X * MathF.Sign(bone.Joint.X) > -0.05f, $"A vertex of the {(Bone)vertex.Bone} is on the other side.");
+            Assert.True(vertex.Position.X * MathF.Sign(bone.Joint.X) > -0.05f, $"The {(Bone)vertex.Bone} reaches the other side.");
         });
 
         static void AssertCarriedBy(Mesh part, Bone one, Bone other)

@@ -32,7 +32,7 @@ public static class GunnerAnimations
 
     private static Move Sitting(Pose hold, float liveliness)
     {
-        // A fist on the hip would be in the belt's way; it rests on the knee instead.
+        // Seated, a free hand rests on the knee.
         Pose seated = hold.LeftHand.Aim is null ? hold with { LeftHand = Holds.LeftOnKnee } : hold;
         return seated.On(Stances.OnLedge).Breathing(liveliness).Dangling(reach: 0.08f * liveliness);
     }

@@ -12,9 +12,9 @@ public static class Holds
 
     public static Hand LeftOnHip => new(-0.28f, -0.33f, 0.05f) { Elbow = ElbowOut };
 
-    public static Hand LeftOnKnee => new(-0.2f, -0.28f, 0.24f) { Elbow = ElbowOut };
+    public static Hand LeftOnKnee => new(-0.22f, -0.29f, 0.25f) { Elbow = ElbowOut };
 
-    public static Pose PistolLowered { get; } = new() { RightHand = new Hand(0.38f, -0.5f, 0.13f).Aiming(55f) };
+    public static Pose PistolLowered { get; } = new() { RightHand = new Hand(0.4f, -0.48f, 0.16f).Aiming(40f, 6f) };
 
     public static Pose PistolRaised { get; } = new()
     {
@@ -83,7 +83,8 @@ public static class Holds
     public static Pose RifleAtHip { get; } = LongGun(new Hand(0.17f, -0.25f, 0.24f).Aiming(), chestYaw: 42f);
 
     public static Pose RifleAtEye { get; } =
-        LongGun(new Hand(0.15f, 0.03f, 0.33f) { Elbow = ElbowOut }.Aiming(), chestYaw: 42f, lean: 12f) with { HeadTurn = new(8f, 6f, -14f) };
+        LongGun(new Hand(0.15f, 0.03f, 0.33f) { Elbow = ElbowOut }.Aiming(), chestYaw: 42f, lean: 12f)
+            with { HeadTurn = new(8f, 6f, -14f) };
 
     public static Pose HeavyGunLowered { get; } = LongGun(new Hand(0.2f, -0.33f, 0.17f).Aiming(12f, -32f), chestYaw: 25f, lean: -4f);
 

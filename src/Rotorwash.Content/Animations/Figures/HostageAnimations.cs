@@ -4,7 +4,7 @@ namespace Rotorwash.Content;
 public static class HostageAnimations
 {
     private static readonly Pose HandsUp = new Pose { ChestTurn = new(-4f, 0f, 0f), HeadTurn = new(-8f, 0f, 0f) }
-        .WithBothHands(new Hand(0.52f, 0.36f, 0.1f) { Elbow = new(1f, -0.6f, 0f) });
+        .WithBothHands(new Hand(0.5f, 0.44f, 0.14f) { Elbow = new(1f, -0.6f, 0f) });
 
     /// <summary>On both knees with raised hands, glancing about.</summary>
     public static AnimatorGraph Kneeling => field ??=

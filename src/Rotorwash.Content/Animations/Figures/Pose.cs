@@ -57,7 +57,8 @@ public sealed record Pose
     public Pose WithBothFeet(Foot right) => this with { RightFoot = right, LeftFoot = right.Mirrored };
 
     /// <summary>This upper body on the hips and legs of another pose.</summary>
-    public Pose On(Pose legs) => this with { Hips = legs.Hips, HipsTurn = legs.HipsTurn, RightFoot = legs.RightFoot, LeftFoot = legs.LeftFoot };
+    public Pose On(Pose legs) =>
+        this with { Hips = legs.Hips, HipsTurn = legs.HipsTurn, RightFoot = legs.RightFoot, LeftFoot = legs.LeftFoot };
 
     /// <summary>Moves the bones into this pose.</summary>
     public void ApplyTo(Skeleton skeleton)
@@ -112,7 +113,7 @@ public sealed record Pose
         turns[(int)thigh + 2] = Quaternion.Euler(foot.Pitch, foot.Yaw, 0f);
     }
 
-    /// <summary>Turns a limb's two bones to span <paramref name="reach"/>, or as much as they can, bending only about their X axis.</summary>
+    /// <summary>Turns a limb's two bones to span the reach, or as much as they can, bending only about their X axis.</summary>
     private static void Bend(Quaternion[] turns, Bone upperBone, Vector3 reach, Vector3 jointward, float hingeSign, float extraLength = 0f)
     {
         float upper = Skeleton.ShapeOf(upperBone).Length;

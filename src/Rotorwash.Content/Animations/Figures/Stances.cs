@@ -53,7 +53,7 @@ public static class Stances
     };
 
     public static Pose Kneeling { get; } =
-        new Pose { Hips = new(0f, 0.41f, 0f) }.WithBothFeet(new Foot(0.13f, 0.19f, -0.21f, Yaw: 8f, Pitch: 75f));
+        new Pose { Hips = new(0f, 0.41f, 0f) }.WithBothFeet(new Foot(0.16f, 0.19f, -0.24f, Pitch: 75f));
 
     public static Pose OnChair { get; } =
         new Pose { Hips = new(0f, SeatHeight + HipsAboveSeat, 0f) }.WithBothFeet(Foot.Planted(0.2f, 0.32f, yaw: 15f));

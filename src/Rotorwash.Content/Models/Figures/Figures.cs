@@ -39,15 +39,23 @@ public static class Figures
             gear: Palette.Charcoal, trim: Color.Hex(0xA9B6C9), accent: Palette.Red),
         head: [VisoredHelmet(Trim, visor: Palette.Orange), Neck(Gear)],
         body: [Torso(Athletic, Top), Plating(Trim, Accent), LongSleeves(Top, cuff: Gear, bulk: 1.1f), Fists(Gear, size: 1.15f)],
-        legs: [Trousers(Legs, Footwear, bulk: 1.2f), Shoes(Footwear, Gear, 1.2f), Belt(Gear, Accent), ThighPlates(Trim), KneePads(Trim, 1.35f)]);
+        legs:
+        [
+            Trousers(Legs, Footwear, bulk: 1.2f), Shoes(Footwear, Gear, size: 1.2f), Belt(Gear, Accent),
+            ThighPlates(Trim), KneePads(Trim, size: 1.35f),
+        ]);
 
     public static Figure Boss { get; } = new(
         Colors(Palette.TanSkin, hair: Palette.Charcoal, top: Palette.Crimson, legs: Palette.Charcoal, shoes: Palette.Black,
             gear: Palette.Black, trim: Palette.White, accent: Palette.Gold),
-        head: [Head(noseSize: 1.4f), Eyes(slant: 0.6f, pupil: 0.45f), Brows(1.2f, 0.05f, 0.045f), Moustache, Beard, Nape, PeakedCap(Top, Accent)],
+        head:
+        [
+            Head(noseSize: 1.4f), Eyes(slant: 0.6f, pupil: 0.45f), Brows(frown: 1.2f, height: 0.05f, thickness: 0.045f),
+            Moustache, Beard, Nape, PeakedCap(Top, Accent),
+        ],
         body:
         [
-            Torso(Stout, Top, hem: Gear), Buttons(Stout, Accent), Epaulettes(Accent), Cape(Gear),
+            Torso(Stout, Top, hem: Gear), Buttons(Stout, Accent), Epaulettes(Accent), Cape(Top.Darker(0.3f), hem: Accent),
             LongSleeves(Top, cuff: Accent, bulk: 1.2f), Fists(Trim, size: 1.15f),
         ],
         legs: [Trousers(Legs, Footwear, bulk: 1.15f), Shoes(Footwear, Accent, 1.1f)]);
@@ -56,17 +64,18 @@ public static class Figures
         Colors(Palette.PaleSkin, hair: Palette.Wood, top: Palette.White, legs: Color.Hex(0xBFD8EE), shoes: Palette.Wood,
             gear: Palette.Leather, trim: Palette.White, accent: Palette.SkyBlue),
         head: [Head(), Ears, Eyes(size: 1.15f, pupil: 0.4f), Brows(-1f, 0.085f, 0.022f), Scream, ShortHair, Quiff],
-        body: [Torso(Slim, Top), ShirtCollar(Slim, Trim), Tie(Slim, Accent), LongSleeves(Top, cuff: Accent, bulk: 0.9f), Fists(Skin)],
+        body: [Torso(Slim, Top), ShirtCollar(Slim, Trim), Tie(Slim, Accent), LongSleeves(Top, cuff: Accent, bulk: 0.9f), OpenHands()],
         legs: [Trousers(Legs, bulk: 0.92f), Shoes(Footwear, Trim, 0.92f), Belt(Gear, Palette.Gold)]);
 
     public static Figure HostageGirl { get; } = new(
         Colors(Palette.PaleSkin, hair: Color.Hex(0xFFD668), top: Palette.White, legs: Color.Hex(0xFFC4DC), shoes: Palette.Pink,
             gear: Palette.Pink, trim: Palette.White, accent: Palette.SkyBlue),
         head: [Head(noseSize: 0.75f), Eyes(size: 1.2f, pupil: 0.55f), Brows(-1f, 0.075f, 0.016f), Blush, Scream, Pigtails(Accent)],
-        body: [Torso(Slim, Top, hem: Gear), ShirtCollar(Slim, Legs), Buttons(Slim, Gear), ShortSleeves(Top, bulk: 0.85f), Fists(Skin, size: 0.88f)],
+        body: [Torso(Slim, Top, hem: Gear), ShirtCollar(Slim, Legs), Buttons(Slim, Gear), ShortSleeves(Top, bulk: 0.85f), OpenHands(0.88f)],
         legs: [Skirt(Legs, Trim), Shoes(Footwear, Trim, 0.82f)]);
 
-    private static (Swatch, Color)[] Colors(Color skin, Color hair, Color top, Color legs, Color shoes, Color gear, Color trim, Color accent) =>
+    private static (Swatch, Color)[] Colors(
+        Color skin, Color hair, Color top, Color legs, Color shoes, Color gear, Color trim, Color accent) =>
     [
         (Swatch.Skin, skin), (Swatch.Hair, hair), (Swatch.Top, top), (Swatch.Legs, legs),
         (Swatch.Shoes, shoes), (Swatch.Gear, gear), (Swatch.Trim, trim), (Swatch.Accent, accent),

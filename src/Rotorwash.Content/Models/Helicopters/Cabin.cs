@@ -48,5 +48,5 @@ internal static class Cabin
             .Tube([(0f, 0.04f, -1.6f), (0f, 0f, -1.4f), (0f, 0f, 1.55f), (0f, 0.08f, 1.85f), (0f, 0.28f, 2.06f)], radius: 0.115f))
         .Paint(Palette.Steel).Row(2, (0f, 0f, 1.9f), strut => strut
             .Tube([(0.55f, -0.16f, 0f), (1.2f, -0.33f, 0f), (SkidX, SkidY, 0f)], radius: 0.08f, sides: 5))
-        .Paint(Palette.Silver).Box((0.3f, 0.06f, 2.04f), at: (1.24f, -0.29f, 0f));
+        .Paint(Palette.Silver).Box((0.3f, 0.06f, 2.04f), at: (1.28f, -0.4f, 0f));
 }

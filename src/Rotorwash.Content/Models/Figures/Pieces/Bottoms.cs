@@ -20,16 +20,16 @@ public static class Bottoms
         Paint ankle = bootShafts ?? cloth;
         Thighs(Pelvis.Draw(m.Paint(cloth)), cloth, bulk).Pair(Bone.RightShin, shin => shin.Limb(
             LegSides,
-            (0.06f, 0f, cloth), (0f, 0.096f * bulk, cloth), (-0.15f, 0.104f * bulk, ankle), (-0.18f, 0.088f * bulk, ankle), (-0.32f, 0.082f * bulk, ankle)));
+            (0f, 0.09f * bulk, cloth), (-0.15f, 0.104f * bulk, ankle), (-0.18f, 0.088f * bulk, ankle), (-0.32f, 0.082f * bulk, ankle)));
     };
 
     /// <summary>A flared skirt over bare legs in socks.</summary>
     public static Piece Skirt(Paint cloth, Paint trim) => m =>
     {
-        new Shell(12, [new(0.5f, 0.62f, 0.52f), new(0.55f, 0.59f, 0.49f), new(0.82f, 0.39f, 0.3f, Squareness: 0.2f), new(0.93f, 0.24f, 0.18f)])
+        new Shell(12, [new(0.5f, 0.62f, 0.52f), new(0.55f, 0.59f, 0.49f), new(0.82f, 0.39f, 0.3f, 0f, 0.2f), new(0.93f, 0.24f, 0.18f)])
             .Draw(m.Paint(cloth.Darker(0.3f)), panels: (band, corner) => band == 0 ? trim : cloth.Darker(corner % 2 * 0.1f));
         Thighs(m, Swatch.Skin, bulk: 0.8f).Pair(Bone.RightShin, shin =>
-            shin.Limb(LegSides, (0.05f, 0f, Swatch.Skin), (0f, 0.076f, Swatch.Skin), (-0.11f, 0.078f, trim), (-0.32f, 0.06f, trim)));
+            shin.Limb(LegSides, (0f, 0.07f, Swatch.Skin), (-0.11f, 0.078f, trim), (-0.32f, 0.06f, trim)));
     };
 
     public static Piece Shoes(Paint upper, Paint sole, float size = 1f) => m => m.Pair(Bone.RightFoot, foot =>
@@ -38,7 +38,7 @@ public static class Bottoms
             new(-0.12f, 0.19f * size, 0.34f * size, Shift: 0.055f, Squareness: 0.3f),
             new(-0.08f, 0.195f * size, 0.345f * size, Shift: 0.055f, Squareness: 0.3f),
             new(-0.015f, 0.17f * size, 0.29f * size, Shift: 0.045f, Squareness: 0.2f),
-            new(0.04f, 0.12f * size, 0.13f * size),
+            new(0.04f, 0.14f * size, 0.14f * size),
         ]).Draw(foot.Paint(sole), panels: (band, _) => band == 0 ? sole : upper));
 
     public static Piece Belt(Paint leather, Paint buckle) => m => Pelvis.Band(m.Paint(leather), bottom: 0.755f, top: 0.82f, lift: 0.016f)
@@ -60,6 +60,6 @@ public static class Bottoms
 
     private static MeshBuilder Thighs(MeshBuilder builder, Paint paint, float bulk) => builder.Pair(Bone.RightThigh, thigh => thigh.Limb(
         LegSides,
-        (0.09f, 0f, paint), (0.01f, 0.112f * bulk, paint), (-0.29f, 0.104f * bulk, paint), (-0.37f, 0.082f * bulk, paint),
-        (-0.31f - 0.1f * bulk, 0f, paint)));
+        (0.09f, 0f, paint), (0.01f, 0.112f * bulk, paint), (-0.33f, 0.106f * bulk, paint),
+        (-0.31f - 0.085f * bulk, 0.072f * bulk, paint), (-0.31f - 0.11f * bulk, 0f, paint)));
 }

@@ -47,8 +47,10 @@ public static class Faces
     /// <summary>A lopsided smile full of teeth.</summary>
     public static Piece Grin { get; } = m =>
     {
-        Skull.Patch(m.Paint(Throat), [(-0.075f, -0.128f), (0f, -0.128f), (0.095f, -0.108f), (0.06f, -0.16f), (0.01f, -0.174f), (-0.04f, -0.165f)]);
-        Skull.Patch(m.Paint(Palette.White), [(-0.064f, -0.132f), (0f, -0.132f), (0.083f, -0.115f), (0.062f, -0.143f), (-0.045f, -0.152f)], 1);
+        Skull.Patch(
+            m.Paint(Throat), [(-0.075f, -0.128f), (0f, -0.128f), (0.095f, -0.108f), (0.06f, -0.16f), (0.01f, -0.174f), (-0.04f, -0.165f)]);
+        Skull.Patch(
+            m.Paint(Palette.White), [(-0.064f, -0.132f), (0f, -0.132f), (0.083f, -0.115f), (0.062f, -0.143f), (-0.045f, -0.152f)], layer: 1);
     };
 
     /// <summary>Bared teeth, the corners pulled down.</summary>
@@ -68,7 +70,7 @@ public static class Faces
         m.Paint(Palette.Pink.Lighter(0.25f)).Mirrored(cheek => Skull.Patch(cheek, Oval(0.15f, -0.105f, 0.032f, 0.02f, 6)));
 
     /// <summary>A robber's band, tied at the back. The eyes lie over it.</summary>
-    public static Piece Mask(Paint cloth) => m => Skull.Band(m.Paint(cloth), bottom: -0.07f, top: 0.065f, lift: 0.003f)
+    public static Piece Mask(Paint cloth) => m => Skull.Band(m.Paint(cloth), bottom: -0.07f, top: 0.09f, lift: 0.003f)
         .Mirrored(end => end.Rod((0f, 0f, -0.22f), (0.09f, -0.14f, -0.3f), radius: 0.02f, endRadius: 0.05f, sides: 4));
 
     public static Piece Moustache { get; } = m => m.Paint(Swatch.Hair).Mirrored(half => half.Tube(
@@ -76,7 +78,10 @@ public static class Faces
         radius: 0.04f, endRadius: 0.008f, sides: 5));
 
     public static Piece Beard { get; } = m => m.Paint(Swatch.Hair).Loft(
-        [new(-0.36f, 0.08f, 0.06f, Shift: 0.2f), new(-0.26f, 0.34f, 0.3f, Shift: 0.11f), new(-0.17f, 0.48f, 0.38f, Shift: 0.05f), new(-0.06f, 0.53f, 0.14f, Shift: 0.05f)]);
+    [
+        new(-0.36f, 0.08f, 0.06f, Shift: 0.2f), new(-0.26f, 0.34f, 0.3f, Shift: 0.11f),
+        new(-0.17f, 0.48f, 0.38f, Shift: 0.05f), new(-0.06f, 0.53f, 0.14f, Shift: 0.05f),
+    ]);
 
     private static (float X, float Y)[] Oval(float x, float y, float wide, float high, int corners) =>
         [.. Polygons.Circle(corners).Select(point => (x + point.X * wide, y + point.Y * high))];

@@ -21,8 +21,8 @@ public static class Rigging
         /// A round limb from top to bottom, each ring painted down to the next. Bones do not share vertices, so a joint stays closed
         /// by the upper limb ending in a ball about it, in which the lower one starts.
         /// </summary>
-        public MeshBuilder Limb(int sides, params (float Y, float Radius, Paint Paint)[] rings) =>
+        public MeshBuilder Limb(int sides, params (float Y, float Radius, Paint Paint)[] rings) => builder.Group(limb =>
             new Shell(sides, [.. rings.Select(ring => new Section(ring.Y, ring.Radius * 2f, ring.Radius * 2f))])
-                .Draw(builder, capped: false, (band, _) => rings[band].Paint);
+                .Draw(limb.Shade(0f), capped: false, (band, _) => rings[band].Paint));
     }
 }
