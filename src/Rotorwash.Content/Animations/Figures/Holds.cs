@@ -83,8 +83,10 @@ public static class Holds
     public static Pose RifleAtHip { get; } = LongGun(new Hand(0.17f, -0.25f, 0.24f).Aiming(), chestYaw: 42f);
 
     public static Pose RifleAtEye { get; } =
-        LongGun(new Hand(0.15f, 0.03f, 0.33f) { Elbow = ElbowOut }.Aiming(), chestYaw: 42f, lean: 12f)
-            with { HeadTurn = new(8f, 6f, -14f) };
+        LongGun(new Hand(0.15f, 0.03f, 0.33f) { Elbow = ElbowOut }.Aiming(), chestYaw: 42f, lean: 12f) with
+        {
+            HeadTurn = new(8f, 6f, -14f),
+        };
 
     public static Pose HeavyGunLowered { get; } = LongGun(new Hand(0.2f, -0.33f, 0.17f).Aiming(12f, -32f), chestYaw: 25f, lean: -4f);
 

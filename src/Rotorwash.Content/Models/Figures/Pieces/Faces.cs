@@ -50,7 +50,8 @@ public static class Faces
         Skull.Patch(
             m.Paint(Throat), [(-0.075f, -0.128f), (0f, -0.128f), (0.095f, -0.108f), (0.06f, -0.16f), (0.01f, -0.174f), (-0.04f, -0.165f)]);
         Skull.Patch(
-            m.Paint(Palette.White), [(-0.064f, -0.132f), (0f, -0.132f), (0.083f, -0.115f), (0.062f, -0.143f), (-0.045f, -0.152f)], layer: 1);
+            m.Paint(Palette.White), [(-0.064f, -0.132f), (0f, -0.132f), (0.083f, -0.115f), (0.062f, -0.143f), (-0.045f, -0.152f)],
+            layer: 1);
     };
 
     /// <summary>Bared teeth, the corners pulled down.</summary>
