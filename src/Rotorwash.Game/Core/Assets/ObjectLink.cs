@@ -22,6 +22,9 @@ public abstract record ObjectLink<T> where T : class
         ? Resources.Load<T>(resource)
         : null;
 
+    /// <summary>As <see cref="Load"/>, for a resource that must be there.</summary>
+    public T Require() => Load() ?? throw new InvalidOperationException($"The link \"{_path}\" leads to no {typeof(T).Name}.");
+
     public T? LoadInEditor() => Load();
 
     public sealed override string ToString() => _path ?? "";
@@ -69,4 +72,14 @@ public sealed record TextureLink : ObjectLink<Texture>
     }
 
     public static TextureLink To(string resourcePath) => new(ProjectPath(resourcePath, "texture"));
+}
+
+public sealed record SkyLink : ObjectLink<Sky>
+{
+    public SkyLink(string? path = null)
+        : base(path)
+    {
+    }
+
+    public static SkyLink To(string resourcePath) => new(ProjectPath(resourcePath, "sky"));
 }

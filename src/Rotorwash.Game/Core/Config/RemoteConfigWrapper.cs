@@ -11,12 +11,14 @@ public static partial class RemoteConfigWrapper
 {
     private const string FileMarker = "outfile";
 
-    private static readonly VeltoKitGameConfig BuiltIn = new();
     private static readonly ConditionalWeakTable<VeltoKitGameConfig, HashSet<string>> Reported = [];
 
     static RemoteConfigWrapper() => Log.Info("Remote config wrapper init");
 
     public static VeltoKitGameConfig RemoteConfig => VeltoKit.gameConfig;
+
+    /// <summary>The defaults, for where a remote value cannot be used.</summary>
+    internal static VeltoKitGameConfig BuiltIn { get; } = new();
 
     /// <summary>Of a local and a remote value the remote one always holds.</summary>
     public static T GetConfig<T>(T localConfigValue, T veltokitValue) => veltokitValue;
@@ -55,6 +57,20 @@ public static partial class RemoteConfigWrapper
     /// <summary>The entries of a comma-separated setting; null for an empty one.</summary>
     public static string[]? SplitWithoutBlanks(string? input) =>
         string.IsNullOrEmpty(input) ? null : input.Trim().Replace(" ", "", StringComparison.Ordinal).Split(',');
+
+    /// <summary>The numbers of a setting that is handed out as text; none, after a report, when it does not list numbers.</summary>
+    public static int[] IntsOrNone(string key, string value)
+    {
+        try
+        {
+            return StringToIntArray(value) ?? [];
+        }
+        catch (FormatException)
+        {
+            ReportMalformed(key, "must list whole numbers", value, "");
+            return [];
+        }
+    }
 
     /// <summary>Logs a setting that cannot be used, once however often it is read.</summary>
     public static void ReportMalformed(string key, string rule, object found, object used)

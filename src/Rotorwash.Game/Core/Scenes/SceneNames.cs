@@ -1,0 +1,11 @@
+namespace Rotorwash.Game.Core;
+
+public static class SceneNames
+{
+    public const string Gameplay = "GameplayScene";
+
+    /// <summary>The hub of the live event.</summary>
+    public const string City = "City";
+
+    public const string BaseBuild = "BaseBuildScene";
+}

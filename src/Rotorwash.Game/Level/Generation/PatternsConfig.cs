@@ -1,0 +1,9 @@
+namespace Rotorwash.Game.Level;
+
+/// <summary>Says which chunks a level is built from.</summary>
+public abstract class PatternsConfig
+{
+    public const string ChunkFolder = "ChunksData/";
+
+    public static TextAssetLink LinkToChunk(string name) => TextAssetLink.To(ChunkFolder + name);
+}
