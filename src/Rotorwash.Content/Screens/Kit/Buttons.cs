@@ -5,7 +5,7 @@ public static class Buttons
 {
     private const float Radius = 30f;
     private const float LipHeight = 12f;
-    private const float CaptionMargin = 22f;
+    private const float CaptionMargin = 26f;
 
     extension(SceneElement parent)
     {
@@ -16,9 +16,9 @@ public static class Buttons
             Label label = button.Face.Text(caption, TextStyle.Heading).Fill(new Insets(CaptionMargin, 10f));
             if ((icon ?? (style == ButtonStyle.Video ? Icons.Video : null)) is { } shown)
             {
-                const float Side = 68f;
-                button.Face.Icon(shown, Side).Pin(Anchor.Left, CaptionMargin - 4f);
-                label.Fill(new Insets(CaptionMargin + Side + 8f, 10f, CaptionMargin, 10f));
+                const float Side = 72f;
+                button.Face.Icon(shown, Side).Pin(Anchor.Left, CaptionMargin - 8f);
+                label.Fill(new Insets(CaptionMargin + Side + 4f, 10f, CaptionMargin, 10f));
             }
 
             return button;
@@ -31,7 +31,7 @@ public static class Buttons
             button.Face.Icon(icon).Rect.Stretch(new Vector2(0.12f), new Vector2(0.88f));
             if (caption is not null)
             {
-                button.Sized(128f, 136f).Face.Text(caption, TextStyle.Small).Sized(140f, 34f).At(Anchor.Bottom, 0f, -8f);
+                button.Sized(128f, 136f).Face.Text(caption, TextStyle.Small).Sized(132f, 34f).At(Anchor.Bottom, 0f, -8f);
             }
 
             return button;

@@ -49,6 +49,15 @@ public static class Containers
         public ScrollView ScrollList(float height, float spacing = 16f) =>
             parent.Scrolling(height, spacing, view => view.Column(spacing).Across(Anchor.Top));
 
+        /// <summary>A place for a 3D model, lit and seen from a little above, at that many canvas units to one of its own.</summary>
+        public UiRect ModelStand(float scale, float yaw = 150f)
+        {
+            UiRect stand = parent.Space(0f, 0f).Named("Stand");
+            stand.Transform.LocalScale = new Vector3(scale);
+            stand.Transform.LocalRotation = Quaternion.Euler(Vector3.UnitX * -12f) * Quaternion.Euler(Vector3.UnitY * yaw);
+            return stand;
+        }
+
         /// <summary>A new child that carries the component.</summary>
         public T Part<T>(string name, T component) where T : Component => parent.SceneObject.AddChild(name).Add(component);
 
