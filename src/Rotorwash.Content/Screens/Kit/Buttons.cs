@@ -3,6 +3,7 @@ namespace Rotorwash.Content;
 /// <summary>Words for buttons.</summary>
 public static class Buttons
 {
+    private const float Height = 116f;
     private const float Radius = 30f;
     private const float LipHeight = 12f;
     private const float CaptionMargin = 26f;
@@ -27,7 +28,7 @@ public static class Buttons
         /// <summary>A square button, by default blue, with a caption over its lower edge if one is given.</summary>
         public Button IconButton(Sprite icon, ButtonStyle? style = null, string? caption = null)
         {
-            Button button = parent.BlankButton(style ?? ButtonStyle.Neutral).Named(icon.Name).Sized(104f, 112f);
+            Button button = parent.BlankButton(style ?? ButtonStyle.Neutral).Named(icon.Name).Sized(108f, Height);
             button.Face.Icon(icon).Rect.Stretch(new Vector2(0.12f), new Vector2(0.88f));
             if (caption is not null)
             {
@@ -50,7 +51,7 @@ public static class Buttons
         /// <summary>A thick button with nothing on its face yet.</summary>
         public Button BlankButton(ButtonStyle style)
         {
-            Button button = Clicking(parent, "Button").Sized(400f, 116f);
+            Button button = Clicking(parent, "Button").Sized(400f, Height);
             Image gloss = Slab.Build(button, style, Radius, LipHeight).Face.Box(Color.White.WithAlpha(0.22f), Radius - 10f).Named("Gloss");
             gloss.Rect.Stretch(Anchor.Left, Anchor.TopRight, new Insets(6f, 0f, 6f, 5f));
             return button;

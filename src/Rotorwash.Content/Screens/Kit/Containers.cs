@@ -41,9 +41,13 @@ public static class Containers
             FitsHeight = true,
         });
 
-        /// <summary>A grid that scrolls up and down. Cells go into its <see cref="ScrollView.Content"/>.</summary>
+        /// <summary>A grid that scrolls up and down in a recess. Cells go into its <see cref="ScrollView.Content"/>.</summary>
         public ScrollView ScrollGrid(float height, int columns, float cellWidth, float cellHeight, float spacing = 16f) =>
-            parent.Scrolling(height, spacing, view => view.Grid(columns, cellWidth, cellHeight, spacing));
+            parent.Scrolling(height, spacing, view =>
+            {
+                view.Box(UiColors.Well, radius: 16f);
+                return view.Grid(columns, cellWidth, cellHeight, spacing);
+            });
 
         /// <summary>A column that scrolls up and down. Items go into its <see cref="ScrollView.Content"/>.</summary>
         public ScrollView ScrollList(float height, float spacing = 16f) =>

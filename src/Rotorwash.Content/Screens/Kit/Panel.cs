@@ -40,21 +40,3 @@ public sealed class Panel : Component
         return column.SceneObject.Add(panel);
     }
 }
-
-/// <summary>Words for panels and popups.</summary>
-public static class Panels
-{
-    extension(SceneElement parent)
-    {
-        public Panel Panel(string? title = null, float width = Content.Panel.DefaultWidth) => Content.Panel.Build(parent, title, width);
-
-        /// <summary>Makes this root a popup: a panel that pops in over a dimmed backdrop, and out again on "Disappear".</summary>
-        public Panel Popup(string? title = null, float width = Content.Panel.DefaultWidth)
-        {
-            UiRect.Of(parent).Stretch();
-            parent.Backdrop();
-            parent.Playing(UiMotion.Popup);
-            return parent.Panel(title, width);
-        }
-    }
-}

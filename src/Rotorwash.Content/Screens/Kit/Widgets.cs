@@ -79,8 +79,9 @@ public static class Widgets
 
         public Dropdown Dropdown(params string[] options)
         {
-            Dropdown dropdown = parent.Part("Dropdown", new Dropdown { Options = options, ListTemplate = OptionList, ItemTemplate = Option });
-            Image face = Slab.Build(dropdown.Sized(parent.ItemWidth, FieldHeight), ButtonStyle.Paper, radius: 24f, lip: 8f).Face;
+            var dropdown = new Dropdown { Options = options, ListTemplate = OptionList, ItemTemplate = Option };
+            parent.Part("Dropdown", dropdown).Sized(parent.ItemWidth, FieldHeight);
+            Image face = Slab.Build(dropdown, ButtonStyle.Paper, radius: 24f, lip: 8f).Face;
             dropdown.Caption = face.Text("", TextStyle.Body.Left).Fill(new Insets(20f, 8f, 64f, 8f));
             face.Icon(Icons.Down, 44f).Pin(Anchor.Right, 16f);
             return dropdown;
