@@ -26,7 +26,8 @@ public static class Fittings
     public static void Tailplane(MeshBuilder m, HelicopterDesign design) => m.Mirrored(side => side
         .At(design.TailTip + new Vector3(0f, -0.1f, 1.15f), wing => wing
             .Paint(design.Livery.Belly).Slab([(0f, 0.3f), (0.85f, 0.12f), (0.85f, -0.22f), (0f, -0.24f)], 0.08f)
-            .Paint(design.Livery.Stripe).Profile([(0.2f, -0.1f), (-0.1f, 0.26f), (-0.32f, 0.26f), (-0.24f, -0.1f)], 0.07f, (0.86f, 0f, 0f))));
+            .Paint(design.Livery.Stripe)
+            .Profile([(0.2f, -0.1f), (-0.1f, 0.26f), (-0.32f, 0.26f), (-0.24f, -0.1f)], 0.07f, at: (0.86f, 0f, 0f))));
 
     public static void Headlamp(MeshBuilder m, HelicopterDesign design) => m.At(design.NoseTip, (90f, 0f, 0f), lamp => lamp
         .Paint(Palette.Silver).Cylinder(0.18f, 0.14f, at: (0f, -0.04f, 0f))
