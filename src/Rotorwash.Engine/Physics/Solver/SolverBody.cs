@@ -14,9 +14,9 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
     private const float Friction = 0.7f;
     private const float MaxSpeed = 35f;
     private const float MaxSpin = 20f;
-    private const float RestingSpeed = 0.12f;
-    private const float RestingSpin = 0.6f;
-    private const float SecondsToSleep = 0.4f;
+    private const float RestingSpeed = 0.15f;
+    private const float RestingSpin = 1.2f;
+    private const float SecondsToSleep = 0.35f;
     private const float Clearance = 0.005f;
 
     // Thin things turn too easily for the solver to hold them; they get the inertia of something at least this thick.
