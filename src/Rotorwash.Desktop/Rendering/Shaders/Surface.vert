@@ -59,7 +59,9 @@ void main()
 #endif
 
 #ifdef OUTLINE
+    // Pushed back along the line of sight, where pockets and buttons cannot poke lines of their own through the body.
     world.xyz += facing * swell;
+    world.xyz -= normalize(eye.xyz - world.xyz * eye.w) * swell * 4.0;
     shaded = tint;
 #else
     shaded = color * tint;
