@@ -124,6 +124,20 @@ public sealed class GameWindowTests : EngineTest
     }
 
     [Fact]
+    public void Generated_triangles_of_one_material_share_a_draw()
+    {
+        using var window = GameWindow.Open(Side, Side);
+        Material sparks = Material.Unlit with { Tint = Red, Blending = Blending.Alpha };
+        Vector3[] places = [new(-2f, 0f, 10.2f), new(2f, 1f, 10.7f)];
+        Array.ForEach(places, place => new SceneObject("Spark").Add(new GeneratedSquare { Material = sparks }).Transform.Position = place);
+
+        using SKBitmap picture = Photograph(window);
+
+        Assert.All(places, place => AssertColor(Red, ColorAt(picture, place)));
+        Assert.Equal(new FrameCost(Draws: 1, Triangles: 4), window.LastFrame);
+    }
+
+    [Fact]
     public void A_click_and_a_key_that_are_over_between_two_polls_are_heard_and_escape_does_not_close()
     {
         using var window = GameWindow.Open(Side, Side);
@@ -164,5 +178,12 @@ public sealed class GameWindowTests : EngineTest
         Vector3 point = _camera.WorldToScreen(worldPoint);
         SKColor pixel = picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
         return Color.From(new Vector4(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha) / 255f);
+    }
+
+    private sealed class GeneratedSquare : GeneratedRenderer
+    {
+        public override Bounds Bounds => Square.Bounds.Transformed(Transform.LocalToWorld);
+
+        public override void Generate(in Viewer viewer, TriangleBuffer buffer) => buffer.AddMesh(Square, Transform.LocalToWorld);
     }
 }

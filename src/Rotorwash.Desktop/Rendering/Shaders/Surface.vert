@@ -41,7 +41,7 @@ out vec3 worldNormal;
 out vec3 toEye;
 #endif
 #ifdef DISSOLVE
-out vec3 fromDissolvePoint;
+centroid out vec3 fromDissolvePoint;
 #endif
 
 // An outlined body is drawn twice, and its second pass must meet the depth of its first exactly.
