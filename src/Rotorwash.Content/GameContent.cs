@@ -7,7 +7,10 @@ public static class GameContent
 
     public static void Register()
     {
+        ChunkTemplates.Register();
         CoreTemplates.Register();
+        PoolTemplates.Register();
+        ScreenTemplates.Register();
         SoundBank.Register();
         LoadingScene.Register();
     }

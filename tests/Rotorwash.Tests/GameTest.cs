@@ -7,11 +7,10 @@ public abstract class GameTest : EngineTest
 {
     protected GameTest()
     {
+        GameStatics.Restore();
         GameContent.Register();
         Bus.Clear();
         VeltoKit.gameConfig = new VeltoKitGameConfig();
-        Var.IsEventPlayActive = false;
-        GameCore.InGameScene = true;
     }
 
     protected static GlobalEventDispatcher Bus => GlobalEventDispatcher.Instance;

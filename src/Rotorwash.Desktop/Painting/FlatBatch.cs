@@ -60,7 +60,7 @@ internal sealed unsafe class FlatBatch : IDisposable
 
     // Four samples to a pixel keep the narrow gaps of small Chinese characters open.
     private const string GlyphShader = FragmentHead + """
-        const float FieldPerTexel = 1.0 / 24.0;
+        const float FieldPerTexel = 1.0 / 24.0; // a glyph picture reaches 12 texels to either side of its edge
         void main()
         {
             vec2 dx = dFdx(uv), dy = dFdy(uv);

@@ -62,7 +62,8 @@ internal sealed unsafe class DisplayProbe : IDisposable
     {
         int count = 0;
         int screen = ((delegate* unmanaged<nint, int>)NativeLibrary.GetExport(_x11, "XDefaultScreen"))(_connection);
-        nint formats = ((delegate* unmanaged<nint, int, int*, nint>)NativeLibrary.GetExport(gl, "glXGetFBConfigs"))(_connection, screen, &count);
+        var listFormats = (delegate* unmanaged<nint, int, int*, nint>)NativeLibrary.GetExport(gl, "glXGetFBConfigs");
+        nint formats = listFormats(_connection, screen, &count);
         ((delegate* unmanaged<nint, int>)NativeLibrary.GetExport(_x11, "XFree"))(formats);
         return count > 0;
     }

@@ -1,4 +1,4 @@
 namespace Rotorwash.Desktop;
 
 /// <summary>No window can be opened. The message tells the player why, and what to do.</summary>
-public sealed class DisplayUnavailableException(string message) : Exception(message);
+public sealed class DisplayUnavailableException(string message) : StartupException(message);

@@ -63,8 +63,8 @@ public sealed class Camera : Component
     /// <inheritdoc cref="WorldToViewport"/>
     public Vector3 WorldToScreen(Vector3 worldPoint) => WorldToViewport(worldPoint) * new Vector3(PixelSize, 1f);
 
-    public Vector3 ViewportToWorld(Vector2 viewportPoint, float distance) =>
-        Transform.Position + Transform.TransformDirection(new Vector3((viewportPoint * 2f - Vector2.One) * HalfExtentsAt(distance), distance));
+    public Vector3 ViewportToWorld(Vector2 viewportPoint, float distance) => Transform.Position
+        + Transform.TransformDirection(new Vector3((viewportPoint * 2f - Vector2.One) * HalfExtentsAt(distance), distance));
 
     public Vector3 ScreenToWorld(Vector2 screenPoint, float distance) => ViewportToWorld(screenPoint / PixelSize, distance);
 

@@ -51,7 +51,7 @@ public sealed record Material
     public FillStyle FillStyle { get; init; }
 
     /// <summary>How far from its starting point a dissolve has spread at the end, in the mesh's units.</summary>
-    public float DissolveReach { get; init; } = 2f;
+    public float DissolveReach { get; init; } = 1.3f;
 
     /// <summary>See-through surfaces are drawn from the lowest order up, and within one order from far to near.</summary>
     public int Order { get; init; }

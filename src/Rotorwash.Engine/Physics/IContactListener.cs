@@ -8,8 +8,8 @@ namespace Rotorwash.Engine;
 public readonly record struct Contact(Collider Collider, Collider Other, Vector3 Point, Vector3 Impulse);
 
 /// <summary>
-/// For a component beside a collider, or beside the rigid body that the collider belongs to. It is called after each fixed
-/// step. One of the two sides must be a free body; triggers touch nothing.
+/// For a component beside a collider, or beside the rigid body that the collider belongs to. Add it together with the
+/// collider; it is called after each fixed step. One of the two sides must be a free body; triggers touch nothing.
 /// </summary>
 public interface IContactListener
 {

@@ -13,7 +13,10 @@ public enum PushMode
     Force,
 }
 
-/// <summary>Lets an object fall and be pushed, in the shape of the solid colliders on and below it. Setting its transform teleports it.</summary>
+/// <summary>
+/// Lets an object fall and be pushed, in the shape of the solid colliders on and below it. Setting its transform teleports it.
+/// A free body below another goes its own way; only a kinematic one is carried along.
+/// </summary>
 public sealed class RigidBody : Component
 {
     private Vector3 _velocity;
@@ -57,9 +60,9 @@ public sealed class RigidBody : Component
     public float Drag { get; set; }
 
     /// <summary>How quickly its spin dies away, per second.</summary>
-    public float SpinDrag { get; set; } = 0.5f;
+    public float SpinDrag { get; set; } = 1f;
 
-    /// <summary>Of the centre of mass.</summary>
+    /// <summary>Of the centre of mass. Each step caps it at a speed that walls can still stop.</summary>
     public Vector3 Velocity
     {
         get => _velocity;

@@ -31,7 +31,7 @@ public sealed class RagdollTests : PhysicsTest
         (float stretch, float depth) = (0f, 0f);
         while (!figure.Parts.TrueForAll(part => part.IsSleeping))
         {
-            Assert.True(GameTime.Now < 4.5, "Still moving.");
+            Assert.True(GameTime.Now < 6, "Still moving.");
             SetTimeScale(timeScale == Changing ? new[] { 1f, 0.7f, 0.15f, 0.02f, 1f, 0f, 0.15f }[GameTime.Frame / 4 % 7] : timeScale);
             Step();
             stretch = MathF.Max(stretch, figure.Stretch);

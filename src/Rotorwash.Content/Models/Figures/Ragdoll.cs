@@ -22,8 +22,9 @@ public sealed class Ragdoll
     {
         _skeleton = skeleton;
 
+        // A round seat, so that a figure that lands sitting keels over.
         RigidBody hips = Part(Bone.Hips, share: 0.18f);
-        Attach(Bone.Hips, new BoxCollider { Center = Vector3.Up * 0.02f, Size = new Vector3(0.36f, 0.2f, 0.3f) });
+        Attach(Bone.Hips, new SphereCollider { Radius = 0.17f });
 
         Body = Part(Bone.Chest, share: 0.26f);
         Attach(Bone.Chest, new BoxCollider { Center = Vector3.Up * 0.2f, Size = new Vector3(0.4f, 0.36f, 0.34f) });

@@ -32,9 +32,11 @@ internal static class Cabin
         .Paint(livery.Stripe).Loft([new(0f, 0.55f, 0.4f), new(0.78f, 0.6f, 0.36f), new(0.92f, 0.3f, 0.24f)], sides: 6)
         .Mirrored(arm => arm.Rod((0.28f, 0.76f, 0f), (0.16f, 0.62f, 0.55f), radius: 0.09f, sides: 4))
         .At((0f, 1.14f, 0.04f), head => head
-            .Paint(Palette.White).Sphere(0.32f, sides: 10)
-            .Paint(Palette.TanSkin).Sphere((0.25f, 0.23f, 0.24f), at: (0f, -0.07f, 0.11f))
-            .Paint(Palette.Black).Cylinder(0.27f, 0.15f, at: (0f, 0.04f, 0.11f)));
+            .Paint(Palette.White).Sphere(0.31f, sides: 10)
+            .Paint(Palette.TanSkin).Sphere((0.24f, 0.23f, 0.24f), at: (0f, -0.07f, 0.12f))
+            .Mirrored(side => side
+                .Paint(Palette.Black).Sphere((0.12f, 0.1f, 0.07f), at: (0.11f, 0.03f, 0.3f), turn: (0f, 22f, 0f), sides: 6)
+                .Paint(livery.Body).Cone(0.13f, 0.08f, on: (0.29f, -0.02f, 0f), turn: (0f, 0f, -90f), sides: 6)));
 
     /// <summary>A tread plate with a hazard band.</summary>
     private static void Sill(MeshBuilder m) => m.At((SillX - 0.12f, 0f, 0f), sill => sill

@@ -6,8 +6,8 @@ public static class Fittings
     public static void TwinTurbines(MeshBuilder m, HelicopterDesign design) => m.At((0f, 1.82f, 0f), roof => roof
         .Paint(design.Livery.Body).Hull(
             [
-                new(-2f, 0.2f, 0.1f, -0.2f), new(-1.3f, 0.8f, 0.75f, 0f, 0.2f), new(-0.5f, 0.95f, 0.95f, 0.08f, 0.25f),
-                new(0.3f, 0.9f, 0.85f, 0.06f, 0.25f), new(0.72f, 0.6f, 0.45f, 0.02f, 0.1f), new(0.86f, 0.2f, 0.1f, -0.02f),
+                new(-2f, 0.2f, 0.1f, -0.2f), new(-1.3f, 0.8f, 0.75f, 0f, 0.2f), new(-0.5f, 0.95f, 0.64f, 0.23f, 0.35f),
+                new(0.3f, 0.9f, 0.58f, 0.2f, 0.35f), new(0.72f, 0.66f, 0.34f, 0.08f, 0.3f), new(0.9f, 0.3f, 0.06f, -0.04f),
             ],
             sides: 10)
         .Paint(Palette.Gunmetal).Cylinder(0.27f, 0.16f, at: (0f, 0.56f, -0.05f), topRadius: 0.2f)
@@ -26,7 +26,8 @@ public static class Fittings
     public static void Tailplane(MeshBuilder m, HelicopterDesign design) => m.Mirrored(side => side
         .At(design.TailTip + new Vector3(0f, -0.1f, 1.15f), wing => wing
             .Paint(design.Livery.Belly).Slab([(0f, 0.3f), (0.85f, 0.12f), (0.85f, -0.22f), (0f, -0.24f)], 0.08f)
-            .Paint(design.Livery.Stripe).Profile([(0.2f, -0.1f), (-0.1f, 0.26f), (-0.32f, 0.26f), (-0.24f, -0.1f)], 0.07f, (0.86f, 0f, 0f))));
+            .Paint(design.Livery.Stripe)
+            .Profile([(0.2f, -0.1f), (-0.1f, 0.26f), (-0.32f, 0.26f), (-0.24f, -0.1f)], 0.07f, at: (0.86f, 0f, 0f))));
 
     public static void Headlamp(MeshBuilder m, HelicopterDesign design) => m.At(design.NoseTip, (90f, 0f, 0f), lamp => lamp
         .Paint(Palette.Silver).Cylinder(0.18f, 0.14f, at: (0f, -0.04f, 0f))

@@ -33,7 +33,7 @@ internal static class Fuselage
         Station[] whole = [.. Enumerable.Reverse(design.Tail), BehindDoor, .. cabin];
 
         Shell(m.Shade(0.14f), whole, (station, strake) => IsOpen(design, station, strake) ? null : PaintOf(design.Livery, strake));
-        m.Shade(0.3f).At((0f, 0.02f, 0f), default, 0.975f, lining =>
+        m.Shade(0.3f).At((0f, -0.01f, 0f), default, (0.975f, 0.965f, 1f), lining =>
             Shell(lining, cabin[..^2], (station, strake) => IsOpen(design, station, strake) || strake > SillSeam ? null : Palette.Cream)
                 .InsideOut());
         m.Paint(Palette.Cream).Face([.. Ring(DoorBack).Reverse()]).Shade(0.1f)

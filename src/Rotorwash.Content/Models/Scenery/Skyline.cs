@@ -6,7 +6,7 @@ public static class Skyline
     private const float Storey = 2.6f;
     private const float Lot = 17f;
 
-    private static readonly Color[] Walls = [Palette.White, Palette.Cream, Palette.Peach, Palette.Silver, Palette.Mint, Palette.Butter];
+    private static readonly Color[] Walls = [Palette.White, Palette.Cream, Palette.Peach, Palette.Silver, Palette.Lilac, Palette.Butter];
 
     /// <summary>Rows of towers that fan out along +Z from the origin, on the ground.</summary>
     public static Model Downtown { get; } = new(m =>

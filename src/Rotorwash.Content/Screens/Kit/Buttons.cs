@@ -3,9 +3,10 @@ namespace Rotorwash.Content;
 /// <summary>Words for buttons.</summary>
 public static class Buttons
 {
+    private const float Height = 116f;
     private const float Radius = 30f;
     private const float LipHeight = 12f;
-    private const float CaptionMargin = 22f;
+    private const float CaptionMargin = 26f;
 
     extension(SceneElement parent)
     {
@@ -16,9 +17,9 @@ public static class Buttons
             Label label = button.Face.Text(caption, TextStyle.Heading).Fill(new Insets(CaptionMargin, 10f));
             if ((icon ?? (style == ButtonStyle.Video ? Icons.Video : null)) is { } shown)
             {
-                const float Side = 68f;
-                button.Face.Icon(shown, Side).Pin(Anchor.Left, CaptionMargin - 4f);
-                label.Fill(new Insets(CaptionMargin + Side + 8f, 10f, CaptionMargin, 10f));
+                const float Side = 72f;
+                button.Face.Icon(shown, Side).Pin(Anchor.Left, CaptionMargin - 8f);
+                label.Fill(new Insets(CaptionMargin + Side + 4f, 10f, CaptionMargin, 10f));
             }
 
             return button;
@@ -27,11 +28,11 @@ public static class Buttons
         /// <summary>A square button, by default blue, with a caption over its lower edge if one is given.</summary>
         public Button IconButton(Sprite icon, ButtonStyle? style = null, string? caption = null)
         {
-            Button button = parent.BlankButton(style ?? ButtonStyle.Neutral).Named(icon.Name).Sized(104f, 112f);
+            Button button = parent.BlankButton(style ?? ButtonStyle.Neutral).Named(icon.Name).Sized(108f, Height);
             button.Face.Icon(icon).Rect.Stretch(new Vector2(0.12f), new Vector2(0.88f));
             if (caption is not null)
             {
-                button.Sized(128f, 136f).Face.Text(caption, TextStyle.Small).Sized(140f, 34f).At(Anchor.Bottom, 0f, -8f);
+                button.Sized(128f, 136f).Face.Text(caption, TextStyle.Small).Sized(132f, 34f).At(Anchor.Bottom, 0f, -8f);
             }
 
             return button;
@@ -50,7 +51,7 @@ public static class Buttons
         /// <summary>A thick button with nothing on its face yet.</summary>
         public Button BlankButton(ButtonStyle style)
         {
-            Button button = Clicking(parent, "Button").Sized(400f, 116f);
+            Button button = Clicking(parent, "Button").Sized(400f, Height);
             Image gloss = Slab.Build(button, style, Radius, LipHeight).Face.Box(Color.White.WithAlpha(0.22f), Radius - 10f).Named("Gloss");
             gloss.Rect.Stretch(Anchor.Left, Anchor.TopRight, new Insets(6f, 0f, 6f, 5f));
             return button;

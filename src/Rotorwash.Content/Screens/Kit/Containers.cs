@@ -41,13 +41,26 @@ public static class Containers
             FitsHeight = true,
         });
 
-        /// <summary>A grid that scrolls up and down. Cells go into its <see cref="ScrollView.Content"/>.</summary>
+        /// <summary>A grid that scrolls up and down in a recess. Cells go into its <see cref="ScrollView.Content"/>.</summary>
         public ScrollView ScrollGrid(float height, int columns, float cellWidth, float cellHeight, float spacing = 16f) =>
-            parent.Scrolling(height, spacing, view => view.Grid(columns, cellWidth, cellHeight, spacing));
+            parent.Scrolling(height, spacing, view =>
+            {
+                view.Box(UiColors.Well, radius: 16f);
+                return view.Grid(columns, cellWidth, cellHeight, spacing);
+            });
 
         /// <summary>A column that scrolls up and down. Items go into its <see cref="ScrollView.Content"/>.</summary>
         public ScrollView ScrollList(float height, float spacing = 16f) =>
             parent.Scrolling(height, spacing, view => view.Column(spacing).Across(Anchor.Top));
+
+        /// <summary>A place for a 3D model, lit and seen from a little above, at that many canvas units to one of its own.</summary>
+        public UiRect ModelStand(float scale, float yaw = 150f)
+        {
+            UiRect stand = parent.Space(0f, 0f).Named("Stand");
+            stand.Transform.LocalScale = new Vector3(scale);
+            stand.Transform.LocalRotation = Quaternion.Euler(Vector3.UnitX * -12f) * Quaternion.Euler(Vector3.UnitY * yaw);
+            return stand;
+        }
 
         /// <summary>A new child that carries the component.</summary>
         public T Part<T>(string name, T component) where T : Component => parent.SceneObject.AddChild(name).Add(component);

@@ -19,41 +19,24 @@ public sealed class Panel : Component
     public Animator Animator => FindInParents<Animator>() ?? throw new InvalidOperationException($"{this} is in no popup.");
 
     /// <summary>The red button on the corner, which is there once it has been asked for.</summary>
-    public Button CloseButton => _closeButton ??= Buttons.CloseButton(this).Loose().At(Anchor.TopRight, -22f, -22f);
+    public Button CloseButton => _closeButton ??= Buttons.CloseButton(this).Loose().At(Anchor.TopRight, -20f, -20f);
 
     internal static Panel Build(SceneElement parent, string? title, float width)
     {
         var padding = new Insets(SidePadding, SidePadding + 12f, SidePadding, title is null ? SidePadding : RibbonRoom);
         ColumnLayout column = parent.Column(spacing: 18f).Named(nameof(Panel)).Wide(width);
         column.Padding = padding;
-        column.Picture(UiShapes.Shadow, Color.Black.WithAlpha(0.35f)).Fill(new Insets(-40f, -56f, -40f, -24f));
+        Image shadow = column.Picture(UiShapes.Shadow, Color.Black.WithAlpha(0.35f)).Fill(new Insets(-40f, -56f, -40f, -24f));
 
         Image frame = Slab.Build(column.Group("Frame").Fill(), ButtonStyle.Neutral, Radius, lip: 12f).Face;
         frame.BlocksPointer = true;
         const float PaperRadius = Radius - Pictures.EdgeWidth - FrameWidth;
         Image recess = frame.Box(ButtonStyle.Paper.Lip, PaperRadius).Fill(FrameWidth);
         recess.Box(UiColors.Paper, PaperRadius).Fill(new Insets(0f, 0f, 0f, 6f));
+        shadow.IsHollow = frame.IsHollow = recess.IsHollow = true;
 
-        var panel = new Panel { Title = title is null ? null : column.Ribbon(title, width - 140f) };
+        var panel = new Panel { Title = title is null ? null : column.Ribbon(title, width - 160f) };
         panel.Title?.Transform.Parent!.Loose().At(Anchor.Top, 0f, -4f);
         return column.SceneObject.Add(panel);
-    }
-}
-
-/// <summary>Words for panels and popups.</summary>
-public static class Panels
-{
-    extension(SceneElement parent)
-    {
-        public Panel Panel(string? title = null, float width = Content.Panel.DefaultWidth) => Content.Panel.Build(parent, title, width);
-
-        /// <summary>Makes this root a popup: a panel that pops in over a dimmed backdrop, and out again on "Disappear".</summary>
-        public Panel Popup(string? title = null, float width = Content.Panel.DefaultWidth)
-        {
-            UiRect.Of(parent).Stretch();
-            parent.Backdrop();
-            parent.Playing(UiMotion.Popup);
-            return parent.Panel(title, width);
-        }
     }
 }

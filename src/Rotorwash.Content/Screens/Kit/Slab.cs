@@ -32,6 +32,7 @@ public sealed class Slab : Component
         slab._lip = body.Box(style.Lip, radius - Pictures.EdgeWidth).Named("Lip").Fill(Pictures.EdgeWidth);
         slab.Face = slab._lip.Box(style.Face, radius - Pictures.EdgeWidth).Named("Face");
         slab.Style = style;
+        body.IsHollow = slab._lip.IsHollow = true;
         return root.SceneObject.Add(slab);
     }
 

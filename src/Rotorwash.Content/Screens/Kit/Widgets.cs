@@ -41,7 +41,7 @@ public static class Widgets
             return slider;
         }
 
-        /// <summary>An amount on a dark pill with its icon. The pill is the returned object; the number is its label.</summary>
+        /// <summary>An amount on a dark pill with its icon. Place the pill.</summary>
         public (Image Pill, Image Icon, Label Amount) Counter(Sprite icon, string amount = "0")
         {
             Image pill = parent.Box(UiColors.Smoke, Pictures.Pill).Named("Counter").At(0f, 0f).Sized(210f, 60f);
@@ -62,7 +62,8 @@ public static class Widgets
         {
             UiRect state = parent.Group(isOn ? "On" : "Off");
             Image track = Groove(state, isOn ? ButtonStyle.Go : ButtonStyle.Disabled);
-            Label label = track.Text(caption, TextStyle.Small).Fill(isOn ? new Insets(16f, 6f, KnobSide, 6f) : new Insets(KnobSide, 6f, 16f, 6f));
+            Insets besideKnob = isOn ? new Insets(14f, 6f, KnobSide, 6f) : new Insets(KnobSide, 6f, 14f, 6f);
+            Label label = track.Text(caption, TextStyle.Small).Fill(besideKnob);
             Knob(state).Pin(isOn ? Anchor.Right : Anchor.Left, 0f);
             return new SwitchFace(state.SceneObject, label);
         }
@@ -78,10 +79,11 @@ public static class Widgets
 
         public Dropdown Dropdown(params string[] options)
         {
-            var dropdown = parent.Part("Dropdown", new Dropdown { Options = options, ListTemplate = OptionList, ItemTemplate = Option });
-            Image face = Slab.Build(dropdown.Sized(parent.ItemWidth, FieldHeight), ButtonStyle.Paper, radius: 24f, lip: 8f).Face;
+            var dropdown = new Dropdown { Options = options, ListTemplate = OptionList, ItemTemplate = Option };
+            parent.Part("Dropdown", dropdown).Sized(parent.ItemWidth, FieldHeight);
+            Image face = Slab.Build(dropdown, ButtonStyle.Paper, radius: 24f, lip: 8f).Face;
             dropdown.Caption = face.Text("", TextStyle.Body.Left).Fill(new Insets(20f, 8f, 64f, 8f));
-            face.Icon(Icons.Down, 40f).Pin(Anchor.Right, 16f);
+            face.Icon(Icons.Down, 44f).Pin(Anchor.Right, 16f);
             return dropdown;
         }
 

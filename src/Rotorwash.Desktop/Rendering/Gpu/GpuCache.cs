@@ -13,8 +13,6 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idle
     private readonly ConditionalWeakTable<TKey, Entry> _byKey = [];
     private readonly List<Entry> _entries = [];
 
-    public int Count => _entries.Count;
-
     public TValue this[TKey key]
     {
         get

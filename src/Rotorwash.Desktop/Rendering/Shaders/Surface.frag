@@ -31,7 +31,7 @@ in vec3 worldNormal;
 in vec3 toEye;
 #endif
 #ifdef DISSOLVE
-in vec3 fromDissolvePoint;
+centroid in vec3 fromDissolvePoint;
 #endif
 
 out vec4 result;

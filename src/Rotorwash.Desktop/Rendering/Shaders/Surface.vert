@@ -41,7 +41,7 @@ out vec3 worldNormal;
 out vec3 toEye;
 #endif
 #ifdef DISSOLVE
-out vec3 fromDissolvePoint;
+centroid out vec3 fromDissolvePoint;
 #endif
 
 // An outlined body is drawn twice, and its second pass must meet the depth of its first exactly.
@@ -59,7 +59,9 @@ void main()
 #endif
 
 #ifdef OUTLINE
+    // Pushed back along the line of sight, where pockets and buttons cannot poke lines of their own through the body.
     world.xyz += facing * swell;
+    world.xyz -= normalize(eye.xyz - world.xyz * eye.w) * swell * 4.0;
     shaded = tint;
 #else
     shaded = color * tint;

@@ -1,4 +1,3 @@
-using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using JitterBody = Jitter2.Dynamics.RigidBody;
 using Pair = (Rotorwash.Engine.Collider Own, Rotorwash.Engine.Collider Other);
@@ -59,19 +58,6 @@ internal sealed class ContactTracker
         _fresh.Clear();
     }
 
-    private static Collider ColliderOf(JitterBody body, in ArbiterKey key)
-    {
-        foreach (RigidBodyShape shape in body.Shapes)
-        {
-            if (shape.ShapeId == key.Key1 || shape.ShapeId == key.Key2)
-            {
-                return ((SolverShape)shape).Collider;
-            }
-        }
-
-        throw new InvalidOperationException("A contact names a shape that its body does not have.");
-    }
-
     private static void Tell(in Contact contact, Notice notice)
     {
         // An earlier notice of this step may have switched the collider off, as a pane does when it breaks.
@@ -122,7 +108,7 @@ internal sealed class ContactTracker
         }
 
         (JitterBody own, JitterBody other) = isFirst ? (arbiter.Body1, arbiter.Body2) : (arbiter.Body2, arbiter.Body1);
-        Pair pair = (ColliderOf(own, data.Key), ColliderOf(other, data.Key));
+        Pair pair = (SolverShape.In(arbiter, own).Collider, SolverShape.In(arbiter, other).Collider);
 
         // The solver also keeps contacts that it merely foresees: a touch begins with the first push.
         bool isKnown = _before.ContainsKey(pair) || _now.ContainsKey(pair);

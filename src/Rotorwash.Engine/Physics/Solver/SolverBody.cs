@@ -13,10 +13,11 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
 {
     private const float Friction = 0.7f;
     private const float MaxSpeed = 35f;
-    private const float MaxSpin = 25f;
-    private const float RestingSpeed = 0.12f;
-    private const float RestingSpin = 0.6f;
-    private const float SecondsToSleep = 0.4f;
+    private const float MaxSpin = 20f;
+    private const float RestingSpeed = 0.15f;
+    private const float RestingSpin = 1.2f;
+    private const float SecondsToSleep = 0.35f;
+    private const float Clearance = 0.005f;
 
     // Thin things turn too easily for the solver to hold them; they get the inertia of something at least this thick.
     private const float LeastThickness = 0.2f;
@@ -25,6 +26,7 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
     private JitterBody? _body;
     private Vector3 _centerOfMass;
     private Vector3 _inertia;
+    private Vector3 _stepStart;
     private int _knownVersion;
 
     public Transform Transform => transform;
@@ -82,6 +84,7 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
     public void BeginStep(float seconds, float substep)
     {
         JitterBody body = _body!;
+        _stepStart = body.Position;
         Depth = 0;
         for (Transform? above = transform.Parent; above is not null; above = above.Parent)
         {
@@ -111,6 +114,11 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
     public void EndStep()
     {
         JitterBody body = _body!;
+        if (body.IsActive)
+        {
+            KeepOutOfScenery(body);
+        }
+
         owner!.SetMotion(body.Velocity, body.AngularVelocity);
         if (body.IsActive || _knownVersion != transform.Version)
         {
@@ -156,6 +164,24 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
         }
     }
 
+    /// <summary>A thin body that slaps down can outrun its contacts; once its middle is in a wall, it is pushed out the far side.</summary>
+    private void KeepOutOfScenery(JitterBody body)
+    {
+        Vector3 travel = (Vector3)body.Position - _stepStart;
+        var path = new Ray(_stepStart, travel);
+        foreach (Arbiter contact in body.Contacts)
+        {
+            JitterBody other = contact.Body1 == body ? contact.Body2 : contact.Body1;
+            if (other.MotionType == MotionType.Static && path.Direction != Vector3.Zero
+                && SolverShape.In(contact, other).Collider.Shape.Raycast(path, travel.Length(), out float distance, out Vector3 normal))
+            {
+                body.Position = path.PointAt(distance) + normal * Clearance;
+                body.Velocity = ((Vector3)body.Velocity).ProjectOnPlane(normal);
+                return;
+            }
+        }
+    }
+
     private JitterBody Build()
     {
         JitterBody body = Simulation.World.CreateRigidBody();
@@ -184,15 +210,20 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
 
     private void MakeFree(JitterBody body, RigidBody source)
     {
-        // The mass is spread evenly through the box around all its colliders.
+        // Near enough: it balances between its colliders by their bulk, and turns like the box around them all.
         Bounds box = _colliders.Count == 0 ? default : _colliders[0].ShapeOnHost.Bounds;
+        (Vector3 weightedCenters, float bulk) = (default, 0f);
         foreach (Collider collider in _colliders)
         {
-            box = box.Including(collider.ShapeOnHost.Bounds);
+            Bounds part = collider.ShapeOnHost.Bounds;
+            float volume = part.Size.X * part.Size.Y * part.Size.Z;
+            weightedCenters += collider.ShapeOnHost.Center * volume;
+            bulk += volume;
+            box = box.Including(part);
         }
 
         Vector3 size = Vector3.Max(box.Size, new Vector3(LeastThickness));
-        _centerOfMass = box.Center;
+        _centerOfMass = bulk > 0f ? weightedCenters / bulk : Vector3.Zero;
         _inertia = (new Vector3(size.LengthSquared()) - size * size) * (source.Mass / 12f);
         body.SetMassInertia(JSymmetricMatrix.CreateScale(_inertia), source.Mass);
         body.EnableCcd = true;

@@ -1,6 +1,8 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Rotorwash.Engine;
 
@@ -15,6 +17,21 @@ internal sealed class SolverShape(Collider collider, RigidBody? owner, Vector3 c
     public Collider Collider => collider;
 
     public RigidBody? Owner => owner;
+
+    /// <summary>Which of a body's shapes takes part in a contact.</summary>
+    public static SolverShape In(Arbiter contact, JitterBody body)
+    {
+        ArbiterKey key = contact.Handle.Data.Key;
+        foreach (RigidBodyShape shape in body.Shapes)
+        {
+            if (shape.ShapeId == key.Key1 || shape.ShapeId == key.Key2)
+            {
+                return (SolverShape)shape;
+            }
+        }
+
+        throw new InvalidOperationException("A contact names a shape that its body does not have.");
+    }
 
     public override void SupportMap(in JVector direction, out JVector result) =>
         result = _offset + Vector3.TransformNormal(_shape.Furthest(Vector3.TransformNormal(direction, _toShape)), _toBody);

@@ -27,6 +27,9 @@ public sealed class Image : Visual
     /// <summary>Fits the sprite into the middle of the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
+    /// <summary>Leaves out the middle slice, where something else covers it anyway.</summary>
+    public bool IsHollow { get; set; }
+
     public bool MirrorX { get; set; }
 
     public bool MirrorY { get; set; }

@@ -79,7 +79,10 @@ internal readonly ref struct ImageMesh
         {
             for (int column = 0; column < 3; column++)
             {
-                WriteQuad(Cell(cuts, column, row), Cell(uvs, column, row), filled);
+                if (!_image.IsHollow || (column, row) != (1, 1))
+                {
+                    WriteQuad(Cell(cuts, column, row), Cell(uvs, column, row), filled);
+                }
             }
         }
 

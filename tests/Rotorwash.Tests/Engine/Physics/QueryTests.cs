@@ -24,8 +24,8 @@ public sealed class QueryTests : PhysicsTest
         int hits = 0;
         for (int i = 0; i < 300; i++)
         {
-            Vector3 origin = collider.Bounds.Center + RandomOffset().Normalized * 4f;
-            var ray = new Ray(origin, collider.Bounds.Center + RandomOffset() - origin);
+            Vector3 origin = collider.Bounds.Center + Rng.Shared.OnUnitSphere() * 4f;
+            var ray = new Ray(origin, collider.Bounds.Center + Rng.Shared.InsideUnitSphere() - origin);
             bool isHit = Physics.Raycast(ray, out RayHit hit, 8f);
             for (float clear = 0f; clear < (isHit ? hit.Distance - 0.02f : 8f); clear += 0.05f)
             {
@@ -114,7 +114,21 @@ public sealed class QueryTests : PhysicsTest
         Assert.Equal(expected, Physics.CheckBox(Vector3.Zero, new Vector3(0.1f, 0.1f, 3f), Quaternion.Euler(0f, yaw, 0f)));
     }
 
-    private static Vector3 RandomOffset() => new(Rng.Shared.Range(-1f, 1f), Rng.Shared.Range(-1f, 1f), Rng.Shared.Range(-1f, 1f));
+    [Fact]
+    public void Queries_allocate_nothing()
+    {
+        Place(new CapsuleCollider(), Vector3.Forward * 2f);
+        Place(new HullCollider([-Vector3.One, Vector3.Right, Vector3.Up, Vector3.Forward]), Vector3.Forward * 4f);
+        (RayHit[] hits, Collider[] found) = (new RayHit[5], new Collider[5]);
+        Ask();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int answers = Ask();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(4, answers);
+
+        int Ask() => Physics.RaycastAll(Ahead, hits, 10f) + Physics.OverlapSphere(Vector3.Zero, 5f, found);
+    }
 
     private static Collider? First(float reach, int mask = LayerMask.Everything, Triggers triggers = Triggers.Hit) =>
         Physics.Raycast(Ahead, out RayHit hit, reach, mask, triggers) ? hit.Collider : null;

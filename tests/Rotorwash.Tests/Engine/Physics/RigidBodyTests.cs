@@ -115,6 +115,25 @@ public sealed class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
+    public void Tumbling_shards_do_not_slip_through_a_thin_floor()
+    {
+        Floor();
+        Vector3[] face = [Vector3.Zero, Vector3.Right * 0.5f, Vector3.Up * 0.5f];
+        Vector3[] corners = [.. face, .. face.Select(corner => corner + Vector3.Forward * 0.02f)];
+        List<RigidBody> shards = [];
+        for (int i = 0; i < 400; i++)
+        {
+            RigidBody shard = Place(new HullCollider(corners), new Vector3(i % 20 * 3f - 30f, 3f, i / 20 * 3f - 30f)).SceneObject
+                .Add<RigidBody>();
+            shard.PushAt(Rng.Shared.OnUnitSphere() * 4f + Vector3.Down * 5f, shard.Transform.Position);
+            shards.Add(shard);
+        }
+
+        Run(1.2f);
+        Assert.DoesNotContain(shards, shard => shard.Get<Collider>().Bounds.Max.Y < 0f);
+    }
+
+    [Fact]
     public void Both_sides_hear_a_contact_begin_last_and_end()
     {
         BoxCollider floor = Floor();

@@ -9,7 +9,7 @@ public sealed class TextLayoutTests : EngineTest
     [InlineData("well-known", 40f, "well-|known")]
     [InlineData("正在加载中", 30f, "正在加|载中")]
     [InlineData("正在加，载中", 30f, "正在|加，载|中")] // punctuation begins no line
-    [InlineData("正在《加载》", 40f, "正在|《加载》")] // and an opening bracket ends none
+    [InlineData("正在《加载》", 30f, "正在|《加|载》")] // and an opening bracket ends none
     [InlineData("게임 설정하기", 50f, "게임|설정하기")] // Korean words stay whole
     public void Lines_break_where_the_script_allows(string text, float width, string lines)
     {

@@ -1,0 +1,4 @@
+namespace Rotorwash.Game.Core;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class Promise : Component;

@@ -1,0 +1,36 @@
+namespace Rotorwash.Game.Level;
+
+/// <summary>The fixtures of the current scene. They are null outside the scenes that have them.</summary>
+public static class SceneLinks
+{
+    /// <summary>At or below this height over width, the camera's clips use their wider framing.</summary>
+    private const float WidestPhoneShape = 1.51f;
+
+    public static Camera? MainCamera { get; private set; }
+
+    public static Transform? MainCameraTransform => MainCamera?.Transform;
+
+    public static Animator? MainCameraAnimator { get; private set; }
+
+    public static Transform? MainCameraHolder => MainCameraAnimator?.Transform;
+
+    public static Canvas? Canvas { get; set; }
+
+    public static Camera? UiCamera => Canvas?.Camera;
+
+    public static Animator? HelicopterAnimator { get; set; }
+
+    public static void InitMainCamera(Camera camera)
+    {
+        MainCamera = camera;
+        MainCameraAnimator = GameCore.InGameScene ? camera.FindInParents<Animator>() : null;
+        MainCameraAnimator?.SetBool("Aspect43", (float)Display.Height / Display.Width <= WidestPhoneShape);
+    }
+
+    public static void Clear()
+    {
+        MainCamera = null;
+        MainCameraAnimator = HelicopterAnimator = null;
+        Canvas = null;
+    }
+}

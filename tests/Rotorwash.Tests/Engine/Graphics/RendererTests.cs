@@ -1,0 +1,65 @@
+using static Rotorwash.Tests.TestShapes;
+
+namespace Rotorwash.Tests;
+
+public sealed class RendererTests : EngineTest
+{
+    [Fact]
+    public void Overrides_are_copied_in_and_out_and_an_unset_float_reads_zero()
+    {
+        (MeshRenderer first, MeshRenderer second) = (AddSquare(default), AddSquare(default));
+        var shared = new MaterialOverrides();
+        shared.Set(MaterialProperty.Opacity, 0.25f);
+        first.WriteOverrides(shared);
+        shared.Set(MaterialProperty.Opacity, 0.75f);
+
+        Assert.Equal((0.25f, Blending.Alpha), (first.Surface.Tint.A, first.Surface.Blending));
+
+        second.ReadOverrides(shared);
+        Assert.Equal(0f, shared.GetFloat(MaterialProperty.Opacity));
+        second.WriteOverrides(shared);
+        Assert.Equal((1f, Blending.Opaque), (second.Surface.Tint.A, second.Surface.Blending));
+    }
+
+    [Fact]
+    public void Only_enabled_renderers_are_listed()
+    {
+        MeshRenderer[] squares = [.. Enumerable.Range(0, 4).Select(_ => AddSquare(default))];
+        squares[0].Enabled = false;
+        squares[3].SceneObject.DestroyNow();
+        squares[1].SceneObject.SetActive(false);
+        squares[0].Enabled = true;
+
+        Assert.Equal<Renderer>([squares[2], squares[0]], Renderer.All.ToArray());
+    }
+
+    [Fact]
+    public void Static_pieces_merge_by_material_and_a_hidden_one_drops_out()
+    {
+        var root = new SceneObject("Chunk");
+        root.Transform.Position = new Vector3(0f, 10f, 0f);
+        MeshRenderer[] pieces = [.. Enumerable.Range(0, 3).Select(x => AddSquare(new Vector3(x, 0f, 0f), parent: root.Transform))];
+        MeshRenderer glowing = AddSquare(default, Material.Unlit, root.Transform);
+        MeshRenderer moving = AddSquare(default, parent: root.Transform);
+        Array.ForEach([.. pieces, glowing], piece => piece.IsStatic = true);
+        pieces[1].Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        root.Add<MergedGeometry>();
+        Step();
+
+        MeshRenderer whole = Assert.Single(root.FindAllInChildren<MeshRenderer>().Except([glowing, moving]), piece => !piece.IsMerged);
+        Assert.False(glowing.IsMerged || moving.IsMerged);
+        AssertNear(new Vector3(2.5f, 10.5f, 0f), whole.Bounds.Max);
+        Mesh merged = whole.Mesh!;
+        Assert.All(merged.Indices.ToArray().Select(i => merged.Vertices[i].Position).Chunk(3), corners =>
+            AssertNear(Vector3.Back, Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0])));
+
+        root.SetActive(false);
+        root.SetActive(true);
+        Step();
+        Assert.Same(merged, whole.Mesh);
+
+        pieces[2].SceneObject.Destroy();
+        Step(2);
+        AssertNear(new Vector3(1.5f, 10.5f, 0f), whole.Bounds.Max);
+    }
+}
