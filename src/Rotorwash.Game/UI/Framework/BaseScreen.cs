@@ -11,6 +11,7 @@ public abstract class BaseScreen : Component
     private readonly List<DisappearAnimationData> _screenAnimators = [];
     private readonly Dictionary<UIComponents, SceneObject> _instantiatedComponents = [];
     private int _finishedAnimators;
+    private bool _controlOverVeltokitBanner;
     private bool _hasClosed;
 
     /// <summary>Raised once, when the screen has closed and the manager has forgotten it.</summary>
@@ -37,6 +38,12 @@ public abstract class BaseScreen : Component
             Template template = ScreenManager.Instance.GetComponent(kind)
                 ?? throw new InvalidOperationException($"\"{UIPrefabMapping.ResourcePath}\" names no template for {kind}.");
             _instantiatedComponents[kind] = template.Instantiate(parent);
+        }
+
+        if (ShouldHideVeltokitBanner())
+        {
+            _controlOverVeltokitBanner = true;
+            SetVeltokitBanner(shown: false);
         }
     }
 
@@ -119,6 +126,11 @@ public abstract class BaseScreen : Component
     protected virtual void OnCloseAnimationFinished()
     {
         Log.Info("BaseScreen OnCloseAnimationFinished");
+        if (ShouldHideVeltokitBanner() && _controlOverVeltokitBanner)
+        {
+            SetVeltokitBanner(shown: true);
+        }
+
         Log.Info("BaseScreen after banner");
         try
         {
@@ -160,6 +172,23 @@ public abstract class BaseScreen : Component
     }
 
     protected void DestroySelf() => SceneObject.Destroy();
+
+    private static void SetVeltokitBanner(bool shown)
+    {
+        if (!VeltoKitInternal.Storage.instance.rateAppPopupWasShowed || !GlobalSettings.ShowBanners)
+        {
+            return;
+        }
+
+        if (shown)
+        {
+            VeltoKitWrapper.ShowBanner();
+        }
+        else
+        {
+            VeltoKitWrapper.HideBanner();
+        }
+    }
 
     private IEnumerator<Wait> StartSingleCloseAnimation(DisappearAnimationData animation)
     {
