@@ -19,8 +19,9 @@ public sealed class ShootModeConfig
     public float ShootAnimationWaitTime { get; init; }
     public float ShootAnimationResetTime { get; init; }
 
-    /// <summary>With the radius, the part of the screen in which a tap shoots.</summary>
-    public Rect ScreenShootRect { get; init; }
+    /// <summary>How far a tap may be from the screen's centre and still shoot, in screens: left, right, down, up.</summary>
+    public Vector4 ScreenShootRect { get; init; }
 
+    /// <summary>The reach of aim assist, as a slope off the line of sight.</summary>
     public float ScreenShootRadius { get; init; }
 }

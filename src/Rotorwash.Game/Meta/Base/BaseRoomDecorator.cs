@@ -1,0 +1,7 @@
+namespace Rotorwash.Game.Meta;
+
+/// <summary>The root of one floor of the base.</summary>
+public sealed class BaseRoomDecorator : Component
+{
+    public RoomData roomData { get; internal set; } = new();
+}
