@@ -6,4 +6,7 @@ public abstract class PatternsConfig
     public const string ChunkFolder = "ChunksData/";
 
     public static TextAssetLink LinkToChunk(string name) => TextAssetLink.To(ChunkFolder + name);
+
+    /// <summary>The floors in build order, and then the roof.</summary>
+    public abstract List<TextAsset> Accept(GetPrefabsListVisitor visitor);
 }

@@ -20,4 +20,6 @@ public sealed class TutorialPatternsConfig : PatternsConfig
             BonusLevel = BonusLevelsConfig.Instance.GetBonusLevel(bonuslevel),
             World = world,
         };
+
+    public override List<TextAsset> Accept(GetPrefabsListVisitor visitor) => visitor.Visit(this);
 }
