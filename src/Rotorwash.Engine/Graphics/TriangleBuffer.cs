@@ -29,7 +29,7 @@ public sealed class TriangleBuffer
         AddQuad(AddVertex(a), AddVertex(b), AddVertex(c), AddVertex(d));
 
     /// <summary>Appends a transformed copy, which keeps facing outwards even when it is mirrored.</summary>
-    public void AddMesh(Mesh mesh, in Matrix4x4 matrix)
+    public void AddMesh(Mesh mesh, in Matrix4x4 matrix, float opacity = 1f)
     {
         int first = _vertices.Count;
         Matrix4x4 normalMatrix = matrix.ForNormals;
@@ -39,6 +39,7 @@ public sealed class TriangleBuffer
             {
                 Position = Vector3.Transform(vertex.Position, matrix),
                 Normal = Vector3.TransformNormal(vertex.Normal, normalMatrix).Normalized,
+                Rgba = opacity < 1f ? (Color.FromRgba32(vertex.Rgba) * Color.White.WithAlpha(opacity)).ToRgba32() : vertex.Rgba,
             });
         }
 

@@ -1,0 +1,4 @@
+namespace Rotorwash.Game.Combat;
+
+/// <summary>Marks the scar that a bullet leaves.</summary>
+public sealed class BulletHole : Component;
