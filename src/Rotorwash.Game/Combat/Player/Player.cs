@@ -4,12 +4,6 @@ using static Rotorwash.Game.Core.WeaponCustomizationConfig;
 
 namespace Rotorwash.Game.Combat;
 
-public enum GameOverReason
-{
-    PlayerKilled,
-    HostageDown,
-}
-
 /// <summary>The level is lost, and whatever showed the loss has played out.</summary>
 public sealed record KillCameraFinished(GameOverReason Reason) : GameEvent;
 
