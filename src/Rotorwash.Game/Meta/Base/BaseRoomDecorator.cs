@@ -4,4 +4,6 @@ namespace Rotorwash.Game.Meta;
 public sealed class BaseRoomDecorator : Component
 {
     public RoomData roomData { get; internal set; } = new();
+
+    public RoomFocus? roomFocuser { get; set; }
 }
