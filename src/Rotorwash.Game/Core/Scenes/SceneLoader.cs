@@ -27,6 +27,9 @@ public sealed class SceneLoader : Component
     /// <summary>Whether a change is under way. Callers that can be asked twice test this: a second load starts a second change.</summary>
     public static bool IsActive { get; private set; }
 
+    /// <summary>Whether the present scene is fading out. Unlike <see cref="IsActive"/>, this is false while a new one fades in.</summary>
+    public static bool IsLeavingScene => Scene.FindAll<SceneLoader>().Exists(loader => loader._isExitFromScene || loader._isLoadingScene);
+
     public static void Load(string sceneName, float fadeTime = DefaultFadeTime)
     {
         Resources.Require<Template>(TemplatePath).Instantiate<SceneLoader>().FadeToScene(sceneName, fadeTime);

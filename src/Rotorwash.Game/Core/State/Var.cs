@@ -26,11 +26,11 @@ public static partial class Var
     /// Leaves the event's world if the last run ended inside an event level: the world is stored, but the flag that would
     /// have switched it back is not.
     /// </summary>
-    public static void RecoverFromInterruptedEvent(string eventWorld)
+    public static void RecoverFromInterruptedEvent()
     {
-        if (!IsEventPlayActive && CurrentWorld == eventWorld && PrevEventWorld is { Length: > 0 } previous && previous != eventWorld)
+        if (CurrentWorld == WorldsConfig.WorldId.NightCity && PrevEventWorld.Length > 0 && PrevEventWorld != CurrentWorld)
         {
-            CurrentWorld = previous;
+            CurrentWorld = PrevEventWorld;
             ResetStartFromChunk();
         }
     }

@@ -54,6 +54,15 @@ public sealed class TimeController
         request.Smoothing = smoothing ?? request.Smoothing;
     }
 
+    /// <summary>For a delayed update, whose request the end of the level may have cleared meanwhile.</summary>
+    public void UpdateRequestIfOpen(int token, float timeScale, float? smoothing = null)
+    {
+        if (_requests.ContainsKey(token))
+        {
+            UpdateRequest(token, timeScale, smoothing);
+        }
+    }
+
     /// <summary>Removing the last request snaps back to normal speed.</summary>
     public void RemoveRequest(int token)
     {

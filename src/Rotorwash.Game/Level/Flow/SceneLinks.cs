@@ -20,6 +20,16 @@ public static class SceneLinks
 
     public static Animator? HelicopterAnimator { get; set; }
 
+    public static LevelController? LevelController { get; set; }
+
+    /// <summary>Only while a level is being played.</summary>
+    public static CurveProgress? CurveProgress { get; set; }
+
+    public static WeaponHolder? WeaponHolder { get; set; }
+
+    /// <summary>The level's root, for code that exists only inside the gameplay scene.</summary>
+    public static LevelController Level => LevelController ?? throw new InvalidOperationException("No level is loaded.");
+
     public static void InitMainCamera(Camera camera)
     {
         MainCamera = camera;
@@ -32,5 +42,8 @@ public static class SceneLinks
         MainCamera = null;
         MainCameraAnimator = HelicopterAnimator = null;
         Canvas = null;
+        LevelController = null;
+        CurveProgress = null;
+        WeaponHolder = null;
     }
 }

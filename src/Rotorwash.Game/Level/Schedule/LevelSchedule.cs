@@ -59,9 +59,15 @@ public sealed class LevelSchedule(LevelsConfig levels)
             return fixedLevel.BonusLevel;
         }
 
-        return StageStructureManager.GetSlot(level) == Var.BonusLevelStage
-            ? BonusLevelsConfig.Instance.GetBonusLevel(RemoteConfigWrapper.BonusLevelsRotation.ElementAtOrDefault(Var.BonusLevelRotationIndex))
-            : null;
+        if (StageStructureManager.GetSlot(level) != Var.BonusLevelStage)
+        {
+            return null;
+        }
+
+        // Making the offer moves the rotation on, but the level keeps the record that was offered.
+        return BonusLevelsConfig.Instance.GetBonusLevel(level == Var.CurrentLevel && Var.CurrentBonusLevel.Length > 0
+            ? Var.CurrentBonusLevel
+            : RemoteConfigWrapper.BonusLevelsRotation.ElementAtOrDefault(Var.BonusLevelRotationIndex));
     }
 
     private static TutorialPatternsConfig? EnterOverriddenLevel(int level)

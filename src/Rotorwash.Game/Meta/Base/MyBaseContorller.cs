@@ -11,6 +11,9 @@ public sealed class MyBaseContorller : Component
 
     public RoomData curFocusRoomData { get; private set; } = new() { roomId = 1 };
 
+    /// <summary>The mannequin of the focused floor.</summary>
+    public Player? FocusedPlayer { get; private set; }
+
     public void UpdateFocusGun(int id) => UpdateFocus(RoomData.WeaponPart, id);
 
     public void UpdateFocusHead(int id) => UpdateFocus(RoomData.HeadPart, id);

@@ -1,0 +1,10 @@
+namespace Rotorwash.Game.Level;
+
+public sealed class AroundTowerPatternUpdateLogic(
+    Dictionary<PatternController, Enemy[]> enemies, List<PatternController> patterns, Transform cameraParent)
+    : PatternsUpdateLogic(enemies, patterns, cameraParent)
+{
+    protected override float GetCameraAngle(PatternController pattern) => TurnToLap(pattern) % 360f;
+
+    protected override Vector3 GetCameraPosition(PatternController pattern) => Vector3.Up * pattern.Transform.Position.Y;
+}

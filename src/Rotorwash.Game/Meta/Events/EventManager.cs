@@ -1,0 +1,44 @@
+namespace Rotorwash.Game.Meta;
+
+public sealed record NewWaitingEventAppeared : GameEvent;
+
+public sealed record EventStarted : GameEvent;
+
+public sealed record EventFinished : GameEvent;
+
+public sealed record EventWaitsToFinish : GameEvent;
+
+/// <summary>Schedules the live events, one after another, for the whole process.</summary>
+public sealed class EventManager
+{
+    private const int FirstLevel = 3;
+
+    private readonly List<EventData> _eventData =
+        [new(EventType.Christmas), new(EventType.Aliens), new(EventType.Robots), new(EventType.Zombie)];
+
+    private Event? _runningEvent;
+
+    private EventManager() => _runningEvent = GetSavedStartedEvent();
+
+    public static EventManager Instance => field ??= new EventManager();
+
+    /// <summary>An event that is only waiting counts as none.</summary>
+    public Event? GetRunningEvent() => _runningEvent is { EventState: EventState.Started } ? _runningEvent : null;
+
+    public void UpdateEventsState()
+    {
+        if (_runningEvent is null && Var.CurrentLevel >= FirstLevel)
+        {
+            GenerateNewEvent();
+        }
+    }
+
+    private Event? GetSavedStartedEvent() =>
+        _eventData.Find(data => data.Id == Var.RunningEventId) is { } data ? new Event(data, alreadyStarted: true) : null;
+
+    private void GenerateNewEvent()
+    {
+        _runningEvent = new Event(_eventData.First(data => data.Id != Var.LastStartedEventId), alreadyStarted: false);
+        GlobalEventDispatcher.Instance.Dispatch(new NewWaitingEventAppeared());
+    }
+}
