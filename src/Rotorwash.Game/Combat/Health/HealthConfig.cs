@@ -27,7 +27,8 @@ public sealed class HealthConfig
     public required IReadOnlyList<HealthConfigData> Data { get; init; }
 
     public HealthConfigData GetHealthData(HealthType type) =>
-        Data.FirstOrDefault(row => row.Type == type) ?? throw new ArgumentException($"No health data for type: {type}");
+        Data.FirstOrDefault(row => row.Type == type)
+        ?? throw new ArgumentException($"HealthConfig not contain data for enemy type: {type}");
 
     /// <summary>The number, from 1, of the last remote threshold that the current level has reached; 0 below them all.</summary>
     public int GetHealthLevel()
