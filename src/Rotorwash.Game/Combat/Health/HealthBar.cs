@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rotorwash.Game.Combat;
 
 /// <summary>The pooled bar that floats over a character with more than one point of health.</summary>

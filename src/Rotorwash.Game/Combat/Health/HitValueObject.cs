@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rotorwash.Game.Combat;
 
 /// <summary>The pooled number that jumps out of a hit. It runs in real time, so slow motion does not let numbers pile up.</summary>

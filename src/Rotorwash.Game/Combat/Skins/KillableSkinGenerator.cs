@@ -45,7 +45,7 @@ public sealed class KillableSkinGenerator(
     {
         if (Var.IsEventPlayActive && EventManager.Instance.GetRunningEvent() is { } running)
         {
-            return GetSkinByName(EventManager.GetEnemyName(running.ConnectedEventData.EventType));
+            return GetSkinByName(EventHelper.EnemyTypeStringFromEventType(running.ConnectedEventData.EventType));
         }
 
         return SkinOf(GlobalSettings.TerroristSkinType)
