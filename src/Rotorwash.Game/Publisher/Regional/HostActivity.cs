@@ -6,6 +6,8 @@ namespace Rotorwash.Game.Publisher;
 /// </summary>
 public class HostActivity
 {
+    public virtual IPushDataManager? Promotions => null;
+
     /// <summary>A <see cref="KRConfig"/> as JSON.</summary>
     public virtual string? GetConfigs() => null;
 

@@ -1,11 +1,11 @@
 namespace Rotorwash.Game.Publisher;
 
-/// <summary>The platform's crash reporter. It knows its own application id.</summary>
+/// <summary>The platform's crash reporter.</summary>
 public interface ICrashReporter
 {
     bool DebugMode { get; set; }
 
-    void Initialise();
+    void Initialise(string appId);
 
     void EnableExceptionHandler();
 }
@@ -16,12 +16,14 @@ public sealed class CrashReportMgr : Component
     /// <summary>Set by the host, if it has one.</summary>
     public static ICrashReporter? Reporter { get; set; }
 
+    public static string AppId { get; set; } = "";
+
     protected override void OnStart()
     {
         if (Reporter is { } reporter)
         {
             reporter.DebugMode = korrinMgr.config.enableDebug;
-            reporter.Initialise();
+            reporter.Initialise(AppId);
             reporter.EnableExceptionHandler();
         }
     }
