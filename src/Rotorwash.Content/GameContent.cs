@@ -12,6 +12,7 @@ public static class GameContent
         PoolTemplates.Register();
         ScreenTemplates.Register();
         SoundBank.Register();
+        Worlds.Register();
         LoadingScene.Register();
     }
 }

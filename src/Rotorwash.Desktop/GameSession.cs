@@ -10,6 +10,9 @@ public sealed record SessionOptions
     public int Seed { get; init; } = Environment.TickCount;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The language that the game starts in.</summary>
+    public VeltoKitLanguage Language { get; init; } = VeltoKitLanguage.ChineseSimplified;
 }
 
 /// <summary>One run of the game on a data folder, with or without a window: whoever opens it steps <see cref="GameLoop"/>.</summary>
@@ -17,6 +20,7 @@ public sealed class GameSession : IDisposable
 {
     private readonly DiskDataFolder _folder;
     private readonly LogFile _log;
+    private readonly LocalPublisher _publisher;
 
     /// <exception cref="StartupException">The data folder cannot be used.</exception>
     public GameSession(SessionOptions options)
@@ -24,7 +28,7 @@ public sealed class GameSession : IDisposable
         _folder = new DiskDataFolder(options.DataFolder, ReportSaveFailure);
         _log = new LogFile(_folder.Location);
 
-        // What goes wrong with the save is the player's business, and not only the log's.
+        // What goes wrong with the save or a settings file is the player's business, and not only the log's.
         Log.Written += EchoToConsole;
         GameLoop.Start(new EngineSetup
         {
@@ -33,16 +37,18 @@ public sealed class GameSession : IDisposable
             ContentRoot = Path.Join(AppContext.BaseDirectory, "Content"),
             DataFolder = _folder,
         });
-        Log.Written -= EchoToConsole;
-
         Log.Info($"Rotorwash starts at {WallClock.Now:s} with the seed {options.Seed}.");
         GameContent.Register();
+        _publisher = new LocalPublisher(_folder, options.Language);
+        Log.Written -= EchoToConsole;
+
         Scene.Load(GameContent.FirstScene);
     }
 
     public void Dispose()
     {
         GameLoop.Shutdown();
+        _publisher.Dispose();
         _folder.Dispose();
         _log.Dispose();
     }

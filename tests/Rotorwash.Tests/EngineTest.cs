@@ -29,7 +29,8 @@ public abstract class EngineTest : IDisposable
         GameLoop.Shutdown();
         Log.Written -= _log.Add;
         GC.SuppressFinalize(this);
-        string unexpected = string.Join('\n', _log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message));
+        string unexpected = string.Join('\n', _log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message)
+            .Where(message => !message.StartsWith(korrinMgr.ConfigReport, StringComparison.Ordinal)));
         Assert.True(unexpected.Length == 0, $"Unexpected errors in the log:\n{unexpected}");
     }
 

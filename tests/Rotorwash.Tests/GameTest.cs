@@ -2,7 +2,7 @@ using Rotorwash.Content;
 
 namespace Rotorwash.Tests;
 
-/// <summary>An <see cref="EngineTest"/> with the game's content registered, default settings and an empty bus.</summary>
+/// <summary>An <see cref="EngineTest"/> with the game's content and the publisher's objects, default settings and an empty bus.</summary>
 public abstract class GameTest : EngineTest
 {
     protected GameTest()
@@ -10,8 +10,13 @@ public abstract class GameTest : EngineTest
         GameStatics.Restore();
         GameContent.Register();
         Bus.Clear();
-        VeltoKit.gameConfig = new VeltoKitGameConfig();
+        Zt.AndroidBridge.Attach(Host);
+        VeltoKitApp.init("", "");
+        PublisherObjects.Create();
     }
+
+    /// <summary>Stands for the publisher's host. No advert is ready until the test says so.</summary>
+    protected RecordingHost Host { get; } = new();
 
     protected static GlobalEventDispatcher Bus => GlobalEventDispatcher.Instance;
 

@@ -5,6 +5,7 @@ internal static class LoadingScene
 {
     public static void Register() => Resources.RegisterScene(GameContent.FirstScene, scene =>
     {
+        PublisherObjects.Create();
         Scenery(scene.Add("Scenery"));
         Flight(scene.Add("Flight"));
         Screen(scene.Add("Screen"));

@@ -48,6 +48,15 @@ public static class Resources
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at the resource path \"{path}\".");
 
+    /// <summary>The files of that kind that lie directly in a folder, in the order of their names.</summary>
+    public static List<T> LoadAll<T>(string folder) where T : class
+    {
+        string location = Path.Join(_contentRoot, folder);
+        string[] files = RelativePath.StaysInside(folder) && Directory.Exists(location) ? Directory.GetFiles(location) : [];
+        IEnumerable<string?> names = files.Select(Path.GetFileNameWithoutExtension).Distinct().Order(StringComparer.Ordinal);
+        return [.. names.Select(name => Import<T>($"{folder}/{name}")).OfType<T>()];
+    }
+
     /// <summary>Loads at the start of a later frame, one request a frame. It completes even if the load fails, then with null.</summary>
     public static void LoadAsync<T>(string path, Action<T?> completed) where T : class => Requests.Enqueue(() =>
     {

@@ -193,7 +193,8 @@ public abstract class Component : SceneElement
     /// Whether the key went down in this frame. An object that appeared in this frame does not hear it, or the press that
     /// closes one screen would also close the screen beneath.
     /// </summary>
-    protected bool KeyPressed(Key key) => Input.WasPressed(key) && SceneObject.ActivatedFrame != GameTime.Frame;
+    protected bool KeyPressed(Key key) =>
+        Input.WasPressed(key) && SceneObject.ActivatedFrame != GameTime.Frame && KeyTrap.Reaches(SceneObject);
 
     private void SyncEnabled()
     {

@@ -36,4 +36,7 @@ public static class Swatches
     public static Material Material(params (Swatch Swatch, Color Color)[] colors) => new() { Texture = Texture(colors) };
 
     public static Vector2 UvOf(Swatch swatch) => new(((int)swatch + 0.5f) / Count, 0.5f);
+
+    /// <summary>The reverse of <see cref="UvOf"/>.</summary>
+    public static Swatch At(Vector2 uv) => (Swatch)(uv.X * Count);
 }

@@ -1,10 +1,9 @@
 namespace Rotorwash.Tests;
 
-public sealed class LoadingSceneTests : EngineTest
+public sealed class LoadingSceneTests : GameTest
 {
     public LoadingSceneTests()
     {
-        GameContent.Register();
         Scene.Load(GameContent.FirstScene);
         Step();
     }

@@ -1,0 +1,220 @@
+namespace Rotorwash.Content;
+
+/// <summary>
+/// Scenery under construction. It stamps out thousands of small models far faster than a <see cref="MeshBuilder"/>, and merges
+/// them into a few meshes for each cell of the landscape, so that a camera draws only the cells that it faces.
+/// </summary>
+/// <param name="world">Gives the sun, and the colours of the models' swatches.</param>
+/// <param name="cellOf">The cell of a place in the world.</param>
+internal sealed class Diorama(World world, Func<Vector3, int> cellOf)
+{
+    private const int Sectors = 16;
+    private const float CoreRadius = 14f;
+    private const float SkyDistance = 420f;
+
+    private static readonly Color ShadowColor = Color.Hex(0x1A2260, 0.24f);
+    private static readonly Vector2[] Octagon = Polygons.Circle(8);
+    private static readonly Vector2[] Circle = Polygons.Circle(20);
+
+    private static readonly Model Cube = new(m => m.Paint(Swatch.Wall).Shade(0.2f)
+        .Around(4, side => side.Panel(1f, 1f, at: (0f, 0.5f, -0.5f))).Panel(1f, 1f, at: (0f, 1f, 0f), turn: (90f, 0f, 0f)));
+
+    private readonly OrderedDictionary<(int Cell, Layer Layer), TriangleBuffer> _buffers = [];
+    private (Mesh Mesh, Layer Layer)[]? _meshes;
+    private Matrix4x4 _placement = Matrix4x4.Identity;
+    private int? _cell;
+
+    private enum Layer
+    {
+        Lit,
+        Glow,
+        Shadow,
+        Sky,
+    }
+
+    /// <summary>Seeded, so a world always looks the same and building it leaves the game's own numbers alone.</summary>
+    public Rng Rng { get; } = new(seed: 5);
+
+    public World World => world;
+
+    /// <summary>Where the current scope stands in the world.</summary>
+    public Vector3 Here => _placement.Translation;
+
+    /// <summary>How far the current scope stands from the world's vertical axis.</summary>
+    public float Distance => (Here with { Y = 0f }).Length();
+
+    /// <summary>The height of ground that something can be left standing on; none by default.</summary>
+    public float? SolidGround { get; init; }
+
+    /// <summary>Cells like the slices of a cake round a small core, for a camera that circles the origin.</summary>
+    public static int SectorOf(Vector3 place) => (place with { Y = 0f }).Length() < CoreRadius
+        ? -1
+        : (int)((MathF.Atan2(place.X, place.Z) / MathF.Tau + 1f) * Sectors) % Sectors;
+
+    public bool Chance(float share) => Rng.Value() < share;
+
+    /// <summary>A direction of the current scope, in the world.</summary>
+    public Vector3 ToWorld(Vector3 direction) => Vector3.TransformNormal(direction, _placement);
+
+    public Diorama At(Xyz position, Action describe) => At(position, 0f, describe);
+
+    /// <summary>Everything within an outermost scope goes into the cell where that scope stands.</summary>
+    public Diorama At(Xyz position, float yaw, Action describe)
+    {
+        (Matrix4x4 outer, int? outerCell) = (_placement, _cell);
+        _placement = Pose(position, yaw);
+        _cell ??= cellOf(Here);
+        describe();
+        (_placement, _cell) = (outer, outerCell);
+        return this;
+    }
+
+    /// <summary>Copies in a model; a tint takes the place of its wall swatch.</summary>
+    public Diorama Place(Model model, Xyz at = default, float yaw = 0f, Xyz? scale = null, Color? tint = null, bool glows = false)
+    {
+        Matrix4x4 pose = Matrix4x4.CreateScale(scale ?? 1f) * Pose(at, yaw);
+        Matrix4x4 forNormals = pose.ForNormals;
+        TriangleBuffer buffer = BufferOf(glows ? Layer.Glow : Layer.Lit, pose.Translation);
+        int first = buffer.Vertices.Length;
+        (uint Rgba, float U, uint Painted) last = default;
+        foreach (ref readonly Vertex vertex in model.Mesh.Vertices)
+        {
+            if (vertex.Rgba != last.Rgba || vertex.Uv.X != last.U)
+            {
+                Swatch swatch = Swatches.At(vertex.Uv);
+                Color paint = swatch == Swatch.Wall && tint is { } chosen ? chosen : world.Architecture[swatch];
+                last = (vertex.Rgba, vertex.Uv.X, (Color.FromRgba32(vertex.Rgba) * paint).ToRgba32());
+            }
+
+            Vector3 normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals));
+            buffer.AddVertex(new Vertex(Vector3.Transform(vertex.Position, pose), normal, default, last.Painted));
+        }
+
+        ReadOnlySpan<int> indices = model.Mesh.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            buffer.AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
+        }
+
+        return this;
+    }
+
+    /// <summary>A box with no underside, standing on a point.</summary>
+    public Diorama Block(Color color, Xyz size, Xyz on = default, bool glows = false) => Place(Cube, on, 0f, size, color, glows);
+
+    /// <summary>An upright rectangle that faces -Z, centred on a point.</summary>
+    public Diorama Pane(Color color, float width, float height, Xyz at, bool glows = false) =>
+        Rectangle(glows ? Layer.Glow : Layer.Lit, color, at, new(width / 2f, 0f, 0f), new(0f, height / 2f, 0f), -Vector3.UnitZ);
+
+    /// <summary>A rectangle that lies flat.</summary>
+    public Diorama Patch(Color color, float width, float depth, Xyz at = default, bool glows = false) =>
+        Rectangle(glows ? Layer.Glow : Layer.Lit, color, at, new(width / 2f, 0f, 0f), new(0f, 0f, depth / 2f), Vector3.UnitY);
+
+    /// <summary>An ellipse that lies flat.</summary>
+    public Diorama Disc(Color color, float width, float depth, Xyz at = default) =>
+        Ellipse(Layer.Lit, color, Circle, Vector3.Transform(at, _placement), ToWorld(new(width / 2f, 0f, 0f)), ToWorld(new(0f, 0f, depth / 2f)));
+
+    /// <summary>A sun, a moon or a star, beyond the fog. All three measures are in degrees.</summary>
+    public Diorama Orb(Color color, float bearing, float elevation, float size)
+    {
+        Quaternion facing = Quaternion.Euler(-elevation, bearing, 0f);
+        float radius = SkyDistance * Maths.Sin(size / 2f);
+        return Ellipse(
+            Layer.Sky, color, size < 1f ? Octagon : Circle,
+            facing * Vector3.Forward * (SkyDistance + size), facing * Vector3.Right * radius, facing * Vector3.Up * radius);
+    }
+
+    /// <summary>Paints the shadow of a box on the ground, since the sun's real shadows reach only as far as the fight.</summary>
+    public Diorama BoxShadow(Xyz size, Xyz on = default)
+    {
+        Vector3 foot = Vector3.Transform(on, _placement) + Vector3.Up * 0.03f;
+        Vector3 reach = ShadowOf(size.Vector.Y);
+        Vector3 x = Along(ToWorld(Vector3.Right * size.Vector.X / 2f));
+        Vector3 z = Along(ToWorld(Vector3.Forward * size.Vector.Z / 2f));
+        return Fan(
+            Layer.Shadow, ShadowColor, [foot - x - z, foot + x - z, foot + x - z + reach, foot + x + z + reach, foot - x + z + reach, foot - x + z]);
+
+        Vector3 Along(Vector3 half) => Vector3.Dot(half, reach) < 0f ? -half : half;
+    }
+
+    /// <summary>As <see cref="BoxShadow"/>, for a tree or a bush.</summary>
+    public Diorama RoundShadow(float radius, float height, Xyz on = default)
+    {
+        Vector3 reach = ShadowOf(height) * 0.4f;
+        Vector3 way = Vector3.Normalize(reach) * radius;
+        Vector3 middle = Vector3.Transform(on, _placement) + reach + Vector3.Up * 0.03f;
+        return Ellipse(Layer.Shadow, ShadowColor, Octagon, middle, new Vector3(way.Z, 0f, -way.X), way + reach * 0.5f);
+    }
+
+    /// <summary>Finishes the scenery, and shows it below an object. The meshes are shared by every showing.</summary>
+    public void AddTo(SceneObject root)
+    {
+        _meshes ??= [.. _buffers.Select(entry => (entry.Value.ToMesh(), entry.Key.Layer))];
+        _buffers.Clear();
+        foreach ((Mesh mesh, Layer layer) in _meshes)
+        {
+            root.AddChild(layer.ToString()).Show(mesh, MaterialOf(layer)).CastsShadow = false;
+        }
+
+        if (SolidGround is { } top)
+        {
+            var size = new Vector3(400f, 4f, 400f);
+            SceneObject ground = root.AddChild("Ground", Vector3.Up * (top - size.Y / 2f));
+            ground.Layer = (int)Layers.Hard;
+            ground.Add(new BoxCollider { Size = size });
+        }
+    }
+
+    private static Material MaterialOf(Layer layer) => layer switch
+    {
+        Layer.Glow => Material.Unlit,
+        Layer.Shadow => Material.Unlit with { Blending = Blending.Alpha, IsDoubleSided = true, Order = -10 },
+        Layer.Sky => Material.Unlit with { IsFogged = false },
+        _ => Material.Lit,
+    };
+
+    private Vector3 ShadowOf(float height) => (world.Sky.SunDirection with { Y = 0f }) * (height / -world.Sky.SunDirection.Y);
+
+    private Matrix4x4 Pose(Vector3 position, float yaw) =>
+        Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(position) * _placement;
+
+    private TriangleBuffer BufferOf(Layer layer, Vector3 place)
+    {
+        (int, Layer) key = (layer == Layer.Sky ? 0 : _cell ?? cellOf(place), layer);
+        return _buffers.TryGetValue(key, out TriangleBuffer? buffer) ? buffer : _buffers[key] = new TriangleBuffer();
+    }
+
+    private Diorama Rectangle(Layer layer, Color color, Vector3 at, Vector3 right, Vector3 up, Vector3 normal)
+    {
+        (at, right, up) = (Vector3.Transform(at, _placement), ToWorld(right), ToWorld(up));
+        return Fan(layer, color, [at - right - up, at - right + up, at + right + up, at + right - up], ToWorld(normal));
+    }
+
+    private Diorama Ellipse(Layer layer, Color color, Vector2[] outline, Vector3 middle, Vector3 right, Vector3 up)
+    {
+        Span<Vector3> corners = stackalloc Vector3[outline.Length];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            corners[i] = middle + right * outline[i].X + up * outline[i].Y;
+        }
+
+        return Fan(layer, color, corners);
+    }
+
+    /// <summary>A convex polygon in the world, clockwise. It is lit as if it lay flat unless it has a normal.</summary>
+    private Diorama Fan(Layer layer, Color color, ReadOnlySpan<Vector3> corners, Vector3? normal = null)
+    {
+        TriangleBuffer buffer = BufferOf(layer, (corners[0] + corners[corners.Length / 2]) / 2f);
+        (int first, uint rgba) = (buffer.Vertices.Length, color.ToRgba32());
+        foreach (Vector3 corner in corners)
+        {
+            int index = buffer.AddVertex(new Vertex(corner, normal ?? Vector3.UnitY, default, rgba));
+            if (index >= first + 2)
+            {
+                buffer.AddTriangle(first, index - 1, index);
+            }
+        }
+
+        return this;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Rotorwash.Content;
+
+/// <summary>Dark towers picked out by lit windows, neon rims and signs, under the moon.</summary>
+internal static class NeonCity
+{
+    private static readonly Color[] Concretes = [Color.Hex(0x2B2866), Color.Hex(0x232A5E), Color.Hex(0x38286E), Color.Hex(0x1D1C4A)];
+    private static readonly Color[] Neons = [Palette.NeonPink, Palette.NeonCyan, Color.Hex(0xA86BFF), Color.Hex(0xFFD93D)];
+    private static readonly Color Night = Color.Hex(0x17143A);
+    private static readonly Glazing Windows = new(Night, 0.42f, Color.Hex(0xFFD27A), Color.Hex(0xE8A860), Color.Hex(0x7FB8F5));
+
+    public static Diorama Build(World world)
+    {
+        Diorama d = new Town
+        {
+            Road = Color.Hex(0x211F47),
+            Markings = Color.Hex(0x8A84D0),
+            Pavement = Color.Hex(0x453E85),
+            Lawn = Color.Hex(0x1F5260),
+            Water = Color.Hex(0x3A7FE0),
+            Leaves = [Color.Hex(0x237070), Color.Hex(0xA0489E)],
+            HasHeadlights = true,
+            Glazing = Windows,
+            Building = Tower,
+        }.Build(world, Night);
+        for (int star = 0; star < 140; star++)
+        {
+            d.Orb(Palette.Lilac, d.Rng.Range(0f, 360f), d.Rng.Range(7f, 34f), d.Rng.Range(0.08f, 0.2f));
+        }
+
+        return d.Orb(Color.Hex(0x3D2F88), 14f, 13f, 6.2f).Orb(Palette.Cream, 14f, 13f, 4.6f).Orb(Palette.Dust, 14.8f, 13.6f, 1.1f);
+    }
+
+    private static void Tower(Diorama d, float lot)
+    {
+        var walls = new Walls(d.Rng.Pick(Concretes), lot, lot, Downtown.StoreysHere(d));
+        Color neon = d.Rng.Pick(Neons);
+        bool isNear = d.Distance < Town.Near;
+        d.Raise(walls, Windows, isNear ? WindowPattern.Grid : WindowPattern.Bands);
+        if (d.Chance(0.55f))
+        {
+            d.Block(neon, (lot + 0.5f, isNear ? 0.25f : 0.5f, lot + 0.5f), on: (0f, walls.Height - 0.75f, 0f), glows: true);
+        }
+
+        d.FlatRoof(walls, walls.Color.Lighter(0.1f), walls.Color, () =>
+        {
+            if (d.Chance(0.3f))
+            {
+                Hoarding(d, lot * 0.85f, neon);
+            }
+            else if (isNear)
+            {
+                d.RoofPlant(Color.Hex(0x4C4794));
+            }
+            else if (walls.Storeys > 12)
+            {
+                d.Place(Fixtures.Mast, tint: neon, glows: true);
+            }
+        });
+        if (walls.Storeys > 5 && d.Chance(0.3f))
+        {
+            d.OnWalls(walls, width => d.At((width / 2f - 1.2f, walls.Height - 6f, -0.3f), () => Sign(d, 2f, 8f, d.Rng.Pick(Neons))));
+        }
+    }
+
+    /// <summary>A sign on a roof, turned to the tower.</summary>
+    private static void Hoarding(Diorama d, float width, Color neon)
+    {
+        float yaw = Vector3.SignedAngle(d.ToWorld(Vector3.Forward), d.Here with { Y = 0f }, Vector3.Up);
+        float height = width * 0.42f;
+        d.At(default, MathF.Round(yaw / 45f) * 45f, () => d
+            .Block(Night, (width * 0.6f, 1f, 0.2f)).At((0f, 1f + height / 2f, 0f), () => Sign(d, width, height, neon)));
+    }
+
+    /// <summary>A glowing frame round a line of made-up letters, across or down as its shape suggests.</summary>
+    private static void Sign(Diorama d, float width, float height, Color neon)
+    {
+        d.Pane(neon, width, height, default, glows: true).Pane(neon.Darker(0.72f), width - 0.4f, height - 0.4f, (0f, 0f, -0.05f), glows: true);
+        float size = MathF.Min(width, height) * 0.5f;
+        int letters = (int)(MathF.Max(width, height) / size / 1.45f);
+        Vector3 step = (width > height ? Vector3.Right : Vector3.Up) * size * 1.3f;
+        for (int i = 0; i < letters; i++)
+        {
+            Vector3 middle = step * (i - (letters - 1) / 2f) + Vector3.Back * 0.1f;
+            for (int stroke = 0; stroke < 3; stroke++)
+            {
+                float shift = d.Rng.Range(-1, 2) * size * 0.39f;
+                (float wide, float high, Vector3 way) = stroke == 0 ? (size * 0.22f, size, Vector3.Right) : (size, size * 0.22f, Vector3.Up);
+                d.Pane(neon.Lighter(0.55f), wide, high, middle + way * shift, glows: true);
+            }
+        }
+    }
+}
