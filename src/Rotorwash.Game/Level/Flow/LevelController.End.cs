@@ -10,7 +10,6 @@ public enum eRewardType
 // From the win or the loss to the next scene: progress, the result screens and the player's choice on them.
 public sealed partial class LevelController
 {
-    private const string LevelCompletedPlacement = "ad_interstitial_level_completed";
     private const float DriftAfterEnd = 0.1f;
     private const int FirstRewardedLevel = 3;
 
@@ -123,9 +122,6 @@ public sealed partial class LevelController
     public void ShowWinScenario(bool isEvent)
     {
         _levelBar.SceneObject.SetActive(false);
-
-        // The claim was cleared with the other bonus settings; it holds for as long as the screen takes to read it.
-        _wonBonusLevel?.levelStarted = true;
         WinScreen screen = ScreenManager.Instance.Show<WinScreen>(UIScreens.LevelCompleteScreen);
         screen.Init(
             FinishedLevel,
@@ -135,7 +131,6 @@ public sealed partial class LevelController
             _gameController.HostagesCount,
             _wonBonusLevel,
             isEvent);
-        _wonBonusLevel?.levelStarted = false;
         screen.onClose += isEvent ? OnEventLevelCompleteNextButton : OnLevelCompletedNextButton;
     }
 
@@ -187,8 +182,8 @@ public sealed partial class LevelController
         Var.LevelAttempt = 1;
         ChangeGameDifficulty(isWin: true);
 
-        // The record that was offered, not the one that the rotation has since moved on to.
-        _wonBonusLevel = BonusLevelsConfig.Instance.GetBonusLevel(Var.CurrentBonusLevel) is { levelStarted: true } bonus ? bonus : null;
+        // A copy of the record that was offered: the rotation has moved on, and advancing clears the record's claim.
+        _wonBonusLevel = BonusLevelsConfig.Instance.GetBonusLevel(Var.CurrentBonusLevel) is { levelStarted: true } bonus ? bonus with { } : null;
         AdvanceLevel();
         GlobalSettings.ChangeGameWorld();
         if (GlobalSettings.HudEnabled)
@@ -241,7 +236,7 @@ public sealed partial class LevelController
         Var.IncrementBoosterProgress(FinishedLevel);
         if (FinishedLevel != RemoteConfigWrapper.RateUsAfterLevel)
         {
-            VeltoKitWrapper.ShowInterstitial(LevelCompletedPlacement);
+            VeltoKitWrapper.ShowInterstitial(VeltoKitApp.InterstitialLevelCompleted);
         }
         else if (GlobalSettings.ShowBanners)
         {
@@ -253,7 +248,7 @@ public sealed partial class LevelController
 
     private void OnEventLevelCompleteNextButton(BaseScreen screen)
     {
-        VeltoKitWrapper.ShowInterstitial(LevelCompletedPlacement);
+        VeltoKitWrapper.ShowInterstitial(VeltoKitApp.InterstitialLevelCompleted);
         Var.IncrementBoosterProgress(FinishedLevel);
         SceneLoader.Load(SceneNames.City);
     }
@@ -279,8 +274,8 @@ public sealed partial class LevelController
 
     private void ShowGameOverScreen(GameOverReason reason)
     {
-        korrinMgr.FinishLevel(Var.CurrentLevel);
-        korrinMgr.LevelEvent(Var.CurrentLevel, "-1");
+        korrinMgr.instance.FinishLevel(Var.CurrentLevel);
+        korrinMgr.instance.LevelEvent(Var.CurrentLevel, "-1");
         LoseScreen screen = ScreenManager.Instance.Show<LoseScreen>(UIScreens.GameOverScreen);
         screen.SetGameOverInfo(new LoseScreen.GameOverInfo(_currentLevel, _levelBar.progress.Progress, _levelBar.progress.ProgressPoints, reason));
         screen.RestartButtonClicked += DidSelectGameOverRestartButton;

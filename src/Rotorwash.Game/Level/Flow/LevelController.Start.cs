@@ -3,9 +3,6 @@ namespace Rotorwash.Game.Level;
 // From the built level to the first shot: the start click, the offers, the boss ribbon and the fly-in.
 public sealed partial class LevelController
 {
-    private const string BonusLevelPlacement = "mission_mfzs";
-    private const string BoosterPlacement = "dj_mfzs";
-
     /// <summary>Hands the game controller everything that it plays with.</summary>
     public void InitGameControllerFields()
     {
@@ -48,8 +45,8 @@ public sealed partial class LevelController
             return;
         }
 
-        korrinMgr.StartLevel(Var.CurrentLevel);
-        korrinMgr.LevelEvent(Var.CurrentLevel, "0");
+        korrinMgr.instance.StartLevel(Var.CurrentLevel);
+        korrinMgr.instance.LevelEvent(Var.CurrentLevel, "0");
         _mainMenu.StartClicked -= OnStartClick;
         _mainMenu.Close();
         _mainMenu = null;
@@ -58,7 +55,7 @@ public sealed partial class LevelController
 
     private void StartLevel()
     {
-        if (Schedule.GetBonusLevel(_currentLevel) is not { } bonus || !korrinMgr.IsAdReady(BonusLevelPlacement))
+        if (Schedule.GetBonusLevel(_currentLevel) is not { } bonus || !korrinMgr.instance.IsAdReady(VeltoKitApp.RewardedBonusLevel))
         {
             OfferBoosterOrFlyIn(BoosterManager.CurrentBoosterOffer is not null);
         }
@@ -99,7 +96,7 @@ public sealed partial class LevelController
 
     private void OfferBoosterOrFlyIn(bool hasOffer)
     {
-        if (hasOffer && korrinMgr.IsAdReady(BoosterPlacement) && ScreenManager.Instance.Show(UIScreens.BuyBoosterScreen) is { IsDoomed: false } offer)
+        if (hasOffer && korrinMgr.instance.IsAdReady(VeltoKitApp.RewardedShieldBooster) && ScreenManager.Instance.Show(UIScreens.BuyBoosterScreen) is { IsDoomed: false } offer)
         {
             offer.onClose += _ => DoStartGameAnimation();
         }

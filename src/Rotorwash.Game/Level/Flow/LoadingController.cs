@@ -35,7 +35,7 @@ public sealed class LoadingController : Component
         Tweens.Value(fill_image.FillAmount, 1f, BarSeconds, ShowProgress, owner: this).Eased(Ease.Linear).OnComplete(() =>
         {
             _uiLoadingFinished = true;
-            korrinMgr.InitGameData();
+            korrinMgr.instance.InitGameData();
         });
         StartRoutine(StartLoaders());
         _loading = true;

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Rotorwash.Game.Level;
 
 /// <summary>A level with a lent gun, other enemies and a fixed reward, offered for a video. One record of the remote table.</summary>
-public sealed class BonusLevel
+public sealed record BonusLevel
 {
     public string id = "";
     public string weaponname = "";

@@ -1,0 +1,65 @@
+namespace Rotorwash.Game.UI;
+
+/// <summary>Follows every won level: its title, and the plate that pays for it.</summary>
+public sealed class WinScreen : BaseScreen
+{
+    /// <summary>Every reward is shown and paid at this multiple of what the settings say.</summary>
+    public const int RewardFactor = 2;
+
+    internal MoneyPlate _moneyPlate = null!;
+    internal Transform _moneyParent = null!;
+    internal WinScreenHeader _header = null!;
+
+    /// <summary>Real seconds between the screen's steps.</summary>
+    internal float _delayBetweenElements;
+
+    private IngameCoinsHeader _moneyHeader = null!;
+    private int _moneyToAdd;
+
+    public event Action? OnBackButtonPressed;
+
+    public override UIScreens GetScreenType() => UIScreens.LevelCompleteScreen;
+
+    public override void Show()
+    {
+        base.Show();
+        _moneyHeader = GetUIComponent(UIComponents.Money).Get<IngameCoinsHeader>();
+    }
+
+    public void Init(int level, int simpleEnemiesCount, int armoredEnemiesCount, int bossEnemiesCount, int hostagesCount, BonusLevel? bonus, bool isEvent)
+    {
+        long earned = bonus is { levelStarted: true }
+            ? bonus.reward
+            : (long)simpleEnemiesCount * RemoteConfigWrapper.EnemiesToMoneyMultiplier
+                + (long)armoredEnemiesCount * RemoteConfigWrapper.ArmoredToMoneyMultiplier
+                + (long)bossEnemiesCount * RemoteConfigWrapper.BossToMoneyMultiplier
+                + (long)hostagesCount * RemoteConfigWrapper.HostagesToMoneyMultiplier;
+        _moneyToAdd = int.CreateSaturating(Math.Max(0, RewardFactor * earned));
+
+        _header.Init(level, bonus, isEvent);
+        _moneyPlate.SceneObject.SetActive(false);
+        _moneyPlate.Finished += Close;
+        OnProgressFinished();
+    }
+
+    protected override void OnDisable() => korrinMgr.instance.HideMsgAds();
+
+    protected override void OnBack() => OnBackButtonPressed?.Invoke();
+
+    protected override bool ShouldHideVeltokitBanner() => true;
+
+    protected override Dictionary<UIComponents, Transform> GetUsedComponentsDictionary() => new() { [UIComponents.Money] = _moneyParent };
+
+    private void OnProgressFinished()
+    {
+        LevelProgressScreen.HideProgress();
+        Tweens.After(_delayBetweenElements, InitMoneyPlate, owner: this).InRealTime();
+    }
+
+    private void InitMoneyPlate()
+    {
+        _moneyPlate.SceneObject.SetActive(true);
+        _moneyPlate.Init(_moneyToAdd, _moneyHeader);
+        korrinMgr.instance.ShowMsgAds();
+    }
+}
