@@ -4,11 +4,11 @@ namespace Rotorwash.Tests;
 
 public sealed class TimeControllerTests : GameTest
 {
-    private readonly Timer _timer = new();
+    private readonly Timer _timer;
     private readonly TimeController _time;
 
-    // Not a field initialiser, which would read the defaults before the engine has started.
-    public TimeControllerTests() => _time = new TimeController();
+    // Not field initialisers, which would run before the engine has started.
+    public TimeControllerTests() => (_timer, _time) = (new Timer(), new TimeController());
 
     [Fact]
     public void The_highest_priority_rules_and_among_equals_the_earliest()
