@@ -15,6 +15,7 @@ public abstract class ExplosiveProjectile : BulletController
 
         Transform.Position = point;
         Announce(_explosivePrefab.Instantiate(point, Quaternion.Identity));
+        particles?.Stop();
         Die();
     }
 

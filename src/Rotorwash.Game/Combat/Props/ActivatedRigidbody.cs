@@ -10,7 +10,8 @@ public class ActivatedRigidbody : Component, IActivatedElement
     private RigidBody _rigidBody = null!;
     private SleepTimer _sleepTimeout;
 
-    public Renderer Renderer { get; private set; } = null!;
+    /// <summary>None on a prop that shows all the time.</summary>
+    public Renderer? Renderer { get; private set; }
 
     public Vector3 StartPosition { get; protected set; }
 
@@ -19,7 +20,7 @@ public class ActivatedRigidbody : Component, IActivatedElement
     public void Init()
     {
         _rigidBody = Get<RigidBody>();
-        Renderer = Get<Renderer>();
+        Renderer = Find<Renderer>();
         _rigidBody.Freeze();
         SetVisible(false);
     }
@@ -68,7 +69,7 @@ public class ActivatedRigidbody : Component, IActivatedElement
 
     private void SetVisible(bool visible)
     {
-        Renderer.Enabled = visible;
+        Renderer?.Enabled = visible;
         foreach (Renderer renderer in _additionalRenderers)
         {
             renderer.Enabled = visible;

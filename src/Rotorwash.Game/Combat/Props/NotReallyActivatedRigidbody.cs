@@ -5,7 +5,7 @@ public sealed class NotReallyActivatedRigidbody : ActivatedRigidbody
 {
     public override void Enable()
     {
-        Renderer.Enabled = true;
+        Renderer?.Enabled = true;
         StartPosition = Transform.Position;
     }
 }

@@ -25,4 +25,7 @@ public enum Layers
     SoftCustomInteraction = 21,
 
     Shield = 22,
+
+    /// <summary>Broken glass, which meets nothing but floors and walls.</summary>
+    Shard = 23,
 }
