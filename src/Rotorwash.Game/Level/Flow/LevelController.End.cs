@@ -277,7 +277,7 @@ public sealed partial class LevelController
         korrinMgr.instance.FinishLevel(Var.CurrentLevel);
         korrinMgr.instance.LevelEvent(Var.CurrentLevel, "-1");
         LoseScreen screen = ScreenManager.Instance.Show<LoseScreen>(UIScreens.GameOverScreen);
-        screen.SetGameOverInfo(new LoseScreen.GameOverInfo(_currentLevel, _levelBar.progress.Progress, _levelBar.progress.ProgressPoints, reason));
+        screen.SetGameOverInfo(new LoseScreen.GameOverInfo(_currentLevel, _levelBar.ProgressComponent.Progress, _levelBar.ProgressComponent.ProgressPoints, reason));
         screen.RestartButtonClicked += DidSelectGameOverRestartButton;
         screen.SkipButtonVideoSuccess += OnSkipLevel;
         screen.ReviveButtonVideoSuccess += OnReviveVideoSuccess;

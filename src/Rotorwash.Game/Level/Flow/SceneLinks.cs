@@ -30,6 +30,9 @@ public static class SceneLinks
     /// <summary>The level's root, for code that exists only inside the gameplay scene.</summary>
     public static LevelController Level => LevelController ?? throw new InvalidOperationException("No level is loaded.");
 
+    /// <summary>The canvas, for code that exists only on a screen.</summary>
+    public static Canvas RequiredCanvas => Canvas ?? throw new InvalidOperationException("This scene has no canvas.");
+
     public static void InitMainCamera(Camera camera)
     {
         MainCamera = camera;

@@ -2,6 +2,23 @@ namespace Rotorwash.Game.Meta;
 
 public static class EventHelper
 {
+    /// <summary>The key of the event's title among the strings.</summary>
+    public static string? TitleKeyOf(EventType type) => type switch
+    {
+        EventType.Robots => "event_title_robots",
+        EventType.Aliens => "event_title_alien",
+        EventType.Zombie => "event_title_zombie",
+        EventType.Christmas => "event_title_christmas",
+        _ => null,
+    };
+
+    /// <summary>Hours, minutes and seconds; the hours go on past a day.</summary>
+    public static string FormatTimeLeft(int seconds)
+    {
+        var left = TimeSpan.FromSeconds(Math.Max(0, seconds));
+        return $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+    }
+
     /// <summary>The name of the skin that the event's enemies wear.</summary>
     public static string EnemyTypeStringFromEventType(EventType type)
     {

@@ -33,6 +33,57 @@ public sealed class EventManager
         }
     }
 
+    public void StartWaitingEvent()
+    {
+        if (_runningEvent is not { EventState: EventState.WaitingToStart } waiting || Var.CurrentLevel < FirstLevel)
+        {
+            return;
+        }
+
+        Var.EventLoggingStep = 0;
+        Var.EventStartType = Var.StartTypeNotSet;
+        Var.EventInitialLeftTimeMinutes = waiting.GetSecondsLeft(GetTimestamp()) / 60;
+        Var.EventRewardedWatched = Var.EventWaveRewardsGot = 0;
+        Var.EventScreenShown = Var.EventWaveStarted = false;
+        waiting.Start();
+        Var.RunningEventId = Var.LastStartedEventId = waiting.ConnectedEventData.Id;
+        Var.LastStartedEventFinishTime = 1;
+        GlobalEventDispatcher.Instance.Dispatch(new EventStarted());
+    }
+
+    public int GetRunningEventSecondsLeft()
+    {
+        if (GetRunningEvent() is { } running)
+        {
+            return running.GetSecondsLeft(GetTimestamp());
+        }
+
+        Log.Error("Trying get left time when no event is running");
+        return -1;
+    }
+
+    public bool DoesEventWaitToFinish() => GetRunningEvent()?.ShouldFinish(GetTimestamp()) ?? false;
+
+    public void FinishWaitingEvent()
+    {
+        if (DoesEventWaitToFinish())
+        {
+            FinishRunningEvent();
+            UpdateEventsState();
+        }
+    }
+
+    private static int GetTimestamp() => (int)(WallClock.Now - DateTime.UnixEpoch).TotalSeconds;
+
+    private void FinishRunningEvent()
+    {
+        EnergyAgent.SetRealEnergyCount(0);
+        _runningEvent = null;
+        Var.RunningEventId = Var.NoEventRunningId;
+        Var.EventRewardsIndex++;
+        GlobalEventDispatcher.Instance.Dispatch(new EventFinished());
+    }
+
     private Event? GetSavedStartedEvent() =>
         _eventData.Find(data => data.Id == Var.RunningEventId) is { } data ? new Event(data, alreadyStarted: true) : null;
 
