@@ -15,4 +15,7 @@ public sealed class EventData(EventType eventType)
     public string Id { get; } = eventType.ToString();
 
     public EventType EventType { get; } = eventType;
+
+    /// <summary>An event that no schedule names never runs out.</summary>
+    public int DurationInSeconds { get; } = 99_999_999;
 }
