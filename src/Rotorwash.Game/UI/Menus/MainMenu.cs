@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rotorwash.Game.UI;
 
 /// <summary>The home screen, which lies over the built level until the player starts it.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rotorwash.Game.UI;
 
 /// <summary>Shows a balance, and swells and counts when it changes.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rotorwash.Game.UI;
 
 /// <summary>The energy counter, which is there while a live event runs.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rotorwash.Game.UI;
 
 /// <summary>Counts the shields that the player holds, while there are any.</summary>
