@@ -32,7 +32,7 @@ public static class Input
     /// <summary>Queues an event for the next frame. A press and its release always get a frame each, so no click is lost.</summary>
     public static void Post(InputEvent inputEvent) => Posted.Enqueue(inputEvent);
 
-    internal static bool WasPressed(Key key) => _keys.WasPressed((int)key);
+    public static bool WasPressed(Key key) => _keys.WasPressed((int)key);
 
     internal static void Reset()
     {

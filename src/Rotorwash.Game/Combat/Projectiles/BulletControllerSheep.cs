@@ -20,7 +20,7 @@ public sealed class BulletControllerSheep : BulletController
 
     private void TurnIntoSheep(Transform victim)
     {
-        Vector3 toCamera = (SceneLinks.MainCameraTransform.Position - victim.Position) with { Y = 0f };
+        Vector3 toCamera = (SceneLinks.MainCameraTransform!.Position - victim.Position) with { Y = 0f };
         SceneObject sheep = _sheepPrefab.Instantiate(victim.Position, Quaternion.LookRotation(toCamera), victim.Parent);
         sheep.Get<RigidBody>().Push(Vector3.Up * HopImpulse);
         victim.FindAllInChildren<Renderer>().ForEach(static renderer => renderer.Enabled = false);

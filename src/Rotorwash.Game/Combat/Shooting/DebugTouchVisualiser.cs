@@ -31,7 +31,7 @@ public sealed class DebugTouchVisualiser : Component
     private void OnTouchBegin(Vector3 point)
     {
         _touchSphere?.Destroy();
-        _touchSphere = new SceneObject("TouchSphere", SceneLinks.UiCamera.Transform) { Layer = (int)Layers.Ui };
+        _touchSphere = new SceneObject("TouchSphere", SceneLinks.UiCamera!.Transform) { Layer = (int)Layers.Ui };
         _touchSphere.Transform.LocalScale *= touchSphereScale;
         _touchSphere.Add(new MeshRenderer { Mesh = _sphereMesh });
     }
@@ -40,7 +40,7 @@ public sealed class DebugTouchVisualiser : Component
     {
         if (_touchSphere.Exists())
         {
-            Camera camera = SceneLinks.UiCamera;
+            Camera camera = SceneLinks.UiCamera!;
             Vector3 local = camera.Transform.InverseTransformPoint(camera.ScreenToWorld(point.XY, point.Z));
             _touchSphere.Transform.LocalPosition = local with { Z = 0f };
         }

@@ -29,7 +29,7 @@ public sealed class DirectShooter : Shooter
         : base(initializer)
     {
         _params = initializer;
-        _weaponData = SceneLinks.WeaponHolder.UpdateWeapon().ConvertAll(weapon => weapon.Get<WeaponData>());
+        _weaponData = SceneLinks.WeaponHolder!.UpdateWeapon().ConvertAll(weapon => weapon.Get<WeaponData>());
         _mainWeapon = _weaponData[0];
 
         // The bus forgets its listeners with the scene.
@@ -59,7 +59,7 @@ public sealed class DirectShooter : Shooter
 
         _lastShootTime = GameTime.Now;
         _shotsMade++;
-        SceneLinks.WeaponHolder.Shoot();
+        SceneLinks.WeaponHolder!.Shoot();
         RotateWeapon(DirectionOf(_mainWeapon, hitInfo.Point));
         ScheduleShot(hitInfo);
     }

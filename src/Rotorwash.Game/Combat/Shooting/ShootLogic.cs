@@ -66,7 +66,7 @@ public sealed class ShootLogic(Vector4 shootScreenRect, float shootScreenRadius)
         Ray sight = LineOfSight(screenPosition);
         if (!Walls.Block(sight, Range, out RayHit hit))
         {
-            Vector3 camera = SceneLinks.MainCamera.Transform.Position;
+            Vector3 camera = SceneLinks.MainCamera!.Transform.Position;
             float reach = (camera with { Y = 0f }).Length() + SkyShotOvershoot;
             return new RayHit(camera + sight.Direction * reach, Distance: reach);
         }
@@ -107,7 +107,7 @@ public sealed class ShootLogic(Vector4 shootScreenRect, float shootScreenRadius)
         .Select(spoke => (spoke + phase) * 360f / RaysPerRing)
         .Select(degrees => new Vector2(Maths.Cos(degrees), Maths.Sin(degrees)) * radius);
 
-    private static Ray LineOfSight(Vector3 screenPosition) => SceneLinks.MainCamera.ScreenPointToRay(screenPosition.XY);
+    private static Ray LineOfSight(Vector3 screenPosition) => SceneLinks.MainCamera!.ScreenPointToRay(screenPosition.XY);
 
     private static Ray Offset(Ray sight, Vector2 offset) =>
         new(sight.Origin, sight.Direction + Vector3.Up * offset.Y + Vector3.Cross(sight.Direction, Vector3.Up) * offset.X);

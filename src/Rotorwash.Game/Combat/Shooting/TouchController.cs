@@ -89,15 +89,15 @@ public sealed class TouchController(bool isMobile)
 
     private void UpdateMouse()
     {
-        if (Input.WasPressed(PointerButton.Primary))
+        if (Input.WasPressed(PointerButton.Left))
         {
             Press(MousePosition);
         }
-        else if (Input.IsDown(PointerButton.Primary))
+        else if (Input.IsDown(PointerButton.Left))
         {
             Drag(MousePosition);
         }
-        else if (Input.WasReleased(PointerButton.Primary))
+        else if (Input.WasReleased(PointerButton.Left))
         {
             TouchEnd(MousePosition);
         }
