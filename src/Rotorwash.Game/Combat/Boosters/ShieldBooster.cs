@@ -18,7 +18,8 @@ public sealed class ShieldBooster : Component
 
     public Vector3 Position => Transform.Position;
 
-    public float Radius => _shieldCollider.Radius;
+    /// <summary>In the world: the gunner and his bubble are drawn smaller than life.</summary>
+    public float Radius => _shieldCollider.Radius * (Transform.Parent?.WorldScale.X ?? 1f);
 
     protected override void OnCreate() => GlobalEventDispatcher.Instance.AddListener<CameraAnimationListener.Event>(OnCameraEvent);
 

@@ -50,7 +50,7 @@ public abstract class BulletCamera : Component
         _bulletTransform = bullet;
         BulletPosition = bullet.Position;
         _totalTime = seconds;
-        _timeController = SceneLinks.LevelController!.TimeController;
+        _timeController = SceneLinks.Level.TimeController;
         _timescaleToken = _timeController.AddRequest(_timescaleCurve.Evaluate(0f), TimeController.Priority.KillCamera);
         GameHintCollector.DestroyHintsByType(GameHint.HintType.HeadShot);
     }

@@ -29,7 +29,7 @@ public sealed class KillEnemyCameraAnimator : BulletCamera
 
     public static bool IsAnimation => instance is not null;
 
-    private static CameraTransformManager Rig => SceneLinks.LevelController!.CameraTransformManager;
+    private static CameraTransformManager Rig => SceneLinks.Level.CameraTransformManager;
 
     private static bool IsResting =>
         RemoteConfigWrapper.KillCamPauseActive && WallClock.UnixSeconds < _lastActiveTimestamp + RemoteConfigWrapper.KillCamPauseSeconds;

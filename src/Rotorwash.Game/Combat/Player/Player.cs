@@ -46,7 +46,7 @@ public class Player : Component
     /// <summary>Also true once the level is won, when nothing can harm him any more.</summary>
     public bool IsDead { get; private set; }
 
-    private static TimeController TimeController => SceneLinks.LevelController!.TimeController;
+    private static TimeController TimeController => SceneLinks.Level.TimeController;
 
     public static WeaponCustomizationConfig.SkinInfo GetCurrentGunSkinInfo() => GlobalSettings.GetWeaponInUse();
 

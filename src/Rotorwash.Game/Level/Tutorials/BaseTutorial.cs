@@ -28,7 +28,7 @@ public abstract class BaseTutorial : Component
         && !KillCameraAnimator.IsAnimation && !KillEnemyCameraAnimator.IsAnimation
         && Pattern is { isInactivePattern: false, IsFinished: false }
         && SceneLinks.CurveProgress is { InTransition: false } progress && progress.CurrentPattern == Pattern
-        && SceneLinks.LevelController is { Player.IsDead: false }
+        && LevelController.Player is { IsDead: false }
         && !ScreenManager.Instance.IsScreenShown(UIScreens.TutorialMessage);
 
     public bool IsTutorialComplete() => !GlobalSettings.HudEnabled || _tutorialComplete || Var.IsTutorialComplete(Type);
@@ -41,7 +41,7 @@ public abstract class BaseTutorial : Component
     protected TutorialMessage StartTutorial(Vector3 position, string message, bool closeOnClick = false)
     {
         IsStarted = true;
-        _pauseRequestToken = SceneLinks.LevelController!.TimeController.AddRequest(0f, TimeController.Priority.TutorialPause);
+        _pauseRequestToken = SceneLinks.Level.TimeController.AddRequest(0f, TimeController.Priority.TutorialPause);
         TutorialMessage screen = ScreenManager.Instance.Show<TutorialMessage>(UIScreens.TutorialMessage);
         screen.Init(position, message, closeOnClick);
         return screen;
