@@ -284,7 +284,7 @@ public sealed class Enemy : KillableRagdoll
     {
         Transform muzzle = weapon.ShootPoint;
         PoolManager.SpawnObject(weapon.BulletPrefab, muzzle.Position, muzzle.Rotation)?.Get<EnemyBulletController>()
-            .Init(speed, SceneLinks.LevelController!.Player.Head, this, weapon.Dispersion, weapon.BulletImpulse);
+            .Init(speed, LevelController.Player!.Head, this, weapon.Dispersion, weapon.BulletImpulse);
         AudioManager.Play("EnemyShot");
         weapon.Shoot();
     }

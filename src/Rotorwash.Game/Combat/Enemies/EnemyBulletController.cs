@@ -19,7 +19,7 @@ public sealed class EnemyBulletController : Component, IPoolItem
 
     public PoolItemType PoolItemType { get; set; }
 
-    private static ShieldBooster? PlayerShield => SceneLinks.LevelController?.Player is { HasShield: true } player ? player.Shield : null;
+    private static ShieldBooster? PlayerShield => LevelController.Player is { HasShield: true } player ? player.Shield : null;
 
     protected override void OnUpdate()
     {
@@ -60,7 +60,7 @@ public sealed class EnemyBulletController : Component, IPoolItem
         float distance = toTarget.Length();
         float flightTime = distance / speed;
 
-        float targetSpeed = SceneLinks.LevelController!.CameraTransformManager.GetLinearSpeed(target);
+        float targetSpeed = SceneLinks.Level.CameraTransformManager.GetLinearSpeed(target);
         Vector3 lead = Vector3.Cross(toTarget, Vector3.Up).Normalized * (flightTime * targetSpeed);
         Vector3 direction = (toTarget + lead).Normalized + Rng.Shared.InsideUnitSphere() * dispersion;
         Fly(origin, direction * speed);

@@ -37,7 +37,7 @@ public sealed class DirectShooter : Shooter
         GlobalEventDispatcher.Instance.AddListener<ForceNextShot>(forced => _forceNextPoint = forced.TargetPoint);
     }
 
-    private static Transform Figure => LevelController.Player.Transform;
+    private static Transform Figure => LevelController.Player!.Transform;
 
     public override void Shoot(RayHit hitInfo)
     {

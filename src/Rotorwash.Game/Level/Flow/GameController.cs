@@ -25,7 +25,7 @@ public sealed class GameController
     private bool _isLevelCompleted;
     private bool _isGameOver;
     private bool _isNeedShoot;
-    private Vector2 _shootPoint;
+    private Vector3 _shootPoint;
     private int _lastFinishedPatterns;
 
     public event Action? GameWin;
@@ -234,7 +234,7 @@ public sealed class GameController
         return false;
     }
 
-    private void OnShootClick(Vector2 point)
+    private void OnShootClick(Vector3 point)
     {
         if (!_patternsUpdateLogic.HandleClick(GetFirstActivePatternIndex()))
         {
@@ -242,7 +242,7 @@ public sealed class GameController
         }
     }
 
-    private void OnShootHold(Vector2 point)
+    private void OnShootHold(Vector3 point)
     {
         _shootPoint = point;
         _isNeedShoot |= _winWait is null;

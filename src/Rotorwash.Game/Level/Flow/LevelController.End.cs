@@ -172,7 +172,7 @@ public sealed partial class LevelController
         _gameController.GameWin -= OnGameWin;
         _gameController.DeInit();
         IsGameStarted = false;
-        Find<DebugTouchVisualiser>()?.DeInit();
+        Find<DebugTouchVisualiser>()?.Deinit();
     }
 
     private void WinRegularLevel()

@@ -14,7 +14,7 @@ public sealed partial class LevelController
         _gameController.CameraParent = _cameraParent;
         _gameController.LevelBar = _levelBar;
         _gameController.Difficulty = _difficulty;
-        _gameController.Shooters = ShooterFabric.GetShooters(_gameController);
+        _gameController.Shooters = ShooterFabric.GetShooters();
     }
 
     private void OnLevelGenerated()

@@ -247,7 +247,7 @@ public sealed partial class LevelController : Component
             ? Rng.Shared.Range(1, MostEventPatternLevel + 1)
             : Math.Max(0, _currentLevel - Schedule.GetTutorialPatternsCount());
         _levelGenerator = ModeServicesFabric.GetLevelGenerator(
-            GetGameMode(), patterns, _platformTransform, _difficulty, Schedule.GetLevelType(_currentLevel), randomLevel);
+            GetGameMode(), patterns, _platformTransform, Schedule.GetLevelType(_currentLevel), randomLevel);
         _levelGenerator.ClampCheckpoint();
     }
 

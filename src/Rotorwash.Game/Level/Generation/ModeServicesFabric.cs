@@ -43,8 +43,8 @@ public static class ModeServicesFabric
         GameMode mode, IReadOnlyList<PatternController> patterns, Transform cameraParent, float? rotateTo) => mode switch
         {
             GameMode.AroundTower => new StartAroundTowerGameAnimation(patterns, cameraParent, rotateTo),
-            GameMode.BetweenBuildings => new StartBetweenBuildingsGameAnimation(patterns, cameraParent, rotateTo),
-            GameMode.Cottages => new StartCottagesGameAnimation(patterns, cameraParent, rotateTo),
+            GameMode.BetweenBuildings => new StartBetweenBuildingsGameAnimation(patterns, cameraParent),
+            GameMode.Cottages => new StartCottagesGameAnimation(patterns, cameraParent),
             _ => throw Unsupported(),
         };
 

@@ -1,7 +1,7 @@
 namespace Rotorwash.Game.Level;
 
 public sealed class AroundTowerPatternUpdateLogic(
-    Dictionary<PatternController, Enemy[]> enemies, List<PatternController> patterns, Transform cameraParent)
+    IReadOnlyDictionary<PatternController, Enemy[]> enemies, IReadOnlyList<PatternController> patterns, Transform cameraParent)
     : PatternsUpdateLogic(enemies, patterns, cameraParent)
 {
     protected override float GetCameraAngle(PatternController pattern) => TurnToLap(pattern) % 360f;

@@ -1,7 +1,7 @@
 namespace Rotorwash.Game.Level;
 
 public sealed class BetweenBuildingsPatternsUpdateLogic(
-    Dictionary<PatternController, Enemy[]> enemies, List<PatternController> patterns, Transform cameraParent)
+    IReadOnlyDictionary<PatternController, Enemy[]> enemies, IReadOnlyList<PatternController> patterns, Transform cameraParent)
     : PatternsUpdateLogic(enemies, patterns, cameraParent)
 {
     /// <summary>Game seconds past a building, long enough for a last shot to arrive and to count as spent.</summary>

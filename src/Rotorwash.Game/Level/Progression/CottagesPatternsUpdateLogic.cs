@@ -1,7 +1,7 @@
 namespace Rotorwash.Game.Level;
 
 public sealed class CottagesPatternsUpdateLogic(
-    Dictionary<PatternController, Enemy[]> enemies, List<PatternController> patterns, Transform cameraParent)
+    IReadOnlyDictionary<PatternController, Enemy[]> enemies, IReadOnlyList<PatternController> patterns, Transform cameraParent)
     : PatternsUpdateLogic(enemies, patterns, cameraParent)
 {
     private readonly CottagesConfig _config = Resources.Require<CottagesConfig>(CottagesConfig.ResourcePath);

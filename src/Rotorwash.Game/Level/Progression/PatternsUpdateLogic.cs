@@ -2,7 +2,7 @@ namespace Rotorwash.Game.Level;
 
 /// <summary>Decides when a chunk's fight is over, stores the checkpoint and flies the rig on to the next chunk.</summary>
 public abstract class PatternsUpdateLogic(
-    Dictionary<PatternController, Enemy[]> enemies, List<PatternController> patterns, Transform cameraParent)
+    IReadOnlyDictionary<PatternController, Enemy[]> enemies, IReadOnlyList<PatternController> patterns, Transform cameraParent)
 {
     private const float LastKillTimeScale = 0.15f;
     private const float LastKillSmoothing = 0.3f;
@@ -30,8 +30,9 @@ public abstract class PatternsUpdateLogic(
     /// <summary>A chunk is done when every enemy that is awake is dead or has spent his only shot.</summary>
     public bool ShouldFinishCurrentPattern(PatternController current)
     {
-        foreach (PatternController pattern in patterns)
+        for (int i = 0; i < patterns.Count; i++)
         {
+            PatternController pattern = patterns[i];
             if (!pattern.isInactivePattern && !pattern.IsFinished
                 && Array.Exists(enemies[pattern], static enemy => !enemy.IsKilled && !enemy.IsDefeated))
             {

@@ -1,7 +1,7 @@
 namespace Rotorwash.Game.Level;
 
 /// <summary>Swings round the tower and down to the checkpoint's floor.</summary>
-public sealed class StartAroundTowerGameAnimation(List<PatternController> patterns, Transform cameraParent, float? rotateTo)
+public sealed class StartAroundTowerGameAnimation(IReadOnlyList<PatternController> patterns, Transform cameraParent, float? rotateTo)
     : StartGameAnimation(patterns, cameraParent)
 {
     protected override float GetRotationAngle()

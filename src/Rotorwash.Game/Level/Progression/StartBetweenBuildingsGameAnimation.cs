@@ -1,6 +1,6 @@
 namespace Rotorwash.Game.Level;
 
-public sealed class StartBetweenBuildingsGameAnimation(List<PatternController> patterns, Transform cameraParent)
+public sealed class StartBetweenBuildingsGameAnimation(IReadOnlyList<PatternController> patterns, Transform cameraParent)
     : StartGameAnimation(patterns, cameraParent)
 {
     protected override float GetRotationAngle() => 0f;

@@ -1,7 +1,7 @@
 namespace Rotorwash.Game.Level;
 
 /// <summary>Sets the rig down at the cottage, so far round that its own turning brings it to the start just in time.</summary>
-public sealed class StartCottagesGameAnimation(List<PatternController> patterns, Transform cameraParent)
+public sealed class StartCottagesGameAnimation(IReadOnlyList<PatternController> patterns, Transform cameraParent)
     : StartGameAnimation(patterns, cameraParent)
 {
     private const float AsleepSeconds = 1.5f;

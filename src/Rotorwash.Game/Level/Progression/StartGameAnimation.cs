@@ -3,7 +3,7 @@ namespace Rotorwash.Game.Level;
 public sealed record StartGameAnimationTriggeredEvent : GameEvent;
 
 /// <summary>The fly-in: from the menu's view to the checkpoint chunk, which it wakes, passing over the chunks before it.</summary>
-public abstract class StartGameAnimation(List<PatternController> patterns, Transform cameraParent)
+public abstract class StartGameAnimation(IReadOnlyList<PatternController> patterns, Transform cameraParent)
 {
     private const float TakeOffSeconds = 0.5f;
     private const float FlightSeconds = 1.5f;
@@ -33,7 +33,7 @@ public abstract class StartGameAnimation(List<PatternController> patterns, Trans
         });
     }
 
-    public Transform GetFirstActivePatternTransform() => (patterns.Find(pattern => !pattern.isInactivePattern) ?? patterns[0]).Transform;
+    public Transform GetFirstActivePatternTransform() => (patterns.FirstOrDefault(pattern => !pattern.isInactivePattern) ?? patterns[0]).Transform;
 
     protected abstract float GetRotationAngle();
 
