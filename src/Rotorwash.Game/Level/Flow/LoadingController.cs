@@ -11,9 +11,10 @@ public sealed class LoadingController : Component
     internal Image fill_image = null!;
     internal Label progress = null!;
 
+    internal bool ui_loading_finished;
+
     private readonly IAssetAsyncLoader[] _loaders = CreateLoaders();
     private int _loadersComplete;
-    private bool _uiLoadingFinished;
     private bool _loading;
 
     internal static IAssetAsyncLoader[] CreateLoaders() =>
@@ -34,7 +35,7 @@ public sealed class LoadingController : Component
         ShowProgress(fill_image.FillAmount);
         Tweens.Value(fill_image.FillAmount, 1f, BarSeconds, ShowProgress, owner: this).Eased(Ease.Linear).OnComplete(() =>
         {
-            _uiLoadingFinished = true;
+            ui_loading_finished = true;
             korrinMgr.instance.InitGameData();
         });
         StartRoutine(StartLoaders());
@@ -43,7 +44,7 @@ public sealed class LoadingController : Component
 
     protected override void OnUpdate()
     {
-        if (!_loading || !_uiLoadingFinished || _loadersComplete < _loaders.Length || !VeltoKit.isInitialized)
+        if (!_loading || !ui_loading_finished || _loadersComplete < _loaders.Length || !VeltoKit.isInitialized)
         {
             return;
         }
