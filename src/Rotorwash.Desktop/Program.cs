@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 
 namespace Rotorwash.Desktop;
 
@@ -12,9 +13,19 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DiskDataFolder.DefaultLocation,
         };
+        var language = new Option<VeltoKitLanguage>("--language")
+        {
+            Description = "The language's English name, such as English, German or ChineseSimplified.",
+            HelpName = "NAME",
+            DefaultValueFactory = _ => VeltoKitLanguage.ChineseSimplified,
+        };
 
-        var command = new RootCommand("Rotorwash: shoot the armed, spare the hostages.") { dataDir };
-        command.SetAction(parsed => Play(new SessionOptions { DataFolder = parsed.GetRequiredValue(dataDir) }));
+        var command = new RootCommand("Rotorwash: shoot the armed, spare the hostages.") { dataDir, language };
+        command.SetAction(parsed => Play(new SessionOptions
+        {
+            DataFolder = parsed.GetRequiredValue(dataDir),
+            Language = parsed.GetRequiredValue(language),
+        }));
         return command.Parse(args).Invoke();
     }
 
@@ -22,8 +33,12 @@ internal static class Program
     {
         try
         {
-            using var session = new GameSession(options);
+            using var session = new GameSession(options with { Language = Readable(options.Language) });
             using var window = GameWindow.Open();
+
+            // Being asked to end, by Ctrl+C or by the system, is an orderly exit that saves.
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
             window.Run();
             return 0;
         }
@@ -32,5 +47,28 @@ internal static class Program
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+    }
+
+    private static void Quit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        GameLoop.RequestQuit();
+    }
+
+    private static VeltoKitLanguage Readable(VeltoKitLanguage language)
+    {
+        if (language is not (VeltoKitLanguage.Chinese or VeltoKitLanguage.ChineseSimplified or VeltoKitLanguage.ChineseTraditional))
+        {
+            return language;
+        }
+
+        using var fonts = new SystemFonts();
+        if (fonts.HasChinese)
+        {
+            return language;
+        }
+
+        Console.Error.WriteLine("This system has no Chinese font, so the game starts in English. On Debian, install fonts-noto-cjk.");
+        return VeltoKitLanguage.English;
     }
 }
