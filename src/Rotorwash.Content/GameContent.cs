@@ -7,6 +7,7 @@ public static class GameContent
 
     public static void Register()
     {
+        CharacterTemplates.Register();
         ChunkTemplates.Register();
         CoreTemplates.Register();
         PoolTemplates.Register();

@@ -42,7 +42,7 @@ public static class Guns
         Muzzle: new(0f, BoreHeight, 0.5f),
         EjectionPort: new(0.045f, 0.15f, 0.08f));
 
-    private static MeshBuilder Grip(MeshBuilder builder, Color paint) => builder
+    internal static MeshBuilder Grip(MeshBuilder builder, Color paint) => builder
         .Paint(paint).Profile([(-0.03f, 0.07f), (0.05f, 0.07f), (0.025f, -0.11f), (-0.065f, -0.1f)], thickness: 0.06f)
         .Paint(Palette.Gunmetal).Tube([(0f, 0.005f, 0.04f), (0f, 0.005f, 0.115f), (0f, 0.07f, 0.13f)], radius: 0.011f, sides: 4);
 }

@@ -84,6 +84,6 @@ public static class Faces
         new(-0.17f, 0.48f, 0.38f, Shift: 0.05f), new(-0.06f, 0.53f, 0.14f, Shift: 0.05f),
     ]);
 
-    private static (float X, float Y)[] Oval(float x, float y, float wide, float high, int corners) =>
+    public static (float X, float Y)[] Oval(float x, float y, float wide, float high, int corners) =>
         [.. Polygons.Circle(corners).Select(point => (x + point.X * wide, y + point.Y * high))];
 }

@@ -1,0 +1,59 @@
+namespace Rotorwash.Content;
+
+/// <summary>The looks that an enemy can take instead of its own: creatures and costumes in three parts, and the bosses.</summary>
+internal static class SkinTemplates
+{
+    /// <summary>Over the bare skull of an ordinary figure, which leaves room for the tallest hat.</summary>
+    private const float BossBarHeight = Skeleton.Height + 0.42f;
+
+    public static void Register()
+    {
+        AddParts("Alien", Creatures.Alien);
+        AddParts("Robot", Creatures.Robot);
+        AddParts("Zombie", Creatures.Zombie);
+        AddParts("Christmas", Creatures.ChristmasZombie);
+        AddParts("Smith", Costumes.Blacksmith);
+        AddParts("Scarface", Costumes.Punk);
+        AddParts("Snowman", Costumes.Snowman);
+        AddParts("Burger", Costumes.Burger);
+        Resources.Register(HeroicSkinConfig.ResourcePath, () => new HeroicSkinConfig
+        {
+            Skins =
+            [
+                Boss("pirate", Bosses.Pirate, 1f, EnemyWeapons.Flintlock, EnemyIdleState.DoubleHanded, EnemyAimShootState.DoubleHanded),
+                Boss("baron", Bosses.Baron, 1f, EnemyWeapons.DrumGun, EnemyIdleState.Shotgun, EnemyAimShootState.Shotgun),
+                Boss("viking", Bosses.Viking, 1.06f, EnemyWeapons.RotaryGun, EnemyIdleState.StayMiniGun, EnemyAimShootState.StayMiniGun),
+                Boss("professor", Bosses.Professor, 0.96f, EnemyWeapons.CoilRifle, EnemyIdleState.StayAutomate, EnemyAimShootState.StayAutomate),
+            ],
+        });
+    }
+
+    /// <summary>Makes the object a part that any skeleton can wear.</summary>
+    public static void Wearable(SceneObject root, Mesh mesh, Material material) =>
+        root.Add(new CharacterSkinLink { _renderer = root.Add(new SkinnedRenderer { Mesh = mesh, Material = material }) });
+
+    private static void AddParts(string kind, Figure figure)
+    {
+        Func<Mesh>[] meshes = [() => figure.Head, () => figure.Body, () => figure.Legs];
+        foreach ((string path, Func<Mesh> mesh) in SkinParts.PathsOf(kind).Zip(meshes))
+        {
+            Resources.RegisterTemplate(path, root => Wearable(root, mesh(), figure.Material));
+        }
+    }
+
+    // The scale comes on top of the boss's own. The mark is his child and grows with him; the bar is not.
+    private static HeroicSkinConfig.SkinInfo Boss(
+        string name, Figure figure, float scale, Template weapon, EnemyIdleState idle, EnemyAimShootState aim) => new()
+        {
+            Name = name,
+            SkinPrefab = new Template(name, root => Wearable(root, figure.Whole, figure.Material)),
+            WeaponPrefab = weapon,
+            IsDoubleHanded = aim == EnemyAimShootState.DoubleHanded,
+            IdleState = idle,
+            AimShootState = aim,
+            AfterShootState = idle,
+            Scale = scale,
+            HealthBarPositionY = BossBarHeight * CharacterTemplates.BossScale * scale,
+            ExclamationPositionY = BossBarHeight * CharacterTemplates.BossScale + CharacterSigns.BarRoom,
+        };
+}
