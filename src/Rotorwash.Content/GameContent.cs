@@ -11,6 +11,7 @@ public static class GameContent
         ChunkTemplates.Register();
         CoreTemplates.Register();
         PoolTemplates.Register();
+        PropTemplates.Register();
         ScreenTemplates.Register();
         SoundBank.Register();
         Worlds.Register();

@@ -1,0 +1,60 @@
+namespace Rotorwash.Content;
+
+/// <summary>What fire and smoke are made of: solid balls that swell and shrink away, and a few soft lights.</summary>
+internal static class Puffs
+{
+    /// <summary>One unit across. Its own shading gives it a roundness even where no light falls on it.</summary>
+    public static Mesh Ball { get; } = new MeshBuilder().Shade(0f).Sphere(0.5f).Build();
+
+    /// <summary>Bright at the top and hot at the bottom, whatever colour the fire has reached.</summary>
+    public static Mesh Flame { get; } = Glowing(Ball);
+
+    public static Mesh Chip { get; } = new MeshBuilder().Box((1f, 0.3f, 0.7f), taper: (0.5f, 0.7f)).Build();
+
+    public static Material Solid { get; } = new() { Emission = Color.Hex(0x16161A) };
+
+    public static Material Fire { get; } = Material.Unlit with { IsFogged = false };
+
+    public static Material Glow { get; } = Light(Blending.Additive, (distance, _) => MathF.Pow(1f - distance, 2f));
+
+    public static Material Spark { get; } = Light(Blending.Alpha, (distance, _) => Maths.InverseLerp(1f, 0.6f, distance));
+
+    public static Material Ring { get; } = Light(Blending.Alpha, (distance, _) =>
+        MathF.Pow(Maths.InverseLerp(0.7f, 0.95f, distance), 3f) * Maths.InverseLerp(1f, 0.96f, distance));
+
+    /// <summary>A comic's starburst.</summary>
+    public static Material Star { get; } = Light(Blending.Alpha, (distance, turn) =>
+        (float.Lerp(0.42f, 1f, MathF.Pow(Maths.PingPong(turn * 18f, 1f), 2f)) * (0.85f + 0.15f * Maths.Cos(turn * 1440f)) - distance) * 50f);
+
+    /// <summary>Pops up, and dwindles for the rest of its life.</summary>
+    public static Curve Swell { get; } = Curve.Smooth((0f, 0.3f), (0.18f, 1f), (0.55f, 0.85f), (1f, 0f));
+
+    public static Curve Dwindle { get; } = Curve.Linear((0f, 1f), (0.75f, 1f), (1f, 0f));
+
+    public static ParticleEmitter AddParticles(this SceneObject parent, string name, Material material, ParticleStyle style) =>
+        parent.AddChild(name).Add(new ParticleEmitter { Material = material, Style = style });
+
+    /// <param name="blending">How it is laid over the scene.</param>
+    /// <param name="opacityAt">From the distance to the middle and the share of a turn round it, both from 0 to 1.</param>
+    private static Material Light(Blending blending, Func<float, float, float> opacityAt)
+    {
+        const int Size = 128;
+        var picture = new PixelTexture(Size, Size, (x, y) =>
+        {
+            Vector2 point = new Vector2(x + 0.5f, y + 0.5f) / (Size / 2f) - Vector2.One;
+            return Color.White.WithAlpha(opacityAt(MathF.Min(point.Length(), 1f), MathF.Atan2(point.Y, point.X) / MathF.Tau + 0.5f));
+        });
+
+        // After the glass, so that a pane never dims a flash.
+        return Fire with { Texture = picture, Blending = blending, Order = 2 };
+    }
+
+    private static Mesh Glowing(Mesh mesh) => new(
+        [
+            .. mesh.Vertices.ToArray().Select(vertex => vertex with
+            {
+                Rgba = Color.Lerp(new Color(0.95f, 0.55f, 0.4f), Color.White, vertex.Position.Y + 0.6f).ToRgba32(),
+            }),
+        ],
+        [.. mesh.Indices]);
+}

@@ -1,0 +1,89 @@
+namespace Rotorwash.Content;
+
+/// <summary>"Barrel", "BarrelSmall", "Bomb", and "BombKillCamera", to which the kill camera follows the bullet.</summary>
+internal static class ExplosiveProps
+{
+    // More health than anyone has in the first hundred levels.
+    private const int Deadly = 1000;
+
+    private const float Radius = 0.4f;
+    private const float Height = 1.1f;
+    private const int Sides = 12;
+
+    private static readonly Material Enamel = new() { Gloss = 0.35f, Emission = Color.Hex(0x1E0604) };
+
+    private static readonly Model Barrel = new(
+        m => m
+            .Paint(Palette.Red).Cylinder(Radius - 0.03f, Height - 0.04f, at: (0f, Height / 2f - 0.02f, 0f), sides: Sides)
+            .Paint(Palette.Crimson).Each([0.035f, 0.35f, 0.75f], (hoop, y) => hoop.Cylinder(Radius, 0.07f, (0f, y, 0f), sides: Sides))
+            .Skin([Hoop(Radius, Height - 0.08f), Hoop(Radius, Height), Hoop(0.34f, Height), Hoop(0.33f, Height - 0.05f)], capped: false)
+            .Paint(Palette.Silver).Cylinder(0.07f, 0.06f, at: (0.16f, Height - 0.02f, -0.08f), sides: 6)
+            .Group(HazardBand)
+            .DarkenFeet(height: 0.3f, amount: 0.2f),
+        Enamel);
+
+    private static readonly Model Bomb = new(
+        m => m
+            .Paint(Palette.Red).Each([(-0.27f, 0.14f), (0f, 0.14f), (0.27f, 0.14f), (-0.135f, 0.37f), (0.135f, 0.37f)], (stick, end) => stick
+                .Cylinder(0.14f, 0.95f, at: (0f, end.Item2, end.Item1), turn: (0f, 0f, 90f), bevel: 0.025f))
+            .Mirrored(side => side
+                .Paint(Palette.Yellow).Block((0.13f, 0.53f, 0.88f), on: (0.3f, 0f, 0f), bevel: 0.05f, taper: (1f, 0.62f))
+                .Paint(Palette.Blue).Tube([(0.12f, 0.66f, 0f), (0.36f, 0.76f, 0.05f), (0.52f, 0.55f, 0.1f), (0.46f, 0.37f, 0.13f)], 0.02f, sides: 4))
+            .Paint(Palette.Charcoal).Block((0.4f, 0.27f, 0.3f), on: (0f, 0.48f, 0f), bevel: 0.04f)
+            .Shade(0f).Paint(Palette.Lime).Row(3, (0.1f, 0f, 0f), digit => digit.Box((0.06f, 0.12f, 0.31f), at: (0f, 0.62f, 0f)))
+            .Paint(Palette.Red).Dome(0.07f, on: (0f, 0.75f, 0f), sides: 6),
+        Enamel);
+
+    public static void Register()
+    {
+        ChunkTemplates.Add("Barrel", root => Place(root, Barrel, scale: 1f, mass: 22f, new Explosive
+        {
+            _explosionRadius = 2.8f, _explosionForce = 7000f, _hapticPower = ExplosionHapticPower.Medium,
+            _explosionPrefab = PoolItemType.BarrelExplosion, _explosionPrefabNonLetal = PoolItemType.NonLetalExplosionBig,
+            _floorBurnPrefab = PoolItemType.FireOnFloor,
+        }));
+        ChunkTemplates.Add("BarrelSmall", root => Place(root, Barrel, scale: 0.72f, mass: 18f, new Explosive
+        {
+            _explosionRadius = 1.9f, _explosionForce = 5000f, _hapticPower = ExplosionHapticPower.Low,
+            _explosionPrefab = PoolItemType.BarrelSmallExplosion, _explosionPrefabNonLetal = PoolItemType.NonLetalExplosionSmall,
+            _floorBurnPrefab = PoolItemType.FireSmallOnFloor,
+        }));
+        ChunkTemplates.Add("Bomb", PlaceBomb);
+        ChunkTemplates.Add("BombKillCamera", root =>
+        {
+            PlaceBomb(root);
+            root.Add<KillCameraTarget>();
+        });
+    }
+
+    private static void PlaceBomb(SceneObject root) => Place(root, Bomb, scale: 1f, mass: 22f, new Explosive
+    {
+        _explosionRadius = 4.2f, _explosionForce = 10000f, _hapticPower = ExplosionHapticPower.High, _forceTriggerSequence = true,
+        _explosionPrefab = PoolItemType.C4Explosion, _explosionPrefabNonLetal = PoolItemType.NonLetalExplosionBig,
+        _floorBurnPrefab = PoolItemType.FireOnFloor,
+    });
+
+    private static void Place(SceneObject root, Model model, float scale, float mass, Explosive explosive)
+    {
+        // The model is a child so that it shows while its chunk sleeps: the player should see a barrel coming.
+        root.AddModel("Model", model, scale: scale);
+        BoxCollider box = root.AddBoxAround(model.Mesh, Layers.Explosive);
+        (box.Center, box.Size) = (box.Center * scale, box.Size * scale);
+        root.Add(new RigidBody { Mass = mass, IsKinematic = true });
+        root.Add<ActivatedRigidbody>();
+        root.Add(explosive)._damage = Deadly;
+    }
+
+    /// <summary>Its upper edge is turned one side further than its lower, which slants the stripes.</summary>
+    private static void HazardBand(MeshBuilder m)
+    {
+        Vector3[] upper = Hoop(Radius, 0.72f);
+        m.Shade(0f).Skin(
+            [Hoop(Radius, 0.38f), [.. upper.Skip(1), upper[0]]],
+            capped: false,
+            panels: (_, side) => int.IsEvenInteger(side) ? Palette.Yellow : Palette.Charcoal);
+    }
+
+    private static Vector3[] Hoop(float radius, float y) =>
+        Array.ConvertAll(Polygons.Circle(Sides), way => new Vector3(way.X * radius, y, way.Y * radius));
+}
