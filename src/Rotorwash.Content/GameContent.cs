@@ -8,6 +8,7 @@ public static class GameContent
     public static void Register()
     {
         CharacterTemplates.Register();
+        Armoury.Register();
         ChunkTemplates.Register();
         CoreTemplates.Register();
         PoolTemplates.Register();

@@ -71,8 +71,8 @@ internal static class BattleSounds
         .With(Clang(0.08f, hertz), 0.4f)
         .With(Thump(0.05f, hertz / 3f, hertz / 6f), 0.6f);
 
-    // A crack of noise over a falling thump, and the blast darkening behind them.
-    private static Signal Shot(Rng rng, float crack, float thump, float seconds)
+    /// <summary>A crack of noise over a falling thump, and the blast darkening behind them.</summary>
+    public static Signal Shot(Rng rng, float crack, float thump, float seconds)
     {
         float tuning = rng.Range(0.92f, 1.08f);
         return Crack(seconds * 0.35f, crack * tuning, rng)

@@ -15,6 +15,7 @@ public static class SoundBank
         new("ShotLaser", BattleSounds.Laser, Variants: 3, Volume: 0.65f),
         new("ShotRPG", BattleSounds.Rocket, Variants: 2, Volume: 0.9f),
         new("ShotGrenade", BattleSounds.GrenadeLauncher, Variants: 2, Volume: 0.85f),
+        .. GunSounds.Recipes,
         new("EnemyShot", BattleSounds.EnemyGun, Variants: 3, Volume: 0.8f),
         new("ExplosionSmall", BattleSounds.SmallExplosion, Variants: 2, Volume: 0.85f),
         new("ExplosionMedium", BattleSounds.MediumExplosion, Variants: 2, Volume: 0.95f),

@@ -76,7 +76,7 @@ public sealed class WeaponCustomizationConfig
         /// <summary>What the price table, bonus levels and statistics know it by.</summary>
         public required string Name { get; init; }
 
-        public string VisibleName { get; init; } = "";
+        public string VisibleName => VeltoKit.getLocalizedString($"gun_{Name}");
 
         public bool IsPremium { get; init; }
 

@@ -17,7 +17,7 @@ public enum PoolItemType
     BulletRifle02, BulletRifle03, BulletPistol04, BulletPistol05, BulletPistol06, BulletShotgun01, BulletShotgun02, BulletShotgun03,
     BulletShotgun04, BulletShotgun05, BulletShotgun06, BulletCrossbowBolt02, BulletCrossbowBolt03, ZombieDamage, ZombieHeadShot,
     ZombieHeadFountain, DaBian, JianJiaoJi, xiaoJi, xiaoGou, dbhole, duckBullet, fireBullet, waterBullet, footballBullet, yuanbaoBullet,
-    icecreamBullet, yuanbaoBZ, iceCreamZD, footballzd, duckzd,
+    icecreamBullet, yuanbaoBZ, iceCreamZD, footballzd, duckzd, BulletHitFire, BulletHitWater,
 
     None = 1000,
 }
