@@ -11,11 +11,14 @@ public static class GameContent
         Armoury.Register();
         ChunkTemplates.Register();
         CoreTemplates.Register();
+        HelicopterCatalogue.Register();
+        OutfitCatalogue.Register();
         PoolTemplates.Register();
         PropTemplates.Register();
         ScreenTemplates.Register();
         SoundBank.Register();
         Worlds.Register();
         LoadingScene.Register();
+        GameplayScene.Register();
     }
 }

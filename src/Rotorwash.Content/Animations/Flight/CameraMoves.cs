@@ -1,0 +1,91 @@
+using static Rotorwash.Content.Framing;
+
+namespace Rotorwash.Content;
+
+/// <summary>
+/// The level camera's animator. It moves two pivots: the dolly carries camera and helicopter together, the lens only the camera.
+/// </summary>
+internal static class CameraMoves
+{
+    public const string Dolly = "Dolly";
+    public const string Lens = "Lens";
+
+    private const float ShowcaseSeconds = 0.55f;
+    private const float QuickFade = 0.15f;
+
+    // A squarer window has room for the tail, so the camera may come closer.
+    private static readonly Waypoint WideMenuCamera = MenuCamera.Moved((0f, -0.03f, 0.2f));
+
+    // The customisation screens cover the lower half of the window.
+    private static readonly Showcase[] Showcases =
+    [
+        new("ShopIn", "ShopOut", new((-0.1f, 2.72f, -13.25f), (14f, 0f, 0f))),
+        new("CharacterIn", "CharacterOut", new((-0.03f, 2.62f, -13.5f), (15f, 0f, 0f))),
+        new("CharacterIn43", "CharacterOut", new((-0.03f, 2.62f, -13.55f), (15f, 0f, 0f))),
+        new("HelicopterIn", "HelicopterOut", new((-0.2f, 3.2f, -15.6f), (21f, 0f, 0f))),
+        new("HelicopterIn43", "HelicopterOut", new((-0.2f, 3.2f, -15.3f), (21f, 0f, 0f))),
+    ];
+
+    public static AnimatorGraph Graph => field ??= new("Level camera", graph =>
+    {
+        StateBuilder menu = graph.State("Menu", Still(MenuCamera)).When(Condition.True("Aspect43"), "Menu43");
+        StateBuilder wideMenu = graph.State("Menu43", Still(WideMenuCamera));
+        foreach (Showcase showcase in Showcases)
+        {
+            showcase.AddTo(graph, menu, wideMenu);
+        }
+
+        graph.Blend("Fight", "Blend", (0f, Fight(zoom: default)), (1f, Fight(ZoomTravel)));
+        graph.Flight("Start", "Fight", FlyIn, QuickFade);
+        graph.Flight("NextChunk", "Fight", PullAway, fade: 0.4f);
+        graph.State("Kill", Death());
+        graph.AnyState.On("Kill", "Kill", fade: 0.03f);
+    });
+
+    private static Clip Still(Waypoint lens) => Clip.Pose(clip => clip.Bone(Lens).Through((0f, lens)));
+
+    private static Clip Fight(Vector3 zoom) => Clip.Pose(clip =>
+    {
+        clip.Bone(Lens).Through((0f, FightCamera));
+        clip.Bone(Dolly).Position((0f, zoom));
+    });
+
+    private static void FlyIn(ClipBuilder clip, bool isCountry)
+    {
+        float end = clip.Length;
+        clip.Bone(Lens).Through((0f, MenuCamera), (end * 0.45f, new((0f, 3.9f, -14.2f), (17f, 0f, -4f))), (end * 0.95f, FightCamera));
+        clip.Bone(Dolly).Position((0f, 0f), (end * 0.4f, 0f, isCountry ? 3f : 0.8f, isCountry ? -5f : -2.5f), (end, 0f));
+        clip.Event<CameraAnimationListener>(end * 0.7f, listener => listener.OnAnimation(CameraAnimationListener.EventType.ShowShield));
+    }
+
+    /// <summary>Stands back from the building on the way to the next fight; in the country it climbs over the roofs and trees.</summary>
+    private static void PullAway(ClipBuilder clip, bool isCountry)
+    {
+        float end = clip.Length;
+        Vector3 clear = isCountry ? new(0f, 8f, -3f) : new(0f, 0.4f, -2.6f);
+        Waypoint banked = FightCamera.Moved((0.1f, 0.25f, -0.6f), (isCountry ? 9f : 2f, 0f, -3.5f));
+        clip.Bone(Lens).Through((0f, FightCamera), (end * 0.45f, banked), (end, FightCamera));
+        clip.Bone(Dolly).Position((0f, 0f), (end * 0.3f, clear), (end * 0.6f, clear), (end, 0f));
+    }
+
+    /// <summary>Swings round beside the gunner and looks down after him.</summary>
+    private static Clip Death() => Clip.Once(GunnerTemplate.DeathSeconds, clip => clip.Bone(Lens).Through(
+        (0f, FightCamera),
+        (0.14f, new((1.3f, 2.6f, -11.2f), (22f, -45f, 0f))),
+        (clip.Length, new((1.6f, 2.5f, -10.9f), (42f, -75f, 6f)))));
+
+    /// <summary>A close look for a customisation screen, between its two triggers.</summary>
+    private sealed record Showcase(string In, string Out, Waypoint Shot)
+    {
+        public void AddTo(GraphBuilder graph, params StateBuilder[] menus)
+        {
+            Waypoint home = In.EndsWith("43", StringComparison.Ordinal) ? WideMenuCamera : MenuCamera;
+            graph.State(In, Glide(home, Shot)).On(Out, $"{In}Return", QuickFade);
+            graph.State($"{In}Return", Glide(Shot, home)).Then("Menu", QuickFade);
+            Array.ForEach(menus, menu => menu.On(In, In, QuickFade));
+        }
+
+        private static Clip Glide(Waypoint from, Waypoint to) =>
+            Clip.Once(ShowcaseSeconds, clip => clip.Bone(Lens).Through((0f, from), (ShowcaseSeconds, to)));
+    }
+}

@@ -1,0 +1,34 @@
+namespace Rotorwash.Content;
+
+/// <summary>The bubble round the gunner, in his own measures and centred on his chest.</summary>
+internal static class ShieldBubble
+{
+    /// <summary>Wider than the target that he makes, or a bullet would reach him first.</summary>
+    private const float Radius = 1.35f;
+    private const string Bubble = "Bubble";
+
+    private static readonly Model Skin = new(
+        m => m.Smooth().Paint(Palette.SkyBlue.WithAlpha(0.35f)).Sphere(Radius, sides: 20),
+        new Material { Blending = Blending.Alpha, Gloss = 1f });
+
+    private static readonly AnimatorGraph Motion = new("Shield", graph =>
+    {
+        graph.State("Hidden", Clip.Pose(clip => clip.At(Bubble).Active(false)));
+        graph.State("Start", Clip.Once(0.9f, clip => clip.At(Bubble).Scale((0f, 0f), (0.25f, 1f, Ease.OutBack), (0.7f, 1f), (0.9f, 0f))))
+            .Then("Hidden");
+        graph.State("Show", Clip.Once(0.05f, clip => clip.At(Bubble).Scale((0f, 0f), (0.05f, 1f, Ease.OutBack))));
+        graph.State("Stop", Clip.Once(0.15f, clip => clip.At(Bubble).Scale((0f, 1f), (0.15f, 0f)))).Then("Hidden");
+        graph.AnyState.On("Start", "Start").On("Show", "Show").On("Stop", "Stop");
+    });
+
+    public static Template Template { get; } = new("Shield", root =>
+    {
+        root.Layer = (int)Layers.Shield;
+        root.AddModel(Bubble, Skin);
+        root.Add(new ShieldBooster
+        {
+            _animator = root.Add(new Animator { Graph = Motion }),
+            _shieldCollider = root.Add(new SphereCollider { Radius = Radius, IsTrigger = true }),
+        });
+    });
+}
