@@ -19,7 +19,6 @@ internal static class ShotEffects
         Muzzle(PlayerPistolShootEffect, () => Gunfire(0.5f));
         Muzzle(PlayerRifleShootEffect, () => Gunfire(0.6f));
         Muzzle(PlayerShotgunShootEffect, () => [.. Gunfire(0.85f), Sparks(8, 9f, Yellow, Fire).Towards(Vector3.Forward, 25f)]);
-        Muzzle(EnemyPistolShootEffect, () => [.. Flash(Red, 1f, seconds: 0.12f), Jet(Fire, 0.8f)]);
         Muzzle(PlayerRocketShootEffect, () => [.. Flash(Fire, 0.8f), Flames(5, 0.25f).Towards(Vector3.Forward, 40f), Clouds(6, 0.2f, Silver)]);
         Muzzle(GrenadeGunMuzzleFlare, () => [.. Flash(Yellow, 0.45f), Ring(White, 0.8f), Clouds(6, 0.17f, Silver).Towards(Vector3.Forward, 50f)]);
         Muzzle(PlayerLaserShootEffect, () => Discharge(NeonPink, 0.45f));
