@@ -7,8 +7,13 @@ internal static class Worlds
 {
     private static readonly World Noon = new("default")
     {
-        Sky = Heavens(zenith: 0x2A84EC, horizon: 0xBFE4FB, clouds: 0xFFFFFF, cover: 0.45f),
-        Fog = (45f, 235f),
+        Sky = Heavens(zenith: 0x2A84EC, horizon: 0xBFE4FB, clouds: 0xFFFFFF, cover: 0.45f) with
+        {
+            SunLight = new(0.5f, 0.45f, 0.35f),
+            SkyLight = new(0.67f, 0.72f, 0.82f),
+            BounceLight = new(0.62f, 0.63f, 0.7f),
+        },
+        Fog = (45f, 220f),
         Architecture = Architecture.Of(wall: 0xE9EDF2, trim: 0xFFFFFF, accent: 0x2F8BE6, floor: 0xD9CDB8, roof: 0x9BA7B8, window: 0x7CC8F5),
         Facade = Facade.Concrete,
         Scenery = Downtown.Build,
@@ -27,8 +32,8 @@ internal static class Worlds
         Architecture = Architecture.Of(wall: 0xFFDF9E, trim: 0xFFF8E8, accent: 0x25B7B0, floor: 0xEBC9A0, roof: 0xDD8050, window: 0x86DDE0),
         Facade = Facade.Stucco,
         Scenery = Seaside.Build,
-        Enemies = [(Swatch.Skin, Palette.BrownSkin), (Swatch.Accent, Palette.Charcoal), (Swatch.Trim, Palette.Gold)],
-        Elite = [(Swatch.Skin, Palette.BrownSkin), (Swatch.Accent, Palette.Orange)],
+        Enemies = [(Swatch.Shoes, Palette.Cream), (Swatch.Trim, Palette.Gold)],
+        Elite = [(Swatch.Accent, Palette.Orange)],
         Hostages = [(Swatch.Top, Palette.Cream), (Swatch.Legs, Palette.Mint), (Swatch.Hair, Palette.DarkWood)],
     };
 
@@ -45,8 +50,8 @@ internal static class Worlds
         Architecture = Architecture.Of(wall: 0xB9B4E0, trim: 0xF4F6FF, accent: 0x5F63B8, floor: 0xDDBF98, roof: 0xF1F5FF, window: 0xCFE6FF),
         Facade = Facade.Snowy,
         Scenery = SnowTown.Build,
-        Enemies = [(Swatch.Skin, Palette.PaleSkin), (Swatch.Trim, Palette.White), (Swatch.Legs, Palette.Gunmetal)],
-        Elite = [(Swatch.Skin, Palette.PaleSkin), (Swatch.Legs, Palette.Navy)],
+        Enemies = [(Swatch.Trim, Palette.White), (Swatch.Legs, Palette.Gunmetal)],
+        Elite = [(Swatch.Legs, Palette.Navy)],
         Hostages = [(Swatch.Top, Palette.Cream), (Swatch.Legs, Palette.Butter), (Swatch.Accent, Palette.Teal)],
     };
 
@@ -58,23 +63,28 @@ internal static class Worlds
             SkyLight = new(0.6f, 0.6f, 0.8f),
             BounceLight = new(0.62f, 0.46f, 0.7f),
         },
-        Fog = (40f, 240f),
-        Architecture = Architecture.Of(wall: 0x6A66B8, trim: 0x3A3680, accent: 0x35E4FF, floor: 0xA5A3D6, roof: 0x4A468F, window: 0x8FA8FF),
+        Fog = (55f, 225f),
+        Architecture = Architecture.Of(wall: 0x8480CF, trim: 0x3A3680, accent: 0x35E4FF, floor: 0xA5A3D6, roof: 0x4A468F, window: 0x8FA8FF),
         Facade = Facade.Neon,
         Scenery = NeonCity.Build,
-        Enemies = [(Swatch.Top, Color.Hex(0xFF4538)), (Swatch.Accent, Palette.Orange), (Swatch.Legs, Palette.Gunmetal)],
+        Enemies = [(Swatch.Top, Color.Hex(0xFF4538)), (Swatch.Trim, Palette.NeonCyan), (Swatch.Legs, Palette.Gunmetal)],
         Elite = [(Swatch.Accent, Palette.NeonPink)],
         Hostages = [(Swatch.Accent, Palette.NeonCyan)],
     };
 
     private static readonly World Meadows = new(WorldId.Cottages, GameMode.Cottages)
     {
-        Sky = Heavens(zenith: 0x3A9BEE, horizon: 0xD8F2F0, clouds: 0xFFFFFF, cover: 0.55f),
+        Sky = Heavens(zenith: 0x3A9BEE, horizon: 0xD8F2F0, clouds: 0xFFFFFF, cover: 0.55f) with
+        {
+            SunLight = new(0.48f, 0.43f, 0.33f),
+            SkyLight = new(0.69f, 0.72f, 0.78f),
+            BounceLight = new(0.72f, 0.7f, 0.62f),
+        },
         Fog = (35f, 260f),
         Architecture = Architecture.Of(wall: 0xFFF0D0, trim: 0x96623A, accent: 0x3E9E8A, floor: 0xDDB078, roof: 0xC9733E, window: 0xA5DFF7),
         Facade = Facade.Timber,
         Scenery = Countryside.Build,
-        Enemies = [(Swatch.Accent, Palette.Charcoal), (Swatch.Shoes, Palette.DarkWood)],
+        Enemies = [(Swatch.Trim, Palette.Copper), (Swatch.Shoes, Palette.DarkWood)],
         Elite = [(Swatch.Hair, Palette.Copper), (Swatch.Accent, Palette.Yellow)],
         Hostages = [(Swatch.Legs, Palette.Lilac), (Swatch.Hair, Palette.Copper)],
     };
@@ -84,16 +94,16 @@ internal static class Worlds
         Sky = Heavens(zenith: 0x7A55B8, horizon: 0xFFB77E, clouds: 0xFFC9C0, cover: 0.5f) with
         {
             SunDirection = new Vector3(-0.68f, -0.42f, 0.6f).Normalized,
-            SunLight = new(0.66f, 0.48f, 0.28f),
-            SkyLight = new(0.66f, 0.6f, 0.74f),
-            BounceLight = new(0.56f, 0.48f, 0.58f),
+            SunLight = new(0.56f, 0.44f, 0.26f),
+            SkyLight = new(0.72f, 0.68f, 0.8f),
+            BounceLight = new(0.66f, 0.59f, 0.66f),
         },
-        Fog = (22f, 150f),
-        Architecture = Architecture.Of(wall: 0xD9A27C, trim: 0xFFF0D8, accent: 0x2C8C84, floor: 0xE0CBA8, roof: 0x6F6584, window: 0xFFE0B0),
+        Fog = (20f, 160f),
+        Architecture = Architecture.Of(wall: 0xE3B892, trim: 0xFFF0D8, accent: 0x2C8C84, floor: 0xE0CBA8, roof: 0x6F6584, window: 0xFFE0B0),
         Facade = Facade.Brick,
         Scenery = HighStreet.Build,
-        Enemies = [(Swatch.Accent, Palette.Black), (Swatch.Trim, Palette.Gold), (Swatch.Shoes, Palette.White)],
-        Elite = [(Swatch.Skin, Palette.DarkSkin)],
+        Enemies = [(Swatch.Trim, Palette.Gold), (Swatch.Shoes, Palette.White)],
+        Elite = [(Swatch.Shoes, Palette.White)],
         Hostages = [(Swatch.Accent, Palette.Green)],
     };
 

@@ -27,7 +27,7 @@ internal static class Buildings
     /// <summary>How far from the world's axis a camera may stray; walls that it cannot face from there get no windows.</summary>
     private const float ViewerRange = 26f;
 
-    private const float ShadowRange = 125f;
+    private const float ShadowRange = 95f;
 
     extension(Diorama d)
     {

@@ -10,7 +10,6 @@ internal static class Countryside
     private const float RingRadius = 34f;
     private const float LaneRadius = 21f;
     private const float Woods = 58f;
-    private const float CellSize = 64f;
 
     /// <summary>Just below the floors, which would flicker on ground of their own height.</summary>
     private const float Turf = -0.07f;
@@ -32,8 +31,8 @@ internal static class Countryside
 
     public static Diorama Build(World world)
     {
-        var d = new Diorama(world, CellOf) { SolidGround = 0f };
-        d.At((0f, Turf, 0f), () => Green(d.Patch(Meadow, 1100f, 1100f, (0f, -0.03f, 0f))));
+        Diorama d = new Diorama(world, CellOf) { SolidGround = 0f }.Horizon(Meadow, Turf - 0.05f);
+        d.At((0f, Turf, 0f), () => Green(d));
         for (int plot = 0; plot < Plots; plot++)
         {
             float yaw = plot * 360f / Plots;
@@ -45,44 +44,49 @@ internal static class Countryside
         }
 
         return d
-            .Scatter(34, Woods, Woods + 4f, () => d.Plant(Nature.Oak, Nature.Greens, (0f, Turf, 0f), size: 1.35f))
-            .Scatter(36, Woods + 14f, Woods + 45f, () => d.At((0f, Turf, 0f), () => Copse(d)))
+            .Scatter(26, Woods, Woods + 4f, () => d.Plant(Nature.Oak, Nature.Greens, (0f, Turf, 0f), size: 1.35f))
+            .Scatter(28, Woods + 14f, Woods + 45f, () => d.At((0f, Turf, 0f), () => Copse(d)))
             .Scatter(18, 105f, 135f, () => Hill(d, d.Rng.Range(22f, 34f), d.Rng.Range(6f, 12f), d.Rng.Pick(Crops)))
             .Scatter(18, 160f, 200f, () => Hill(d, d.Rng.Range(45f, 65f), d.Rng.Range(18f, 34f), d.Rng.Pick(Needles).Lighter(0.12f)));
     }
 
     private static Vector3 OnRing(float plot, float radius) => Quaternion.Euler(0f, plot * 360f / Plots, 0f) * Vector3.Forward * radius;
 
-    private static int CellOf(Vector3 place) => Cell(place.X) * 4 + Cell(place.Z);
-
-    private static int Cell(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / CellSize * 1.5f) + 2, 0, 3);
+    private static Cell CellOf(Vector3 place) => Cell.Radius(place) switch
+    {
+        < LaneRadius => new Cell(0, 0, IsByTheFight: true),
+        < Woods - 1f => new Cell(1, Cell.Slice(place, Plots), IsByTheFight: true),
+        _ => new Cell(2, Cell.Slice(place, 16)),
+    };
 
     private static void Green(Diorama d) => d
+        .Disc(Meadow, Woods * 2f, Woods * 2f, (0f, -0.03f, 0f))
         .Disc(Track, LaneRadius * 2f + 2.6f, LaneRadius * 2f + 2.6f, (0f, -0.012f, 0f))
         .Disc(Grasses[0], LaneRadius * 2f - 2.6f, LaneRadius * 2f - 2.6f, (0f, -0.004f, 0f))
         .Place(Fixtures.Windmill, yaw: 25f).RoundShadow(2.2f, 9f)
         .Scatter(5, 6f, 8f, () => d.Plant(Nature.Oak, Nature.Greens))
-        .Scatter(16, 9f, 18f, () => d.Place(Nature.Flowers, scale: 1.4f, tint: d.Rng.Pick(Petals)));
+        .Scatter(10, 9f, 18f, () => d.Place(Nature.Flowers, scale: 1.4f, tint: d.Rng.Pick(Petals)));
 
     /// <summary>The garden round an anchor, with its gate and path towards the green at -Z.</summary>
     private static void Plot(Diorama d)
     {
-        const int Panels = 24;
+        const int Panels = 20;
         const float FenceRadius = 7.6f;
         d.Disc(Grasses[0], 16.5f, 16.5f).Disc(Track, 10f, 10f, (0f, 0.012f, 0f)).Patch(Track, 1.6f, 9f, (0f, 0.012f, -8.5f))
-            .Scatter(12, 5.4f, 7f, () => d.Place(Nature.Flowers, yaw: d.Rng.Range(0f, 360f), tint: d.Rng.Pick(Petals)))
-            .Scatter(7, 8.3f, 9.5f, () => d.Plant(Nature.Bush, Nature.Greens))
-            .Scatter(6, 11f, 18f, () => d.Disc(Grasses[1], d.Rng.Range(3f, 7f), d.Rng.Range(3f, 5f), (0f, -0.02f, 0f))
-                .Place(Nature.Flowers, tint: d.Rng.Pick(Petals)));
+            .Scatter(7, 5.4f, 7f, () => d.Place(Nature.Flowers, yaw: d.Rng.Range(0f, 360f), tint: d.Rng.Pick(Petals)))
+            .Scatter(44, 8f, 11.5f, () => d.Place(Nature.Tuft, yaw: d.Rng.Range(0f, 360f), tint: d.Rng.Pick(Nature.Greens)))
+            .Scatter(7, 8.4f, 10.5f, () => d.Place(Nature.Flowers, yaw: d.Rng.Range(0f, 360f), scale: 0.7f, tint: d.Rng.Pick(Petals)))
+            .Scatter(5, 8.2f, 8.6f, () => d.Plant(Nature.Bush, Nature.Greens, size: 0.7f))
+            .Scatter(4, 11f, 18f, () => d.Disc(Grasses[1], d.Rng.Range(3f, 7f), d.Rng.Range(3f, 5f), (0f, -0.02f, 0f)));
         for (int panel = 1; panel < Panels; panel++)
         {
-            d.At(default, panel * 360f / Panels, () => d.Place(Fixtures.Fence, (0f, 0f, -FenceRadius), 0f, (1f, 0.8f, 1f), Palette.White));
+            d.At(default, panel * 360f / Panels, () => d.Place(Fixtures.Fence, (0f, 0f, -FenceRadius), 0f, (1.2f, 0.8f, 1f), Palette.White));
         }
     }
 
     private static void DuckPond(Diorama d) => d.Pond(8f, 12f, Track, Palette.Water)
         .Scatter(4, 1f, 3f, () => d.Disc(Palette.Leaf, 0.8f, 0.8f, (0f, 0.04f, 0f)))
-        .Scatter(6, 5.5f, 6.5f, () => d.Plant(Nature.Bush, [Palette.Concrete, Nature.Greens[2]], size: 0.8f));
+        .Scatter(4, 5.5f, 6.5f, () => d.Plant(Nature.Bush, [Palette.Concrete, Nature.Greens[2]], size: 0.8f));
 
     private static void HayField(Diorama d)
     {

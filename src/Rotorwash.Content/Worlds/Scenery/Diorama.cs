@@ -6,10 +6,11 @@ namespace Rotorwash.Content;
 /// </summary>
 /// <param name="world">Gives the sun, and the colours of the models' swatches.</param>
 /// <param name="cellOf">The cell of a place in the world.</param>
-internal sealed class Diorama(World world, Func<Vector3, int> cellOf)
+internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
 {
-    private const int Sectors = 16;
-    private const float CoreRadius = 14f;
+    /// <summary>Matches the lift that the renderer gives to faces in slanting sun.</summary>
+    private const float SunGain = 1.14f;
+
     private const float SkyDistance = 420f;
 
     private static readonly Color ShadowColor = Color.Hex(0x1A2260, 0.24f);
@@ -19,15 +20,15 @@ internal sealed class Diorama(World world, Func<Vector3, int> cellOf)
     private static readonly Model Cube = new(m => m.Paint(Swatch.Wall).Shade(0.2f)
         .Around(4, side => side.Panel(1f, 1f, at: (0f, 0.5f, -0.5f))).Panel(1f, 1f, at: (0f, 1f, 0f), turn: (90f, 0f, 0f)));
 
-    private readonly OrderedDictionary<(int Cell, Layer Layer), TriangleBuffer> _buffers = [];
+    private readonly OrderedDictionary<(Cell Cell, Layer Layer), TriangleBuffer> _buffers = [];
     private (Mesh Mesh, Layer Layer)[]? _meshes;
     private Matrix4x4 _placement = Matrix4x4.Identity;
-    private int? _cell;
+    private Cell? _cell;
 
     private enum Layer
     {
         Lit,
-        Glow,
+        Unlit,
         Shadow,
         Sky,
     }
@@ -41,15 +42,10 @@ internal sealed class Diorama(World world, Func<Vector3, int> cellOf)
     public Vector3 Here => _placement.Translation;
 
     /// <summary>How far the current scope stands from the world's vertical axis.</summary>
-    public float Distance => (Here with { Y = 0f }).Length();
+    public float Distance => Cell.Radius(Here);
 
     /// <summary>The height of ground that something can be left standing on; none by default.</summary>
     public float? SolidGround { get; init; }
-
-    /// <summary>Cells like the slices of a cake round a small core, for a camera that circles the origin.</summary>
-    public static int SectorOf(Vector3 place) => (place with { Y = 0f }).Length() < CoreRadius
-        ? -1
-        : (int)((MathF.Atan2(place.X, place.Z) / MathF.Tau + 1f) * Sectors) % Sectors;
 
     public bool Chance(float share) => Rng.Value() < share;
 
@@ -61,7 +57,7 @@ internal sealed class Diorama(World world, Func<Vector3, int> cellOf)
     /// <summary>Everything within an outermost scope goes into the cell where that scope stands.</summary>
     public Diorama At(Xyz position, float yaw, Action describe)
     {
-        (Matrix4x4 outer, int? outerCell) = (_placement, _cell);
+        (Matrix4x4 outer, Cell? outerCell) = (_placement, _cell);
         _placement = Pose(position, yaw);
         _cell ??= cellOf(Here);
         describe();
@@ -74,20 +70,22 @@ internal sealed class Diorama(World world, Func<Vector3, int> cellOf)
     {
         Matrix4x4 pose = Matrix4x4.CreateScale(scale ?? 1f) * Pose(at, yaw);
         Matrix4x4 forNormals = pose.ForNormals;
-        TriangleBuffer buffer = BufferOf(glows ? Layer.Glow : Layer.Lit, pose.Translation);
+        (TriangleBuffer buffer, bool isPainted) = Open(glows ? Layer.Unlit : Layer.Lit, pose.Translation);
         int first = buffer.Vertices.Length;
-        (uint Rgba, float U, uint Painted) last = default;
+        (Vertex Source, Vertex Made) last = default;
         foreach (ref readonly Vertex vertex in model.Mesh.Vertices)
         {
-            if (vertex.Rgba != last.Rgba || vertex.Uv.X != last.U)
+            // The corners of a flat face mostly differ only in their position.
+            if (vertex.Rgba != last.Source.Rgba || vertex.Uv != last.Source.Uv || vertex.Normal != last.Source.Normal)
             {
                 Swatch swatch = Swatches.At(vertex.Uv);
                 Color paint = swatch == Swatch.Wall && tint is { } chosen ? chosen : world.Architecture[swatch];
-                last = (vertex.Rgba, vertex.Uv.X, (Color.FromRgba32(vertex.Rgba) * paint).ToRgba32());
+                Color color = Color.FromRgba32(vertex.Rgba) * paint;
+                Vector3 normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals));
+                last = (vertex, new Vertex(default, normal, default, (isPainted ? InLight(color, normal) : color).ToRgba32()));
             }
 
-            Vector3 normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals));
-            buffer.AddVertex(new Vertex(Vector3.Transform(vertex.Position, pose), normal, default, last.Painted));
+            buffer.AddVertex(last.Made with { Position = Vector3.Transform(vertex.Position, pose) });
         }
 
         ReadOnlySpan<int> indices = model.Mesh.Indices;
@@ -104,11 +102,18 @@ internal sealed class Diorama(World world, Func<Vector3, int> cellOf)
 
     /// <summary>An upright rectangle that faces -Z, centred on a point.</summary>
     public Diorama Pane(Color color, float width, float height, Xyz at, bool glows = false) =>
-        Rectangle(glows ? Layer.Glow : Layer.Lit, color, at, new(width / 2f, 0f, 0f), new(0f, height / 2f, 0f), -Vector3.UnitZ);
+        Rectangle(glows ? Layer.Unlit : Layer.Lit, color, at, new(width / 2f, 0f, 0f), new(0f, height / 2f, 0f), -Vector3.UnitZ);
 
     /// <summary>A rectangle that lies flat.</summary>
     public Diorama Patch(Color color, float width, float depth, Xyz at = default, bool glows = false) =>
-        Rectangle(glows ? Layer.Glow : Layer.Lit, color, at, new(width / 2f, 0f, 0f), new(0f, 0f, depth / 2f), Vector3.UnitY);
+        Rectangle(glows ? Layer.Unlit : Layer.Lit, color, at, new(width / 2f, 0f, 0f), new(0f, 0f, depth / 2f), Vector3.UnitY);
+
+    /// <summary>Level ground that reaches into the fog on every side.</summary>
+    public Diorama Horizon(Color color, float height) => At(default, () =>
+    {
+        _cell = new Cell(-1, 0);
+        Patch(color, 1100f, 1100f, Vector3.Up * height);
+    });
 
     /// <summary>An ellipse that lies flat.</summary>
     public Diorama Disc(Color color, float width, float depth, Xyz at = default) =>
@@ -167,7 +172,7 @@ internal sealed class Diorama(World world, Func<Vector3, int> cellOf)
 
     private static Material MaterialOf(Layer layer) => layer switch
     {
-        Layer.Glow => Material.Unlit,
+        Layer.Unlit => Material.Unlit,
         Layer.Shadow => Material.Unlit with { Blending = Blending.Alpha, IsDoubleSided = true, Order = -10 },
         Layer.Sky => Material.Unlit with { IsFogged = false },
         _ => Material.Lit,
@@ -178,10 +183,26 @@ internal sealed class Diorama(World world, Func<Vector3, int> cellOf)
     private Matrix4x4 Pose(Vector3 position, float yaw) =>
         Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(position) * _placement;
 
-    private TriangleBuffer BufferOf(Layer layer, Vector3 place)
+    private (TriangleBuffer Buffer, bool IsPainted) Open(Layer layer, Vector3 place)
     {
-        (int, Layer) key = (layer == Layer.Sky ? 0 : _cell ?? cellOf(place), layer);
-        return _buffers.TryGetValue(key, out TriangleBuffer? buffer) ? buffer : _buffers[key] = new TriangleBuffer();
+        Cell cell = layer switch
+        {
+            Layer.Sky => default,
+            Layer.Shadow => new Cell(place.X < 0f ? 0 : 1, place.Z < 0f ? 0 : 1),
+            _ => _cell ?? cellOf(place),
+        };
+        bool isPainted = layer == Layer.Lit && !cell.IsByTheFight;
+        (Cell, Layer) key = (cell, isPainted ? Layer.Unlit : layer);
+        return (_buffers.TryGetValue(key, out TriangleBuffer? buffer) ? buffer : _buffers[key] = new TriangleBuffer(), isPainted);
+    }
+
+    /// <summary>A colour in the world's light. Painted light is cheaper to draw, and lets walls share a mesh with their lamps.</summary>
+    private Color InLight(Color color, Vector3 normal)
+    {
+        Sky sky = world.Sky;
+        Vector4 ambient = Vector4.Lerp(sky.BounceLight.ToVector4(), sky.SkyLight.ToVector4(), normal.Y * 0.5f + 0.5f);
+        Vector4 direct = sky.SunLight.ToVector4() * MathF.Max(0f, -Vector3.Dot(normal, sky.SunDirection)) * SunGain;
+        return Color.From(color.ToVector4() * (ambient + direct));
     }
 
     private Diorama Rectangle(Layer layer, Color color, Vector3 at, Vector3 right, Vector3 up, Vector3 normal)
@@ -204,11 +225,12 @@ internal sealed class Diorama(World world, Func<Vector3, int> cellOf)
     /// <summary>A convex polygon in the world, clockwise. It is lit as if it lay flat unless it has a normal.</summary>
     private Diorama Fan(Layer layer, Color color, ReadOnlySpan<Vector3> corners, Vector3? normal = null)
     {
-        TriangleBuffer buffer = BufferOf(layer, (corners[0] + corners[corners.Length / 2]) / 2f);
-        (int first, uint rgba) = (buffer.Vertices.Length, color.ToRgba32());
+        (TriangleBuffer buffer, bool isPainted) = Open(layer, (corners[0] + corners[corners.Length / 2]) / 2f);
+        Vector3 facing = normal ?? Vector3.UnitY;
+        (int first, uint rgba) = (buffer.Vertices.Length, (isPainted ? InLight(color, facing) : color).ToRgba32());
         foreach (Vector3 corner in corners)
         {
-            int index = buffer.AddVertex(new Vertex(corner, normal ?? Vector3.UnitY, default, rgba));
+            int index = buffer.AddVertex(new Vertex(corner, facing, default, rgba));
             if (index >= first + 2)
             {
                 buffer.AddTriangle(first, index - 1, index);

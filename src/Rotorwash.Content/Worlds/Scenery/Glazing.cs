@@ -7,6 +7,12 @@ internal sealed record Glazing(Color Glass, float LitShare = 0f, params Color[] 
     public void Window(Diorama d, float width, float height, Vector3 at)
     {
         bool isLit = Lamps.Length > 0 && d.Chance(LitShare);
+        if (!isLit && Lamps.Length > 0 && d.Distance > Town.Near)
+        {
+            // Among lit windows, the dark ones are lost at this distance.
+            return;
+        }
+
         d.Pane(isLit ? d.Rng.Pick(Lamps) : Glass.Lighter(d.Rng.Range(0f, 0.12f)), width, height, at with { Z = at.Z - 0.05f }, isLit);
     }
 

@@ -26,9 +26,12 @@ internal static class Nature
     public static Model Bush { get; } = new(m => m.Flat().Shade(0.3f).Paint(Swatch.Wall)
         .Lathe([(0.6f, 0f), (0.7f, 0.35f), (0.4f, 0.72f), (0f, 0.8f)], sides: 5));
 
-    public static Model Flowers { get; } = new(m => m.Shade(0f).Each([(0f, 0f), (0.45f, 0.2f), (-0.1f, 0.5f)], (plant, at) => plant
-        .Paint(Palette.Leaf).Cone(0.09f, 0.26f, on: (at.Item1, 0f, at.Item2), sides: 3)
-        .Paint(Swatch.Wall).Cone(0.15f, 0.08f, on: (at.Item1, 0.22f, at.Item2), sides: 4)));
+    public static Model Tuft { get; } = new(m => m.Paint(Swatch.Wall).Shade(0.15f).Around(3, blade => Blade(blade, 0.05f, 0.13f)));
+
+    public static Model Flowers { get; } = new(m => m.Shade(0f).Around(3, plant => plant.At((0f, 0f, 0.26f), (18f, 0f, 0f), flower =>
+        Blade(flower.Paint(Palette.Leaf), 0.03f, 0f)
+        .Paint(Swatch.Wall).Face([.. Ring(0.14f, 0.25f, 0f, 5)])
+        .Paint(Palette.Gold).Face([.. Ring(0.05f, 0.26f, 0f, 4)]))));
 
     /// <summary>One unit high and in radius, like <see cref="Mountain"/>.</summary>
     public static Model Hill { get; } = new(m => m.Flat().Shade(0.12f).Paint(Swatch.Wall)
@@ -67,16 +70,21 @@ internal static class Nature
             .Disc(water, width * 0.78f, depth * 0.72f, (0f, 0.024f, 0f));
     }
 
+    /// <summary>One triangle, seen from both sides.</summary>
+    private static MeshBuilder Blade(MeshBuilder m, float halfWidth, float lean) =>
+        m.Each([halfWidth, -halfWidth], (side, x) => side.Face((-x, 0f, 0f), (0f, 0.24f, lean), (x, 0f, 0f)));
+
     private static MeshBuilder Trunk(MeshBuilder m, float radius, float height) =>
         m.Paint(Palette.DarkWood).Cone(radius, height * 2f, sides: 4);
 
     private static MeshBuilder Boughs(MeshBuilder m, bool snowy) => Trunk(m, 0.25f, 1f).Flat().Shade(0.15f)
-        .Each([(1.5f, 0.7f), (1.1f, 1.9f), (0.7f, 3.1f)], (tier, at) => tier.At((0f, at.Item2, 0f), (0f, at.Item2 * 30f, 0f), cone =>
+        .Each([0, 1, 2], (boughs, tier) => boughs.At((0f, 0.7f + tier * 1.2f, 0f), (0f, tier * 36f, 0f), cone =>
         {
-            cone.Skin([Ring(at.Item1, 0f, 0f, 5), Ring(0f, 1.9f, 0f, 5)], capped: false, panels: (_, _) => Swatch.Wall);
+            float radius = 1.5f - tier * 0.4f;
+            cone.Paint(Swatch.Wall).Skin([Ring(radius, 0f, 0f, 5), Ring(0f, 1.9f, 0f, 5)], capped: false);
             if (snowy)
             {
-                cone.Paint(Palette.Snow).Skin([Ring(at.Item1 * 0.76f, 0.55f, 0f, 5), Ring(0f, 2f, 0f, 5)], capped: false);
+                cone.Paint(Palette.Snow).Skin([Ring(radius * 0.76f, 0.55f, 0f, 5), Ring(0f, 2f, 0f, 5)], capped: false);
             }
         }));
 

@@ -6,7 +6,7 @@ internal static class NeonCity
     private static readonly Color[] Concretes = [Color.Hex(0x2B2866), Color.Hex(0x232A5E), Color.Hex(0x38286E), Color.Hex(0x1D1C4A)];
     private static readonly Color[] Neons = [Palette.NeonPink, Palette.NeonCyan, Color.Hex(0xA86BFF), Color.Hex(0xFFD93D)];
     private static readonly Color Night = Color.Hex(0x17143A);
-    private static readonly Glazing Windows = new(Night, 0.42f, Color.Hex(0xFFD27A), Color.Hex(0xE8A860), Color.Hex(0x7FB8F5));
+    private static readonly Glazing Windows = new(Night, 0.5f, Color.Hex(0xFFD27A), Color.Hex(0xE8A860), Color.Hex(0x7FB8F5));
 
     public static Diorama Build(World world)
     {
@@ -22,9 +22,9 @@ internal static class NeonCity
             Glazing = Windows,
             Building = Tower,
         }.Build(world, Night);
-        for (int star = 0; star < 140; star++)
+        for (int star = 0; star < 90; star++)
         {
-            d.Orb(Palette.Lilac, d.Rng.Range(0f, 360f), d.Rng.Range(7f, 34f), d.Rng.Range(0.08f, 0.2f));
+            d.Orb(Palette.Lilac, d.Rng.Range(0f, 360f), d.Rng.Range(7f, 24f), d.Rng.Range(0.08f, 0.2f));
         }
 
         return d.Orb(Color.Hex(0x3D2F88), 14f, 13f, 6.2f).Orb(Palette.Cream, 14f, 13f, 4.6f).Orb(Palette.Dust, 14.8f, 13.6f, 1.1f);
@@ -36,14 +36,15 @@ internal static class NeonCity
         Color neon = d.Rng.Pick(Neons);
         bool isNear = d.Distance < Town.Near;
         d.Raise(walls, Windows, isNear ? WindowPattern.Grid : WindowPattern.Bands);
-        if (d.Chance(0.55f))
+        if (d.Chance(0.5f))
         {
-            d.Block(neon, (lot + 0.5f, isNear ? 0.25f : 0.5f, lot + 0.5f), on: (0f, walls.Height - 0.75f, 0f), glows: true);
+            float thickness = isNear ? 0.2f : 0.5f;
+            d.Block(neon, (lot + 0.8f, thickness, lot + 0.8f), on: (0f, walls.Height + 0.1f - thickness, 0f), glows: true);
         }
 
         d.FlatRoof(walls, walls.Color.Lighter(0.1f), walls.Color, () =>
         {
-            if (d.Chance(0.3f))
+            if (d.Distance < Town.Far && d.Chance(0.3f))
             {
                 Hoarding(d, lot * 0.85f, neon);
             }
@@ -56,7 +57,7 @@ internal static class NeonCity
                 d.Place(Fixtures.Mast, tint: neon, glows: true);
             }
         });
-        if (walls.Storeys > 5 && d.Chance(0.3f))
+        if (walls.Storeys > 5 && d.Distance < Town.Far && d.Chance(0.4f))
         {
             d.OnWalls(walls, width => d.At((width / 2f - 1.2f, walls.Height - 6f, -0.3f), () => Sign(d, 2f, 8f, d.Rng.Pick(Neons))));
         }

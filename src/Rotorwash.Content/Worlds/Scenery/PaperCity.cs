@@ -16,7 +16,6 @@ internal static class PaperCity
         CarPaints = Cards,
         Glazing = Windows,
         Building = Card,
-        Radius = 170f,
     }.Build(world, Palette.Silver);
 
     private static void Card(Diorama d, float lot)

@@ -3,7 +3,7 @@ namespace Rotorwash.Content;
 /// <summary>A pastel town on a headland, with beaches, sails and islands round it.</summary>
 internal static class Seaside
 {
-    private const float SeaLevel = -0.4f;
+    private const float SeaLevel = Town.Ground + Shaft.Height;
 
     private static readonly Color Sea = Color.Hex(0x14A9D6);
     private static readonly Color[] Stuccos =
@@ -29,14 +29,14 @@ internal static class Seaside
             Building = House,
             HasBlock = IsLand,
         }.Build(world, Sea);
-        foreach ((int column, int row, Vector3 middle) in Town.Grid(230f).Where(place => !IsLand(place.Column, place.Row)))
+        foreach ((int column, int row, Vector3 middle) in Town.Grid(175f).Where(place => !IsLand(place.Column, place.Row)))
         {
             d.At(middle, () => Offshore(d, column, row));
         }
 
-        return d
-            .At((38f, SeaLevel - Shaft.Height, 112f), () => Island(d, 13f, 3f).Place(Fixtures.Lighthouse, (0f, 2f, 0f), 0f, 1.2f))
-            .Scatter(11, 190f, 270f, () => d.At(Vector3.Up * (SeaLevel - Shaft.Height), () => Island(d, d.Rng.Range(25f, 50f), d.Rng.Range(14f, 36f))));
+        return d.At((38f, Town.Ground, 112f), () => Island(d, 13f, 3f).Place(Fixtures.Lighthouse, (0f, 2f, 0f), 0f, 1.2f))
+            .Scatter(11, 190f, 250f, () => d
+                .At(Vector3.Up * Town.Ground, () => Island(d, d.Rng.Range(25f, 50f), d.Rng.Range(14f, 30f))));
     }
 
     /// <summary>The headland ends just past the tower, and widens towards -X.</summary>
@@ -53,7 +53,7 @@ internal static class Seaside
             }
         }
 
-        if (d.Distance < 170f && d.Chance(0.3f))
+        if (d.Chance(0.3f))
         {
             d.At((d.Rng.Range(-8f, 8f), SeaLevel + 0.1f, d.Rng.Range(-8f, 8f)), d.Rng.Range(0f, 360f), () => d
                 .Disc(Sea.Lighter(0.45f), 3f, 10f, (0f, 0f, -1.8f)).Place(Fixtures.Boat, scale: 1.2f, tint: d.Rng.Pick(Canvases)));

@@ -6,7 +6,7 @@ internal static class Shaft
     public const float Height = Storeys * Storey;
 
     private const int Storeys = 8;
-    private const int TrimmedStoreys = 3;
+    private const int TrimmedStoreys = 2;
     private const float Storey = 3.25f;
     private const float Half = Facade.Width / 2f;
 
@@ -42,7 +42,15 @@ internal static class Shaft
 
             for (int column = -1; column <= 1; column++)
             {
-                glazing.FramedWindow(d, colors.Trim, 1.3f, 1.9f, new Vector3(column * 1.68f, floor + 1.5f, 0.1f - Half));
+                var at = new Vector3(column * 1.68f, floor + 1.5f, 0.1f - Half);
+                if (below <= TrimmedStoreys + 1)
+                {
+                    glazing.FramedWindow(d, colors.Trim, 1.3f, 1.9f, at);
+                }
+                else
+                {
+                    glazing.Window(d, 1.3f, 1.9f, at);
+                }
             }
         }
     }

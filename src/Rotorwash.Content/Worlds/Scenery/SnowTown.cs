@@ -3,8 +3,7 @@ namespace Rotorwash.Content;
 /// <summary>Steep white roofs and warm windows in a valley of firs, ringed by mountains.</summary>
 internal static class SnowTown
 {
-    private const float TownRadius = 76f;
-    private const float Ground = -Shaft.Height - 0.4f;
+    private const float TownRadius = Town.Near;
 
     private static readonly Color[] Plasters =
         [Color.Hex(0x8C7CC4), Color.Hex(0x6C8FC4), Color.Hex(0xC4869A), Color.Hex(0xA8795C), Color.Hex(0x5C9AA3), Color.Hex(0xE0C8B0)];
@@ -27,13 +26,15 @@ internal static class SnowTown
             Radius = TownRadius,
         }.Build(world, Palette.Snow);
         return d
-            .Scatter(70, 92f, 150f, () => d.At(Vector3.Up * Ground, () => d.Scatter(4, 2f, 8f, () => d.Plant(Nature.SnowyFir, Needles, size: 2.2f))))
+            .Scatter(56, 88f, 135f, () => d.At(Vector3.Up * Town.Ground, () => Grove(d)))
             .Scatter(16, 140f, 160f, () => Landform(d, Nature.Hill, d.Rng.Range(20f, 32f), d.Rng.Range(8f, 16f), Color.White))
-            .Scatter(22, 190f, 235f, () => Landform(d, Nature.Mountain, d.Rng.Range(45f, 62f), d.Rng.Range(44f, 78f), Color.Hex(0x6F6CC0)));
+            .Scatter(22, 185f, 225f, () => Landform(d, Nature.Mountain, d.Rng.Range(45f, 62f), d.Rng.Range(44f, 78f), Color.Hex(0x6F6CC0)));
     }
 
+    private static void Grove(Diorama d) => d.Scatter(4, 2f, 8f, () => d.Plant(Nature.SnowyFir, Needles, size: 2.3f));
+
     private static void Landform(Diorama d, Model shape, float radius, float height, Color color) =>
-        d.Place(shape, Vector3.Up * Ground, d.Rng.Range(0f, 360f), (radius, height, radius), color);
+        d.Place(shape, Vector3.Up * Town.Ground, d.Rng.Range(0f, 360f), (radius, height, radius), color);
 
     private static void House(Diorama d, float lot)
     {

@@ -11,11 +11,14 @@ internal sealed class Town
 
     public const float BlockSize = 20f;
 
+    /// <summary>The height of the land or the sea round the town.</summary>
+    public const float Ground = -Shaft.Height - 0.4f;
+
     /// <summary>Within this distance blocks have street life and buildings have all their details.</summary>
-    public const float Near = 80f;
+    public const float Near = 75f;
 
     /// <summary>Beyond this distance a block holds one large building instead of four.</summary>
-    public const float Far = 120f;
+    public const float Far = 110f;
 
     private const float Kerb = 0.2f;
 
@@ -46,7 +49,7 @@ internal sealed class Town
     /// <summary>Whether there is a block in that column and row.</summary>
     public Func<int, int, bool> HasBlock { get; init; } = (_, _) => true;
 
-    public float Radius { get; init; } = 200f;
+    public float Radius { get; init; } = 175f;
 
     /// <summary>The middles of all places on the grid within a radius.</summary>
     public static IEnumerable<(int Column, int Row, Vector3 Middle)> Grid(float radius)
@@ -55,14 +58,14 @@ internal sealed class Town
         return from column in Enumerable.Range(-reach, reach * 2 + 1)
                from row in Enumerable.Range(-reach, reach * 2 + 1)
                let middle = new Vector3(column * Pitch, -Shaft.Height, row * Pitch)
-               where (middle with { Y = 0f }).Length() <= radius
+               where Cell.Radius(middle) <= radius
                select (column, row, middle);
     }
 
     /// <summary>Lays the town out on ground of a colour that reaches to the horizon.</summary>
     public Diorama Build(World world, Color ground)
     {
-        Diorama d = new Diorama(world, Diorama.SectorOf).Patch(ground, 1100f, 1100f, (0f, -Shaft.Height - 0.4f, 0f));
+        Diorama d = new Diorama(world, CellOf).Horizon(ground, Ground);
         foreach ((int column, int row, Vector3 middle) in Grid(Radius).Where(place => HasBlock(place.Column, place.Row)))
         {
             d.At(middle, () => Block(d, column, row));
@@ -70,6 +73,14 @@ internal sealed class Town
 
         return d;
     }
+
+    private static Cell CellOf(Vector3 place) => Cell.Radius(place) switch
+    {
+        < Pitch / 2f => new Cell(0, 0, IsByTheFight: true),
+        < Pitch * 1.7f => new Cell(1, Cell.Slice(place, 8)),
+        < Near => new Cell(2, Cell.Slice(place, 16)),
+        _ => new Cell(3, Cell.Slice(place, 20)),
+    };
 
     private static bool IsPark(int column, int row) => (column, row) is (0, 1) or (-1, -1) or (2, 0) or (-2, 1) or (1, -2) or (1, 3) or (-3, -2);
 
