@@ -64,7 +64,7 @@ public sealed class WorldTests : GameTest
         {
             Assert.True(anchor.Length() >= 20f);
             Assert.Single(anchors, other => Vector3.Distance(anchor, other) < 25f);
-            Assert.True(Physics.Raycast(anchor + Vector3.Up, Vector3.Down, out RayHit hit, 2f, 1 << (int)Layers.Hard));
+            Assert.True(Physics.Raycast(new Ray(anchor + Vector3.Up, Vector3.Down), out RayHit hit, 2f, 1 << (int)Layers.Hard));
             AssertNear(anchor, hit.Point);
         });
     }

@@ -1,3 +1,5 @@
+using static Rotorwash.Game.Core.CottagesConfig;
+
 namespace Rotorwash.Content;
 
 /// <summary>
@@ -25,7 +27,7 @@ internal static class Countryside
 
     public static CottagesConfig Layout { get; } = new()
     {
-        Points = [.. Enumerable.Range(0, Plots).Select(plot => new CottagesConfig.CottagePoint(OnRing(plot, RingRadius), Quaternion.Identity))],
+        Points = [.. Enumerable.Range(0, Plots).Select(plot => new CottagePoint(OnRing(plot, RingRadius), Quaternion.Identity))],
         ChunkOffset = new Vector3(-Facade.Width / 2f, 0f, Facade.Width / 2f),
     };
 
@@ -80,7 +82,8 @@ internal static class Countryside
             .Scatter(4, 11f, 18f, () => d.Disc(Grasses[1], d.Rng.Range(3f, 7f), d.Rng.Range(3f, 5f), (0f, -0.02f, 0f)));
         for (int panel = 1; panel < Panels; panel++)
         {
-            d.At(default, panel * 360f / Panels, () => d.Place(Fixtures.Fence, (0f, 0f, -FenceRadius), 0f, (1.2f, 0.8f, 1f), Palette.White));
+            d.At(default, panel * 360f / Panels, () =>
+                d.Place(Fixtures.Fence, (0f, 0f, -FenceRadius), 0f, (1.2f, 0.8f, 1f), Palette.White));
         }
     }
 
@@ -95,7 +98,7 @@ internal static class Countryside
             d.Patch(Crops[0].Darker(furrow % 2 == 0 ? 0f : 0.1f), 1.2f, 13f, (furrow * 1.2f, 0.012f, 0f));
         }
 
-        d.Scatter(4, 2f, 4f, () => d.Plant(Fixtures.Bale, Crops));
+        d.Scatter(4, 2f, 4f, () => d.Plant(Fixtures.Bale, [Crops[0]], size: 0.85f));
     }
 
     private static void Copse(Diorama d)

@@ -116,8 +116,8 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
     });
 
     /// <summary>An ellipse that lies flat.</summary>
-    public Diorama Disc(Color color, float width, float depth, Xyz at = default) =>
-        Ellipse(Layer.Lit, color, Circle, Vector3.Transform(at, _placement), ToWorld(new(width / 2f, 0f, 0f)), ToWorld(new(0f, 0f, depth / 2f)));
+    public Diorama Disc(Color color, float width, float depth, Xyz at = default) => Ellipse(
+        Layer.Lit, color, Circle, Vector3.Transform(at, _placement), ToWorld(new(width / 2f, 0f, 0f)), ToWorld(new(0f, 0f, depth / 2f)));
 
     /// <summary>A sun, a moon or a star, beyond the fog. All three measures are in degrees.</summary>
     public Diorama Orb(Color color, float bearing, float elevation, float size)
@@ -136,8 +136,8 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
         Vector3 reach = ShadowOf(size.Vector.Y);
         Vector3 x = Along(ToWorld(Vector3.Right * size.Vector.X / 2f));
         Vector3 z = Along(ToWorld(Vector3.Forward * size.Vector.Z / 2f));
-        return Fan(
-            Layer.Shadow, ShadowColor, [foot - x - z, foot + x - z, foot + x - z + reach, foot + x + z + reach, foot - x + z + reach, foot - x + z]);
+        Vector3 top = foot + reach;
+        return Fan(Layer.Shadow, ShadowColor, [foot - x - z, foot + x - z, top + x - z, top + x + z, top - x + z, foot - x + z]);
 
         Vector3 Along(Vector3 half) => Vector3.Dot(half, reach) < 0f ? -half : half;
     }

@@ -35,7 +35,8 @@ internal static class Fixtures
 
     public static Model WaterTank { get; } = new(m => m
         .Paint(Palette.Slate).Block((1.1f, 0.7f, 1.1f))
-        .Paint(Palette.Wood).Lathe([(0.9f, 0.7f), (0.9f, 2.1f)], sides: 6).Paint(Palette.Slate).Cone(1.05f, 0.6f, (0f, 2.1f, 0f), sides: 6));
+        .Paint(Palette.Wood).Lathe([(0.9f, 0.7f), (0.9f, 2.1f)], sides: 6)
+        .Paint(Palette.Slate).Cone(1.05f, 0.6f, (0f, 2.1f, 0f), sides: 6));
 
     public static Model Mast { get; } = new(m => m.Paint(Swatch.Wall).Cone(0.3f, 8f, sides: 3));
 
@@ -81,5 +82,5 @@ internal static class Fixtures
     public static Model Fence { get; } = new(m => m.Paint(Swatch.Wall).Block((0.16f, 0.9f, 0.16f), on: (-1f, 0f, 0f))
         .Row(2, (0f, 0.32f, 0f), rail => rail.Each([0f, 180f], (face, yaw) => face.Panel(2f, 0.13f, (0f, 0.52f, 0f), (0f, yaw, 0f)))));
 
-    public static Model Bale { get; } = new(m => m.Paint(Color.Hex(0xEFC75A)).Cylinder(0.55f, 0.9f, (0f, 0.5f, 0f), (90f, 0f, 0f), sides: 7));
+    public static Model Bale { get; } = new(m => m.Paint(Swatch.Wall).Cylinder(0.55f, 0.9f, (0f, 0.5f, 0f), (90f, 0f, 0f), sides: 7));
 }

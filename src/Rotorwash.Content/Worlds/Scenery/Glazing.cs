@@ -3,11 +3,13 @@ namespace Rotorwash.Content;
 /// <summary>The windows of the scenery: the colour of their glass, and what share of them has a lamp on.</summary>
 internal sealed record Glazing(Color Glass, float LitShare = 0f, params Color[] Lamps)
 {
+    private const float DarkWindowRange = 62f;
+
     /// <summary>A flat window on a wall that faces -Z.</summary>
     public void Window(Diorama d, float width, float height, Vector3 at)
     {
         bool isLit = Lamps.Length > 0 && d.Chance(LitShare);
-        if (!isLit && Lamps.Length > 0 && d.Distance > Town.Near)
+        if (!isLit && Lamps.Length > 0 && d.Distance > DarkWindowRange)
         {
             // Among lit windows, the dark ones are lost at this distance.
             return;

@@ -92,7 +92,8 @@ internal static class HighStreet
         Color paint = d.Rng.Pick(Shops);
         Color trim = d.World.Architecture.Trim;
         float display = width - 2.6f;
-        d.Block(paint.Darker(0.25f), (width - 0.5f, ShopHeight - 0.3f, 0.2f)).Block(trim, (width, 0.16f, 0.4f), on: (0f, ShopHeight - 0.2f, 0f))
+        d.Block(paint.Darker(0.25f), (width - 0.5f, ShopHeight - 0.3f, 0.2f))
+            .Block(trim, (width, 0.16f, 0.4f), on: (0f, ShopHeight - 0.2f, 0f))
             .Pane(Palette.WarmLight, display, 1.5f, (-0.7f, 1.25f, -0.12f), glows: true)
             .Pane(trim, 1f, 2.1f, (width / 2f - 1.1f, 1.05f, -0.12f)).Pane(Windows.Glass, 0.7f, 1.1f, (width / 2f - 1.1f, 1.35f, -0.14f))
             .Place(Fixtures.Awning, (-0.7f, 2.7f, -0.1f), 0f, (display + 0.5f, 0.9f, 0.9f), paint);
@@ -116,7 +117,8 @@ internal static class HighStreet
     private static void Roadside(Diorama d)
     {
         const float FarKerb = Kerb - RoadWidth;
-        d.Block(Paving, (Spacing, 0.15f, 12f), on: (0f, -0.15f, Kerb + 6f)).Block(Paving, (Spacing, 0.15f, 4f), on: (0f, -0.15f, FarKerb - 2f))
+        d.Block(Paving, (Spacing, 0.15f, 12f), on: (0f, -0.15f, Kerb + 6f))
+            .Block(Paving, (Spacing, 0.15f, 4f), on: (0f, -0.15f, FarKerb - 2f))
             .Patch(Leaves[0], Spacing, 30f, (0f, -0.05f, FarKerb - 19f))
             .Place(Fixtures.Lamp, (-3.6f, 0f, Kerb + 0.4f)).Plant(Nature.Oak, Leaves, (3.4f, 0f, Kerb + 0.7f), size: 0.75f)
             .Patch(Leaves[0], Spacing, 12f, (0f, -0.05f, 12f))
@@ -125,7 +127,8 @@ internal static class HighStreet
         for (int i = -1; i <= 1; i++)
         {
             float x = i * Spacing / 3f;
-            d.Patch(Palette.Cream, 2.2f, 0.18f, (x, -0.13f, Kerb - RoadWidth / 2f - 0.8f)).Plant(Nature.Bush, Leaves, (x, 0f, FarKerb - 3.4f), 1.5f);
+            d.Patch(Palette.Cream, 2.2f, 0.18f, (x, -0.13f, Kerb - RoadWidth / 2f - 0.8f))
+                .Plant(Nature.Bush, Leaves, (x, 0f, FarKerb - 3.4f), 1.5f);
             if (d.Chance(0.7f))
             {
                 d.At((x + d.Rng.Range(-0.4f, 0.4f), -0.15f, Kerb - 1f), 90f, () => d

@@ -19,6 +19,7 @@ internal static class NeonCity
             Water = Color.Hex(0x3A7FE0),
             Leaves = [Color.Hex(0x237070), Color.Hex(0xA0489E)],
             HasHeadlights = true,
+            Radius = 160f,
             Glazing = Windows,
             Building = Tower,
         }.Build(world, Night);
@@ -46,11 +47,11 @@ internal static class NeonCity
         {
             if (d.Distance < Town.Far && d.Chance(0.3f))
             {
-                Hoarding(d, lot * 0.85f, neon);
+                Hoarding(d, lot * 0.9f, neon);
             }
             else if (isNear)
             {
-                d.RoofPlant(Color.Hex(0x4C4794));
+                d.Block(Color.Hex(0x4C4794), (2f, 1.4f, 2.4f), on: (-1.2f, 0f, 0.9f));
             }
             else if (walls.Storeys > 12)
             {
@@ -75,7 +76,8 @@ internal static class NeonCity
     /// <summary>A glowing frame round a line of made-up letters, across or down as its shape suggests.</summary>
     private static void Sign(Diorama d, float width, float height, Color neon)
     {
-        d.Pane(neon, width, height, default, glows: true).Pane(neon.Darker(0.72f), width - 0.4f, height - 0.4f, (0f, 0f, -0.05f), glows: true);
+        d.Pane(neon, width, height, default, glows: true)
+            .Pane(neon.Darker(0.72f), width - 0.4f, height - 0.4f, (0f, 0f, -0.05f), glows: true);
         float size = MathF.Min(width, height) * 0.5f;
         int letters = (int)(MathF.Max(width, height) / size / 1.45f);
         Vector3 step = (width > height ? Vector3.Right : Vector3.Up) * size * 1.3f;
@@ -85,8 +87,8 @@ internal static class NeonCity
             for (int stroke = 0; stroke < 3; stroke++)
             {
                 float shift = d.Rng.Range(-1, 2) * size * 0.39f;
-                (float wide, float high, Vector3 way) = stroke == 0 ? (size * 0.22f, size, Vector3.Right) : (size, size * 0.22f, Vector3.Up);
-                d.Pane(neon.Lighter(0.55f), wide, high, middle + way * shift, glows: true);
+                (float wide, float high, Vector3 way) = stroke == 0 ? (0.22f, 1f, Vector3.Right) : (1f, 0.22f, Vector3.Up);
+                d.Pane(neon.Lighter(0.55f), wide * size, high * size, middle + way * shift, glows: true);
             }
         }
     }

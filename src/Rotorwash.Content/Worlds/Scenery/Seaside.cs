@@ -10,7 +10,7 @@ internal static class Seaside
         [Color.Hex(0xFFB3B8), Color.Hex(0x93E3CB), Color.Hex(0xFFDF80), Color.Hex(0x96D2F7), Palette.Peach, Palette.Cream, Palette.Lilac];
 
     private static readonly Color[] Tiles = [Color.Hex(0xE8834E), Color.Hex(0xF09C5E), Color.Hex(0xD9744C)];
-    private static readonly Color[] Canvases = [Palette.Yellow, Palette.Pink, Palette.Teal, Palette.Orange];
+    private static readonly Color[] Canvases = [Palette.Yellow, Palette.SkyBlue, Palette.Teal, Palette.Lilac];
     private static readonly Glazing Shutters = new(Color.Hex(0x2C86A3));
 
     public static Diorama Build(World world)

@@ -10,11 +10,12 @@ internal static class Shaft
     private const float Storey = 3.25f;
     private const float Half = Facade.Width / 2f;
 
-    /// <summary>Stands on the current scope. Its windows are shut and unlike the rooms' clear glass, so nobody looks for targets there.</summary>
+    /// <summary>Stands on the current scope. Nobody can see in at its windows, so nobody looks for targets there.</summary>
     public static void Build(Diorama d, Glazing glazing)
     {
         Architecture colors = d.World.Architecture;
-        d.Block(colors.Wall, (Facade.Width - 0.2f, Height - 0.02f, Facade.Width - 0.2f)).BoxShadow((Facade.Width, Height + 12f, Facade.Width))
+        d.Block(colors.Wall, (Facade.Width - 0.2f, Height - 0.02f, Facade.Width - 0.2f))
+            .BoxShadow((Facade.Width, Height + 12f, Facade.Width))
             .Block(colors.Wall, (9f, 2.6f, 9f)).Block(colors.Trim, (9.6f, 0.4f, 9.6f), on: (0f, 2.6f, 0f))
             .Patch(colors.Roof, 8.6f, 8.6f, at: (0f, 3.05f, 0f));
         for (int side = 0; side < 4; side++)

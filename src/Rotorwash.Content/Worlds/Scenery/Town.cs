@@ -82,7 +82,8 @@ internal sealed class Town
         _ => new Cell(3, Cell.Slice(place, 20)),
     };
 
-    private static bool IsPark(int column, int row) => (column, row) is (0, 1) or (-1, -1) or (2, 0) or (-2, 1) or (1, -2) or (1, 3) or (-3, -2);
+    private static bool IsPark(int column, int row) =>
+        (column, row) is (0, 1) or (-1, -1) or (2, 0) or (-2, 1) or (1, -2) or (1, 3) or (-3, -2);
 
     private void Block(Diorama d, int column, int row)
     {
@@ -121,7 +122,8 @@ internal sealed class Town
         }
     }
 
-    private void Garden(Diorama d) => d.Patch(Lawn, 8f, 8f, (0f, 0.012f, 0f)).Scatter(3, 1.8f, 2.8f, () => d.Plant(Tree, Leaves, size: 1.2f));
+    private void Garden(Diorama d) =>
+        d.Patch(Lawn, 8f, 8f, (0f, 0.012f, 0f)).Scatter(3, 1.8f, 2.8f, () => d.Plant(Tree, Leaves, size: 1.2f));
 
     /// <summary>The half of the street on a block's -Z side.</summary>
     private void Kerbside(Diorama d)
