@@ -1,0 +1,126 @@
+namespace Rotorwash.Playtest;
+
+/// <summary>Plays as a frugal player would: declines every offer and video, shoots what he sees and restarts after a loss.</summary>
+public sealed class Autopilot(Driver driver)
+{
+    /// <summary>About six taps a second.</summary>
+    private const int FramesBetweenActions = 8;
+
+    private const float LongestLevelSeconds = 300f;
+    private const int MostLossesInARow = 25;
+
+    private BaseScreen? _lastResult;
+    private int _lossesInARow;
+
+    public int Won { get; private set; }
+
+    public int Lost { get; private set; }
+
+    /// <summary>He then fires only where a lesson insists on it.</summary>
+    public bool HoldsFire { get; set; }
+
+    /// <summary>Whether the main menu is up with nothing over it.</summary>
+    public static bool IsAtMenu => !SceneLoader.IsActive && Driver.Screens().LastOrDefault(screen => screen is not LevelBar) is MainMenu menu
+        && Driver.CanClick(menu._startButton);
+
+    /// <summary>Plays on until that many more levels are won, and then to the next menu.</summary>
+    public void Win(int levels)
+    {
+        int goal = Won + levels;
+        PlayUntil(() => Won >= goal && IsAtMenu, $"{levels} wins");
+    }
+
+    /// <summary>Holds fire until that many more levels are lost, and then goes on to the next menu.</summary>
+    public void Lose(int levels)
+    {
+        int goal = Lost + levels;
+        HoldsFire = true;
+        PlayUntil(() => Lost >= goal && IsAtMenu, $"{levels} losses");
+        HoldsFire = false;
+    }
+
+    public void ReachMenu() => Win(0);
+
+    /// <summary>Plays until a screen of that class is up, and leaves it alone.</summary>
+    public T PlayTo<T>() where T : BaseScreen
+    {
+        PlayUntil(() => Driver.Shown<T>() is not null, typeof(T).Name);
+        return Driver.Shown<T>()!;
+    }
+
+    /// <exception cref="StallException">A level does not end, or cannot be won.</exception>
+    public void PlayUntil(Func<bool> isDone, string goal)
+    {
+        double deadline = GameTime.RealNow + LongestLevelSeconds;
+        while (true)
+        {
+            if (CountResult())
+            {
+                deadline = GameTime.RealNow + LongestLevelSeconds;
+            }
+
+            if (isDone())
+            {
+                return;
+            }
+
+            if (GameTime.RealNow > deadline || (!HoldsFire && _lossesInARow > MostLossesInARow))
+            {
+                throw driver.Stall($"no progress towards {goal} ({_lossesInARow} losses in a row)");
+            }
+
+            Act();
+            for (int i = 0; i < FramesBetweenActions && !isDone(); i++)
+            {
+                driver.Step();
+            }
+        }
+    }
+
+    /// <summary>The button that leads on from a screen at no cost, if it can be pressed now.</summary>
+    private static Button? WayOn(BaseScreen screen) => (screen switch
+    {
+        LevelBar => [],
+        MainMenu menu => IsAtMenu ? [menu._startButton] : [],
+        LoseScreen lose => lose._restartButtons,
+        PauseScreen pause => [pause._resumeButton],
+        _ => screen.FindAllInChildren<ButtonNoThanks>().Select(decline => decline.Button)
+            .Concat(screen.FindAllInChildren<Button>().Where(button => button.SceneObject.Name is "Close" or "Continue")),
+    }).FirstOrDefault(Driver.CanClick);
+
+    private bool CountResult()
+    {
+        if (Driver.Screens().FirstOrDefault(screen => screen is WinScreen or LoseScreen) is not { } result || result == _lastResult)
+        {
+            return false;
+        }
+
+        _lastResult = result;
+        bool isWin = result is WinScreen;
+        (Won, Lost, _lossesInARow) = isWin ? (Won + 1, Lost, 0) : (Won, Lost + 1, _lossesInARow + 1);
+        driver.Note($"{(isWin ? "won" : "lost")} in {GlobalSettings.DebugChunk}; the level is now {Var.CurrentLevel}");
+        return true;
+    }
+
+    private void Act()
+    {
+        if (SceneLoader.IsActive)
+        {
+            return;
+        }
+
+        if (Driver.Shown<TutorialMessage>() is { } lesson)
+        {
+            driver.Note("follow the lesson");
+            driver.Tap(lesson.tutorialPositionAnchor.ScreenBox.Center);
+        }
+        else if (Driver.Screens().Reverse().Select(WayOn).FirstOrDefault(button => button is not null) is { } button)
+        {
+            driver.Click(button);
+        }
+        else if (!HoldsFire && Marksman.FindTarget() is { } target)
+        {
+            driver.Tap(target);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Rotorwash.Playtest;
+
+/// <summary>Aims as a careful player does: only at what he can see, and never past a hostage.</summary>
+public static class Marksman
+{
+    private const float Range = 60f;
+
+    /// <summary>The part of the window's edge that a player would not aim into.</summary>
+    private const float Margin = 0.04f;
+
+    private const int Obstacles = LayerMaskCustom.HardAll | LayerMaskCustom.Character | LayerMaskCustom.Explosive;
+
+    /// <summary>The screen point of the most dangerous enemy of the current chunk who is in clear view.</summary>
+    public static Vector2? FindTarget()
+    {
+        if (SceneLinks.CurveProgress is not { InTransition: false, CurrentPattern: { } chunk } || SceneLinks.MainCamera is not { } camera)
+        {
+            return null;
+        }
+
+        return chunk.FindAllInChildren<Enemy>()
+            .Where(enemy => enemy.IsAlive)
+            .OrderBy(enemy => enemy.ShootPercent)
+            .Select(enemy => AimAt(enemy, camera))
+            .FirstOrDefault(point => point is not null);
+    }
+
+    /// <summary>The screen point of the character's chest or else of his head, if a shot there would hit him and no hostage.</summary>
+    public static Vector2? AimAt(KillableRagdoll character, Camera camera) =>
+        ClearShot(character, character.Center, camera) ?? ClearShot(character, character._headCollider.Bounds.Center, camera);
+
+    private static Vector2? ClearShot(KillableRagdoll character, Vector3 point, Camera camera)
+    {
+        Vector3 view = camera.WorldToViewport(point);
+        Vector2 screenPoint = view.XY * Display.Size;
+        if (view is not { Z: > 0f, X: > Margin and < 1f - Margin, Y: > Margin and < 1f - Margin } || UiPointer.ControlAt(screenPoint) is not null)
+        {
+            return null;
+        }
+
+        // The eye must see him, and the bullet, which comes from the gunner and may fly on, must spare the hostages.
+        Vector3 gunner = LevelController.Player!.Head.Position;
+        var flight = new Ray(gunner, point - gunner);
+        bool isClear = Physics.Raycast(camera.ScreenPointToRay(screenPoint), out RayHit seen, Range, Obstacles)
+            && seen.Collider!.FindInParents<KillableRagdoll>() == character
+            && (character is Hostage || !Physics.Raycast(flight, out _, Range, LayerMaskCustom.Hostage));
+        return isClear ? screenPoint : null;
+    }
+}

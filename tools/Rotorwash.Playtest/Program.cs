@@ -1,0 +1,115 @@
+using System.CommandLine;
+using System.IO;
+
+namespace Rotorwash.Playtest;
+
+internal static class Program
+{
+    private const int ShownErrors = 10;
+
+    private static readonly Option<string?> DataDir = new("--data-dir") { Description = "By default a new, empty folder.", Recursive = true };
+    private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1, Recursive = true };
+    private static readonly Option<bool> Window = new("--window") { Description = "Draw in the real window.", Recursive = true };
+
+    private static readonly Option<VeltoKitLanguage> Language = new("--language")
+    {
+        HelpName = "NAME",
+        DefaultValueFactory = _ => VeltoKitLanguage.ChineseSimplified,
+        Recursive = true,
+    };
+
+    private static readonly Option<int[]> Size = new("--size")
+    {
+        HelpName = "WIDTH HEIGHT",
+        Arity = new ArgumentArity(2, 2),
+        AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => [Display.DefaultWidth, Display.DefaultHeight],
+        Recursive = true,
+    };
+
+    private static int Main(string[] args) =>
+        new RootCommand("Plays Rotorwash from outside, by pointer and key.") { DataDir, Seed, Window, Language, Size, PlayCommand(), TourCommand() }
+            .Parse(args).Invoke();
+
+    private static Command PlayCommand()
+    {
+        var levels = new Option<int>("--levels") { Description = "How many to win; 0 only reaches the menu.", Required = true };
+        var lose = new Option<bool>("--lose") { Description = "Hold fire, and count losses instead." };
+        var command = new Command("play", "Plays levels from the folder's state.") { levels, lose };
+        command.SetAction(parsed =>
+        {
+            Autopilot? pilot = null;
+            int errors = Run(parsed, options => options, driver =>
+            {
+                pilot = new Autopilot(driver);
+                Action<int> play = parsed.GetValue(lose) ? pilot.Lose : pilot.Win;
+                play(parsed.GetValue(levels));
+            });
+            Console.WriteLine($"won {pilot?.Won ?? 0}, lost {pilot?.Lost ?? 0}, errors {errors}");
+            return Math.Sign(errors);
+        });
+        return command;
+    }
+
+    private static Command TourCommand()
+    {
+        var folder = new Option<string>("--out") { HelpName = "DIR", Required = true };
+        var name = new Option<string?>("--stop") { Description = $"Only one of: {string.Join(", ", Tour.Stops.Select(stop => stop.Name))}." };
+        name.AcceptOnlyFromAmong([.. Tour.Stops.Select(stop => stop.Name)]);
+        var command = new Command("tour", "Saves a picture of every screen, world and mode, each reached from a save of its own.") { folder, name };
+        command.SetAction(parsed =>
+        {
+            if (Tour.Stops.FirstOrDefault(stop => stop.Name == parsed.GetValue(name)) is not { } stop)
+            {
+                // The game's services are static, so each stop is a process of its own.
+                return Tour.Stops.Count(stop => SelfLauncher.Run([.. parsed.Tokens.Select(token => token.Value), "--stop", stop.Name]) != 0);
+            }
+
+            return Math.Sign(Run(parsed, stop.Prepare, driver => stop.Visit(new Tourist(driver, parsed.GetRequiredValue(folder), stop.Name)), freshFolder: true));
+        });
+        return command;
+    }
+
+    /// <summary>Runs the game once, reports whatever went wrong, and returns the number of errors.</summary>
+    private static int Run(ParseResult parsed, Func<DriverOptions, DriverOptions> prepare, Action<Driver> script, bool freshFolder = false)
+    {
+        string? given = freshFolder ? null : parsed.GetValue(DataDir);
+        int[] size = parsed.GetRequiredValue(Size);
+        DriverOptions options = prepare(new DriverOptions
+        {
+            DataFolder = given ?? Directory.CreateTempSubdirectory("rotorwash-").FullName,
+            Seed = parsed.GetValue(Seed),
+            Window = parsed.GetValue(Window),
+            Language = parsed.GetValue(Language),
+            Size = (size[0], size[1]),
+        });
+
+        Driver? driver = null;
+        List<string> problems = [];
+        try
+        {
+            using (driver = new Driver(options))
+            {
+                script(driver);
+            }
+        }
+        catch (Exception exception) when (exception is StallException or StartupException)
+        {
+            problems.Add(exception.Message);
+        }
+
+        problems.InsertRange(0, driver?.Errors ?? []);
+        if (problems.Count > 0)
+        {
+            problems.Distinct().Take(ShownErrors).Append(problems[^1]).Distinct().ToList().ForEach(Console.WriteLine);
+            Console.WriteLine($"Seed {options.Seed}; the log is in {options.DataFolder}. The last steps:");
+            driver?.LastSteps.ToList().ForEach(Console.WriteLine);
+        }
+        else if (given is null)
+        {
+            Directory.Delete(options.DataFolder, recursive: true);
+        }
+
+        return problems.Count;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Rotorwash.Playtest;
+
+/// <summary>The table of the tour's stops, one family to a file.</summary>
+public static class Tour
+{
+    public static IReadOnlyList<TourStop> Stops { get; } =
+    [
+        .. LevelStops.All,
+    ];
+}

@@ -1,0 +1,43 @@
+using System.IO;
+
+namespace Rotorwash.Playtest;
+
+/// <summary>One run of the tour: a save to start from, and the way through the game that leads to its pictures.</summary>
+public sealed record TourStop(string Name, SavedGame Save, Action<Tourist> Visit)
+{
+    public DriverOptions Prepare(DriverOptions options)
+    {
+        Save.WriteTo(options.DataFolder);
+        return options with { Window = true };
+    }
+}
+
+/// <summary>A driver and an autopilot, with a camera.</summary>
+public sealed class Tourist
+{
+    private readonly string _pathStart;
+    private int _pictures;
+
+    public Tourist(Driver driver, string folder, string stopName)
+    {
+        (Driver, Pilot) = (driver, new Autopilot(driver));
+        _pathStart = Path.Join(folder, stopName);
+        driver.DrawsEveryFrame = false;
+    }
+
+    public Driver Driver { get; }
+
+    public Autopilot Pilot { get; }
+
+    /// <summary>Lets entrances settle, then takes the stop's next picture.</summary>
+    public void Snap(string subject, float after = 0.7f)
+    {
+        Driver.Wait(after);
+        string path = $"{_pathStart}-{++_pictures:00}-{subject}.png";
+        Driver.Screenshot(path);
+        Console.WriteLine(path);
+    }
+
+    /// <summary>Plays until an enemy is in the sights.</summary>
+    public void ReachFight() => Pilot.PlayUntil(() => Marksman.FindTarget() is not null, "a fight");
+}
