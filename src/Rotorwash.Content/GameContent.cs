@@ -18,6 +18,9 @@ public static class GameContent
         ScreenTemplates.Register();
         SoundBank.Register();
         Worlds.Register();
+        HudScreens.Register();
+        MainMenuScreen.Register();
+        SettingsScreens.Register();
         LoadingScene.Register();
         GameplayScene.Register();
     }

@@ -83,12 +83,16 @@ public static class Pictures
             return glow;
         }
 
-        /// <summary>The red dot that calls for attention, on its parent's corner.</summary>
-        public Image Badge()
+        /// <summary>The red dot that calls for attention, on its parent's corner. Without its icon it has room for a count.</summary>
+        public Image Badge(bool icon = true)
         {
             Image badge = parent.Picture(UiShapes.Disc, UiColors.Ink).Named("Badge").Sized(44f).At(Anchor.TopRight, -8f, -8f).Loose();
             badge.Picture(UiShapes.Disc, ButtonStyle.Close.Face).Fill(EdgeWidth);
-            badge.Icon(Icons.Exclamation, 30f);
+            if (icon)
+            {
+                badge.Icon(Icons.Exclamation, 30f);
+            }
+
             badge.Playing(UiMotion.Pulsing);
             return badge;
         }
