@@ -9,6 +9,7 @@ public static class GameContent
     {
         CharacterTemplates.Register();
         Armoury.Register();
+        ChunkCatalogue.Register();
         ChunkTemplates.Register();
         CoreTemplates.Register();
         HelicopterCatalogue.Register();

@@ -1,10 +1,12 @@
 using System.IO;
 using Rotorwash.Content;
+using Rotorwash.Engine;
 
 // Writes one family of generated content files. Bake.targets runs it for each family whose sources have changed.
 Dictionary<string, Func<IEnumerable<(string Path, byte[] Bytes)>>> families = new()
 {
     ["sounds"] = SoundBank.Bake,
+    ["chunks"] = BakeChunks,
 };
 
 if (args is not [string family, string folder] || !families.TryGetValue(family, out var bake))
@@ -21,3 +23,17 @@ foreach ((string path, byte[] bytes) in bake())
 }
 
 return 0;
+
+// Chunks are laid out from the game's own templates, which need a running engine.
+static IEnumerable<(string Path, byte[] Bytes)> BakeChunks()
+{
+    GameLoop.Start(new EngineSetup
+    {
+        Seed = 0,
+        Clock = TimeProvider.System,
+        ContentRoot = Path.Join(AppContext.BaseDirectory, "Content"),
+        DataFolder = new MemoryDataFolder(),
+    });
+    GameContent.Register();
+    return ChunkCatalogue.Bake();
+}

@@ -1,0 +1,57 @@
+using System.Runtime.CompilerServices;
+
+namespace Rotorwash.Content;
+
+/// <summary>What a room's slab is covered with. None is red, dark or busy enough to swallow a figure.</summary>
+internal sealed class Flooring
+{
+    private const float Width = Building.Width;
+
+    private Flooring(Action<MeshBuilder> pattern, [CallerMemberName] string name = "")
+    {
+        Bounds slab = Bounds.Around(Vector3.Down * Building.SlabThickness / 2f, new Vector3(Width, Building.SlabThickness, Width));
+        Slab = Furnishing.Deck(Describe, slab, name: $"{name} floor");
+
+        void Describe(MeshBuilder m)
+        {
+            m.Shade(0f).Group(pattern);
+            Array.ForEach(Side.All, side => m.DarkenAround(side.Point(Width / 2f) - Building.Middle, 2.2f, 0.16f));
+            m.Paint(Swatch.Wall).Block((Width, Building.SlabThickness - 0.03f, Width), on: (0f, slab.Min.Y, 0f));
+        }
+    }
+
+    public static Flooring Marble { get; } = new(m => Tiled(m, 6, Color.Hex(0xFFF6E6), Color.Hex(0xE3D2B8)));
+    public static Flooring Chequered { get; } = new(m => Tiled(m, 8, Palette.White, Color.Hex(0x8FD3D0)));
+    public static Flooring Clinical { get; } = new(m => Tiled(m, 6, Color.Hex(0xEAF6FA), Color.Hex(0xCDE5EE)));
+    public static Flooring Carpet { get; } = new(m => Tiled(m, 6, Color.Hex(0x8DB4E2), Color.Hex(0x7FA8DA)));
+    public static Flooring Rubber { get; } = new(m => Tiled(m, 4, Color.Hex(0x7FD0B4), Color.Hex(0x6CC2A6)));
+    public static Flooring Concrete { get; } = new(m => Tiled(m, 3, Color.Hex(0xD2CFC6), Color.Hex(0xC4C1B9)));
+    public static Flooring Flagstones { get; } = new(m => Tiled(m, 6, Color.Hex(0xE6D9C2), Color.Hex(0xD1C2AA)));
+    public static Flooring Dance { get; } = new(m => Tiled(m, 6, Color.Hex(0xC9B4F5), Color.Hex(0x8FD8F2)));
+    public static Flooring Oak { get; } = new(m => Boarded(m, Color.Hex(0xF0C58A)));
+    public static Flooring Walnut { get; } = new(m => Boarded(m, Color.Hex(0xCF9C68)));
+    public static Flooring Roofing { get; } = new(m => Tiled(m, 4, Swatch.Roof, ((Paint)Swatch.Roof).Darker(0.05f)));
+
+    public Furnishing Slab { get; }
+
+    private static void Tiled(MeshBuilder m, int count, Paint first, Paint second)
+    {
+        float size = Width / count;
+        m.Each(Enumerable.Range(0, count * count), (tile, i) => tile
+            .Paint((i / count + i % count) % 2 == 0 ? first : second)
+            .Panel(size, size, ((i % count + 0.5f) * size - Width / 2f, 0f, (i / count + 0.5f) * size - Width / 2f), (90f, 0f, 0f)));
+    }
+
+    private static void Boarded(MeshBuilder m, Color wood)
+    {
+        const int Rows = 12;
+        const float Board = Width / Rows;
+        m.Each(Enumerable.Range(0, Rows), (row, i) =>
+        {
+            float shift = i * 5 % 3 * 0.6f;
+            float[] joints = [-Width / 2f, shift - 1.8f, shift + 0.6f, Width / 2f];
+            row.Each([0, 1, 2], (board, j) => board.Paint(wood.Darker((i * 2 + j * 3) % 5 * 0.028f)).Panel(
+                joints[j + 1] - joints[j], Board, ((joints[j] + joints[j + 1]) / 2f, 0f, (i + 0.5f) * Board - Width / 2f), (90f, 0f, 0f)));
+        });
+    }
+}
