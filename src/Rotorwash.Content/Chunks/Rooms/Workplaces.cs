@@ -33,8 +33,7 @@ internal static class Workplaces
         .PlaceEach(PottedPalm, facing: 0, (5.2f, -0.8f), (0.8f, -3.05f)).Hang(Chandelier, (3f, -3f))
         .Enemy(at: (4.4f, -4.2f), notices: 0.15f, fires: 0.36f, Posture.Casual)
         .Enemy(at: (3.4f, -0.9f), notices: 0.26f, fires: 0.46f, Posture.Thinking, facing: 180)
-        .Enemy(at: (1.3f, -4.1f), notices: 0.33f, fires: 0.55f, facing: 70).OnlyOn(Difficulties.AboveEasy)
-        .Walks(to: (3f, -3.3f), from: 0.16f, facing: 80)
+        .Enemy(at: (1.3f, -4.1f), notices: 0.33f, fires: 0.55f, facing: 65).Walks().OnlyOn(Difficulties.AboveEasy)
         .SlowMotion(from: 0.2f, to: 0.45f);
 
     private static Chunk Office() => OfficeSet("Chunk_Office").For(Use.Middle | Use.Event)

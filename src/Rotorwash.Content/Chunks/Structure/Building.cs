@@ -70,8 +70,8 @@ internal sealed class Building
         foreach (Side side in Side.All)
         {
             Vector3 corner = side.Point(Width / 2f - PillarInset, PillarInset);
-            yield return new Placing("Facade", side.Point(), side.Inwards);
-            yield return new Placing("FacadeCorner", side.Point(Width / 2f - 0.1f, 0.1f));
+            yield return new Placing(Structure.FacadeEdge, side.Point(), side.Inwards);
+            yield return new Placing(Structure.FacadeCorner, side.Point(Width / 2f - 0.1f, 0.1f));
             if (Pillar is not null)
             {
                 yield return new Placing(Pillar, corner) { Scale = Squeeze };

@@ -13,6 +13,7 @@ internal static class Street
     public const float Speed = 0.04f;
 
     private const float Fires = 0.66f;
+    private const float TowardsTheCamera = 195f;
 
     public static Part Only { get; } = new("Street only", root => root.Add(new ModeFilter { _modes = [GameMode.BetweenBuildings] }));
 
@@ -28,10 +29,12 @@ internal static class Street
     public static IEnumerable<Placing> Shopfront => [new(Awning, Side.South.Point(height: Building.Storey.Ceiling))];
 
     /// <summary>One hit on a tough enemy puts his shot off for the whole pass, and the camera comes round again.</summary>
-    public static Fighter Recast(Fighter fighter) =>
-        new(fighter.Template, fighter.At, fighter.Posture == Posture.Seated ? fighter.Facing : 200f, fighter.Posture, [(0f, Fires)])
-        {
-            Recovery = 1f,
-            Flies = fighter.Flies,
-        };
+    public static Fighter Recast(Fighter fighter) => fighter with
+    {
+        Template = fighter.Template == Fighter.Walker ? Fighter.Ordinary : fighter.Template,
+        Facing = fighter.Posture == Posture.Seated ? fighter.Facing : TowardsTheCamera,
+        Attacks = [(0f, Fires)],
+        Appears = Difficulties.All,
+        Recovery = 1f,
+    };
 }

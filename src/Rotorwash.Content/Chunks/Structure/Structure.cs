@@ -8,12 +8,9 @@ internal static class Structure
 {
     private const float Inner = WallThickness / 2f;
 
-    private static readonly Model Disc = new(m => m
-        .Paint(Palette.Gunmetal).Lathe([(0.3f, -0.24f), (0.58f, -0.1f), (0.58f, -0.04f), (0.52f, 0f)], sides: 10)
-        .Around(4, pod => pod.Paint(Palette.Yellow).Cylinder(0.17f, 0.2f, at: (0.44f, -0.12f, 0.44f), bevel: 0.04f)
-            .Paint(Palette.NeonCyan).Cone(0.11f, 0.34f, on: (0.44f, -0.22f, 0.44f), turn: (180f, 0f, 0f), sides: 5)));
+    public static Part FacadeEdge { get; } = new("Facade", root => root.Add<WorldFacadeSwitcher>());
 
-    public static Part HoverDisc { get; } = new("Hover disc", root => root.Show(Disc));
+    public static Part FacadeCorner { get; } = new("FacadeCorner", root => root.Add(new WorldFacadeSwitcher { _corner = true }));
 
     public static Furnishing Pillar { get; } = Solid(m => m
         .Paint(Swatch.Wall).Block((0.4f, StoreyHeight, 0.4f), bevel: 0.05f)

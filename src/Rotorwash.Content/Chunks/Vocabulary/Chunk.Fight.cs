@@ -56,41 +56,24 @@ internal sealed partial class Chunk
         return this;
     }
 
-    /// <summary>The enemy before walks there in a straight line. Say it again for a further leg.</summary>
-    public Chunk Walks(Spot to, float from, float seconds = 1f, float facing = South)
-    {
-        // A walk is kept in a template and in world coordinates, so each walker gets a template and his room must stand on the axis.
-        if (Building != Building.Storey)
-        {
-            throw Mistake("has an enemy walk, which only works in a tower");
-        }
+    /// <summary>The ordinary enemy before strolls <see cref="WalkAhead.Distance"/> straight ahead as the lap begins.</summary>
+    public Chunk Walks() => Recast(Fighter.Walker);
 
-        var step = new MovementStep(from, _root.Position + to.Point, seconds, EndPointDirection: -facing / 360f);
-        Part standing = _latest.Part!;
-        _latest.Part = new Part($"{Name} walker {_fighters.Count}", root =>
-        {
-            (standing.Recipe ?? ChunkTemplates.Named(standing.Name).BuildOn)(root);
-            EnemyMovement walk = root.Find<EnemyMovement>() ?? root.Add(new EnemyMovement { _steps = [] });
-            walk._steps = [.. walk._steps, step];
-        });
-        return this;
-    }
-
-    /// <summary>The enemy before rides a hover disc there: to and fro, or once when he notices the player.</summary>
+    /// <summary>The ordinary enemy before has a jetpack and flies there: to and fro, or once when he notices the player.</summary>
     public Chunk Flies(Spot to, float seconds = 2f, bool once = false)
     {
-        Latest = Latest with { Flies = true };
-        _latest.Add(new Placing(Structure.HoverDisc));
+        Recast(Fighter.Flyer);
         Vector3 way = Quaternion.Euler(0f, -Latest.Facing, 0f) * (to.Point - Latest.At.Point);
         return Set(node =>
         {
             AirEnemyMovement flight = node.Find<AirEnemyMovement>() ?? node.Add<AirEnemyMovement>();
-            (flight.EndPoint, flight.MovementCurve) = (way / node.Transform.LocalScale, Curve.Smooth((0f, 0f), (seconds, 1f)));
+            (flight.EndPoint, flight.MovementCurve) = (way, Curve.Smooth((0f, 0f), (seconds, 1f)));
             (flight.Loop, flight.StartOnAttention) = (!once, once);
         });
     }
 
-    public Chunk Hostage(Spot at, float facing = South) => Place("Hostage", at, facing);
+    /// <summary>Kneels, or stands and waves.</summary>
+    public Chunk Hostage(Spot at, float facing = South, bool waving = false) => Place(waving ? "HostageWaving" : "Hostage", at, facing);
 
     /// <summary>Slows the game to <paramref name="speed"/> for as long as any enemy lives who has noticed the player by its end.</summary>
     public Chunk SlowMotion(float from, float to, float speed = 0.4f)
@@ -133,6 +116,13 @@ internal sealed partial class Chunk
         Placing enemy = _latest = Stand(fighter, _fight);
         _fighters.Add(enemy, fighter);
         return Set(node => _fighters[enemy].ApplyTo(node));
+    }
+
+    private Chunk Recast(string template)
+    {
+        Latest = Latest.Template == Fighter.Ordinary ? Latest with { Template = template } : throw Mistake("moves an enemy who cannot move");
+        _latest.Part = template;
+        return this;
     }
 
     private void StageFight()

@@ -4,6 +4,8 @@ namespace Rotorwash.Content;
 internal sealed record Fighter(string Template, Spot At, float Facing, Posture Posture, (float Notices, float Fires)[] Attacks)
 {
     public const string Ordinary = "Enemy";
+    public const string Walker = "EnemyWalking";
+    public const string Flyer = "EnemyFlying";
     public const string Armoured = "EnemyArmored";
     public const string Boss = "EnemyBoss";
 
@@ -17,17 +19,15 @@ internal sealed record Fighter(string Template, Spot At, float Facing, Posture P
     /// <summary>How far a hit puts his next shot off.</summary>
     public float Recovery { get; init; } = 0.1f;
 
-    public bool Flies { get; init; }
-
     /// <summary>One who survives a hit attacks in phases, and again on every lap; so does anyone with several attacks.</summary>
-    public bool HasPhases => Template != Ordinary || Attacks.Length > 1;
+    public bool HasPhases => Template is Armoured or Boss || Attacks.Length > 1;
 
     public void ApplyTo(SceneObject node)
     {
         Enemy enemy = node.Get<Enemy>();
         (enemy.AttentionPercent, enemy.ShootPercent) = Attacks[0];
         (enemy.IdleState, enemy.AimShootState, enemy.AfterShootState) = Posture;
-        enemy.IsKillByGravity = !Flies;
+        enemy.IsKillByGravity = Template != Flyer;
         if (HasPhases)
         {
             enemy.StunTime = StunLength;

@@ -61,6 +61,7 @@ internal static class CharacterTemplates
         enemy._exclamationMarkPrefab = CharacterSigns.AlertMark;
         enemy._exclamationPosY = enemy._healthBarHeight + (type == HealthType.Simple ? -CharacterSigns.BarRoom : CharacterSigns.BarRoom);
         enemy._headShotDelay = HeadShotHintGap;
+        root.Add<DifficultyEnemyEnabler>();
         return skeleton;
     }
 
