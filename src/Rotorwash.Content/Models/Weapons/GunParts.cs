@@ -63,7 +63,7 @@ internal static class GunParts
             .Group(hub => hub.Paint(Palette.Silver).Cylinder(radius * 0.35f, 0.115f, at: (0f, 0.06f - radius, z), turn: (0f, 0f, 90f)));
 
         /// <summary>An upright grip for the left hand.</summary>
-        public MeshBuilder Handle(float z) => m.Cylinder(0.028f, 0.17f, at: (0f, 0.005f, z), bevel: 0.008f);
+        public MeshBuilder Handle(float z, float y = 0.01f) => m.Cylinder(0.028f, 0.19f, at: (0f, y, z), bevel: 0.008f);
 
         public MeshBuilder CarryHandle(float from, float to, float y) =>
             m.Tube([(0f, y, from), (0f, y + 0.07f, from + 0.04f), (0f, y + 0.07f, to - 0.04f), (0f, y, to)], radius: 0.018f);

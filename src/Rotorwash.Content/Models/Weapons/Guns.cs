@@ -122,7 +122,7 @@ public static class Guns
     public static GunModel Carousel { get; } = Gun(muzzle: 0.66f, m => m.Grip(Palette.Charcoal)
         .Paint(Palette.Orange).Cluster(6, 0.085f, y: 0.07f, chamber => chamber.Barrel(0.12f, 0.33f, radius: 0.048f, y: 0f))
         .Paint(Palette.Slate).Receiver(-0.1f, 0.12f, height: 0.17f).Stock().Barrel(0.33f, 0.66f, radius: 0.058f, y: 0.15f)
-        .Paint(Palette.Charcoal).Pipe(0.1f, 0.13f, radius: 0.14f, y: 0.07f).Handle(0.44f).Scope(0f, 0.2f, y: 0.28f));
+        .Paint(Palette.Charcoal).Pipe(0.1f, 0.13f, radius: 0.14f, y: 0.07f).Handle(0.44f, y: 0.03f).Scope(0f, 0.2f, y: 0.28f));
 
     public static GunModel Bazooka { get; } = Gun(muzzle: 0.62f, y: Shoulder, m => m.Grip(Palette.Charcoal)
         .Paint(Palette.Olive).Turned([(0.115f, -0.52f), (0.07f, -0.38f), (0.07f, 0.46f), (0.09f, 0.5f)], Shoulder)

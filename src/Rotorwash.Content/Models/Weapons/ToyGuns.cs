@@ -34,7 +34,7 @@ internal static class ToyGuns
         .Cylinder(0.08f, 0.14f, at: (0f, Bore, 0.2f), turn: (0f, 0f, 90f), sides: 12, bevel: 0.01f)
         .Paint(Palette.Red).Turned([(0.04f, 0.3f), (0.05f, 0.35f), (0.11f, 0.4f), (0.125f, 0.48f)]));
 
-    public static GunModel ChickGun { get; } = Gun(muzzle: 0.4f, m => m.Grip(Palette.Orange)
+    public static GunModel ChickGun { get; } = Gun(muzzle: 0.28f, y: 0.15f, m => m.Grip(Palette.Orange)
         .Paint(Palette.Cream).Turned([(0f, -0.14f), (0.07f, -0.09f), (0.115f, 0.03f), (0.12f, 0.13f), (0.095f, 0.22f)], y: 0.15f)
         .Cluster(7, 0.075f, y: 0.15f, shard => shard.Turned([(0.036f, 0.2f), (0f, 0.29f)], y: 0f))
         .Paint(Palette.Red).Row(3, (0f, 0f, 0.06f), comb => comb.Sphere((0.02f, 0.055f, 0.04f), at: (0f, 0.28f, 0.08f))));
@@ -46,7 +46,7 @@ internal static class ToyGuns
         .Paint(Palette.Gunmetal).Receiver(-0.14f, 0.22f).Pipe(0.2f, 0.5f, radius: 0.028f)
         .Paint(Palette.Red).Tank(0.12f, 0.46f, radius: 0.07f, y: 0f).Tank(-0.16f, 0.16f, radius: 0.06f, y: 0.24f)
         .Paint(Palette.Copper).Barrel(0.46f, 0.68f, radius: 0.052f, flare: 0.075f)
-        .Paint(Palette.Yellow).Hoops(2, 0.22f, 0.36f, radius: 0.074f, y: 0f).CarryHandle(0.16f, 0.48f, y: 0.17f)
+        .Paint(Palette.Yellow).Hoops(2, 0.22f, 0.36f, radius: 0.074f, y: 0f).CarryHandle(0.18f, 0.48f, y: 0.16f)
         .Paint(Palette.Fire).Turned([(0.02f, 0.68f), (0.042f, 0.72f), (0f, 0.82f)]));
 
     public static GunModel WaterGun { get; } = Gun(muzzle: 0.6f, m => m.Grip(Palette.Orange)
@@ -55,13 +55,13 @@ internal static class ToyGuns
         .Paint(Palette.Orange).Barrel(0.42f, 0.6f, radius: 0.026f, flare: 0.046f).Pipe(0.18f, 0.24f, radius: 0.045f, y: 0.26f)
         .Paint(Palette.Yellow).Tank(0.16f, 0.42f, radius: 0.045f, y: 0.035f).Stripe(-0.1f, 0.36f, width: 0.106f));
 
-    public static GunModel DuckGun { get; } = Gun(muzzle: 0.46f, y: 0.22f, m => m.Grip(Palette.SkyBlue)
+    public static GunModel DuckGun { get; } = Gun(muzzle: 0.36f, y: 0.24f, m => m.Grip(Palette.SkyBlue)
         .Paint(Palette.White).Box((0.16f, 0.13f, 0.48f), at: (0f, 0.12f, 0.24f), bevel: 0.04f, taper: (1.4f, 1.2f))
         .Paint(Palette.Water).Box((0.17f, 0.02f, 0.48f), at: (0f, 0.18f, 0.24f))
         .Paint(Palette.Gold).Tube([(0f, 0.12f, -0.04f), (0f, 0.32f, -0.05f), (0f, 0.36f, 0.03f), (0f, 0.29f, 0.08f)], radius: 0.02f)
         .Handle(0.26f).Paint(Palette.Snow).Sphere(0.05f, at: (0.03f, 0.2f, 0.13f)).Sphere(0.04f, at: (-0.04f, 0.2f, 0.18f)));
 
-    public static GunModel FootballGun { get; } = Gun(muzzle: 0.52f, y: 0.15f, m => m.Grip(Palette.Black)
+    public static GunModel FootballGun { get; } = Gun(muzzle: 0.48f, y: 0.15f, m => m.Grip(Palette.Black)
         .Paint(Palette.Grass).Receiver(-0.1f, 0.28f, height: 0.15f, width: 0.12f).Stock()
         .Paint(Palette.White).Ribs(3, z: 0.08f, height: 0.155f, width: 0.125f)
         .Paint(Palette.Orange).Barrel(0.26f, 0.46f, radius: 0.055f, y: 0.15f, flare: 0.12f).Handle(0.24f));
@@ -71,8 +71,8 @@ internal static class ToyGuns
         .Paint(Palette.Gold).Barrel(0.26f, 0.46f, radius: 0.045f, flare: 0.08f).Hoops(2, -0.04f, 0.2f, radius: 0.086f)
         .Place(Toys.Ingot, at: (0f, 0.26f, 0.08f), turn: (0f, 90f, 0f), scale: 0.6f));
 
-    public static GunModel IceCreamGun { get; } = Gun(muzzle: 0.44f, m => m.Grip(Palette.Pink)
+    public static GunModel IceCreamGun { get; } = Gun(muzzle: 0.38f, m => m.Grip(Palette.Pink)
         .Paint(Palette.Wood).Turned([(0.01f, -0.24f), (0.115f, 0.3f)], y: 0.13f)
         .Paint(Palette.Butter).Hoops(1, 0f, 0f, 0.064f, y: 0.13f).Hoops(1, 0.14f, 0.14f, 0.091f, y: 0.13f)
-        .Paint(Palette.Mint).Tank(0.26f, 0.36f, radius: 0.13f, y: 0.13f));
+        .Paint(Palette.Mint).Torus(0.105f, 0.07f, at: (0f, 0.13f, 0.32f), turn: (90f, 0f, 0f)));
 }

@@ -21,10 +21,6 @@ internal sealed record Weapon(string Name, GunType Type, GunModel Gun, PoolItemT
     private const float SquareSpan = 130f;
     private const float TurntableSpan = 340f;
 
-    private static readonly Quaternion CellTurn = Quaternion.Euler(-22f, 108f, -12f);
-    private static readonly Quaternion SquareTurn = Quaternion.Euler(-40f, 105f, -12f);
-    private static readonly Quaternion TurntableTurn = Quaternion.Euler(-12f, 90f, 0f);
-
     /// <summary>Lifts the dark metals off a screen's panels.</summary>
     private static readonly Material Showroom = GunParts.Metal with { Emission = new Color(0.06f, 0.06f, 0.07f) };
 
@@ -49,35 +45,26 @@ internal sealed record Weapon(string Name, GunType Type, GunModel Gun, PoolItemT
 
     public string ResourcePath => $"Prefabs/Weapons/{Name}";
 
-    public SkinInfo Describe(WeaponNumbers numbers)
+    private Vector3 ToySeat => Gun.Muzzle + Vector3.Forward * 0.05f;
+
+    public SkinInfo Describe(WeaponNumbers numbers) => new()
     {
-        (Vector3 cellPosition, Vector3 cellScale) = Fit(CellTurn, CellSpan);
-        (Vector3 squarePosition, Vector3 squareScale) = Fit(SquareTurn, SquareSpan);
-        (Vector3 turntablePosition, Vector3 turntableScale) = Fit(TurntableTurn, TurntableSpan);
-        return new SkinInfo
-        {
-            Id = numbers.id,
-            Name = Name,
-            GunType = Type,
-            GunLevel = numbers.level,
-            SkinPrefabLink = GameObjectLink.To(ResourcePath),
-            AvailableInShop = !numbers.egg,
-            AvailableInEggs = numbers.egg,
-            DoubleHanded = IsPair,
-            GunHandleType = Hold,
-            GunHandleInMenu = Hold == GunHandleType.Pistol ? GunHandleInMenu.GunUp : GunHandleInMenu.Rifle,
-            ShotSound = Sound,
-            Ui3dPosition = cellPosition,
-            Ui3dRotation = CellTurn,
-            Ui3dScale = cellScale,
-            Ui3dPositionSquare = squarePosition,
-            Ui3dRotationSquare = SquareTurn,
-            Ui3dScaleSquare = squareScale,
-            Ui3dPositionRotating = turntablePosition,
-            Ui3dRotationRotating = TurntableTurn,
-            Ui3dScaleRotating = turntableScale,
-        };
-    }
+        Id = numbers.id,
+        Name = Name,
+        GunType = Type,
+        GunLevel = numbers.level,
+        SkinPrefabLink = GameObjectLink.To(ResourcePath),
+        AvailableInShop = !numbers.egg,
+        AvailableInEggs = numbers.egg,
+        DoubleHanded = IsPair,
+        GunHandleType = Hold,
+        GunHandleInMenu = Hold == GunHandleType.Pistol ? GunHandleInMenu.GunUp : GunHandleInMenu.Rifle,
+        ShotSound = Sound,
+        Previews = new(() => new PreviewPoses(
+            Cell: Fit(pitch: -22f, yaw: 108f, CellSpan),
+            Square: Fit(pitch: -40f, yaw: 105f, SquareSpan),
+            Turntable: Fit(pitch: -12f, yaw: 90f, TurntableSpan))),
+    };
 
     public void Build(SceneObject root, WeaponNumbers numbers)
     {
@@ -104,7 +91,7 @@ internal sealed record Weapon(string Name, GunType Type, GunModel Gun, PoolItemT
 
     private WeaponDataCat WithToy(SceneObject root, Model toy)
     {
-        SceneObject perch = root.AddChild("Perch", Gun.Muzzle);
+        SceneObject perch = root.AddChild("Perch", ToySeat);
         return root.Add(new WeaponDataCat
         {
             _catObject = perch,
@@ -114,14 +101,17 @@ internal sealed record Weapon(string Name, GunType Type, GunModel Gun, PoolItemT
         });
     }
 
-    /// <summary>The place and size at which the turned model is centred and spans that much.</summary>
-    private (Vector3 Position, Vector3 Scale) Fit(Quaternion turn, float span)
+    /// <summary>The pose in which the turned model is centred and spans that much.</summary>
+    private PreviewPose Fit(float pitch, float yaw, float span)
     {
-        Bounds bounds = Bounds.Of([.. Corners(Gun.Model, Vector3.Zero, 1f), .. Corners(Toy, Gun.Muzzle, ToyScale), .. Corners(Bow, Gadgets.BowMount, 1f)]);
+        // A bow is only a line from the side, so it shows more of its top.
+        Quaternion turn = Quaternion.Euler(pitch, yaw, Bow is null ? -8f : -50f);
+        Bounds bounds = Bounds.Of(
+            [.. Corners(Gun.Model, Vector3.Zero, 1f), .. Corners(Toy, ToySeat, ToyScale), .. Corners(Bow, Gadgets.BowMount, 1f)]);
 
         // Handguns would look like giants if they filled the cell as rifles do.
         float scale = span / MathF.Max(bounds.Size.X, bounds.Size.Y) * (Hold == GunHandleType.Pistol ? 0.8f : 1f);
-        return (-bounds.Center * scale, new Vector3(scale));
+        return new PreviewPose(-bounds.Center * scale, turn, new Vector3(scale));
 
         IEnumerable<Vector3> Corners(Model? model, Vector3 at, float size) =>
             model?.Mesh.Vertices.ToArray().Select(vertex => turn * (at + vertex.Position * size)) ?? [];

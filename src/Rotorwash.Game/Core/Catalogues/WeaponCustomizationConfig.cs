@@ -65,6 +65,11 @@ public sealed class WeaponCustomizationConfig
 
     private SkinInfo? Find(int id) => SkinInfos.FirstOrDefault(info => info.Id == id);
 
+    public readonly record struct PreviewPose(Vector3 Position, Quaternion Rotation, Vector3 Scale);
+
+    /// <summary>How a model stands in a grid cell, in a square cell and on the turntable, in canvas units.</summary>
+    public readonly record struct PreviewPoses(PreviewPose Cell, PreviewPose Square, PreviewPose Turntable);
+
     public sealed class SkinInfo
     {
         private Template? _skinPrefabCache;
@@ -99,16 +104,18 @@ public sealed class WeaponCustomizationConfig
 
         public string ShotSound { get; init; } = "";
 
-        // How the model stands in a grid cell, in a square cell and on the turntable
-        public Vector3 Ui3dPosition { get; init; }
-        public Quaternion Ui3dRotation { get; init; } = Quaternion.Identity;
-        public Vector3 Ui3dScale { get; init; } = Vector3.One;
-        public Vector3 Ui3dPositionSquare { get; init; }
-        public Quaternion Ui3dRotationSquare { get; init; } = Quaternion.Identity;
-        public Vector3 Ui3dScaleSquare { get; init; } = Vector3.One;
-        public Vector3 Ui3dPositionRotating { get; init; }
-        public Quaternion Ui3dRotationRotating { get; init; } = Quaternion.Identity;
-        public Vector3 Ui3dScaleRotating { get; init; } = Vector3.One;
+        /// <summary>Worked out when first asked for, since that takes the model.</summary>
+        public Lazy<PreviewPoses> Previews { get; init; } = new(() => default);
+
+        public Vector3 Ui3dPosition => Previews.Value.Cell.Position;
+        public Quaternion Ui3dRotation => Previews.Value.Cell.Rotation;
+        public Vector3 Ui3dScale => Previews.Value.Cell.Scale;
+        public Vector3 Ui3dPositionSquare => Previews.Value.Square.Position;
+        public Quaternion Ui3dRotationSquare => Previews.Value.Square.Rotation;
+        public Vector3 Ui3dScaleSquare => Previews.Value.Square.Scale;
+        public Vector3 Ui3dPositionRotating => Previews.Value.Turntable.Position;
+        public Quaternion Ui3dRotationRotating => Previews.Value.Turntable.Rotation;
+        public Vector3 Ui3dScaleRotating => Previews.Value.Turntable.Scale;
 
         public Template Prefab => _skinPrefabCache ??= SkinPrefabLink.Require();
 
