@@ -3,7 +3,6 @@ namespace Rotorwash.Content;
 /// <summary>The bubble round the gunner, in his own measures and centred on his chest.</summary>
 internal static class ShieldBubble
 {
-    /// <summary>Wider than the target that he makes, or a bullet would reach him first.</summary>
     private const float Radius = 1.35f;
     private const string Bubble = "Bubble";
 

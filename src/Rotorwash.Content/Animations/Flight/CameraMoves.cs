@@ -19,11 +19,11 @@ internal static class CameraMoves
     // The customisation screens cover the lower half of the window.
     private static readonly Showcase[] Showcases =
     [
-        new("ShopIn", "ShopOut", new((-0.1f, 2.72f, -13.25f), (14f, 0f, 0f))),
-        new("CharacterIn", "CharacterOut", new((-0.03f, 2.62f, -13.5f), (15f, 0f, 0f))),
-        new("CharacterIn43", "CharacterOut", new((-0.03f, 2.62f, -13.55f), (15f, 0f, 0f))),
-        new("HelicopterIn", "HelicopterOut", new((-0.2f, 3.2f, -15.6f), (21f, 0f, 0f))),
-        new("HelicopterIn43", "HelicopterOut", new((-0.2f, 3.2f, -15.3f), (21f, 0f, 0f))),
+        new("ShopIn", "ShopOut", new((-0.03f, 4.2f, -12.75f), (15f, 0f, 0f))),
+        new("CharacterIn", "CharacterOut", new((0f, 4.15f, -13f), (15f, 0f, 0f))),
+        new("CharacterIn43", "CharacterOut", new((0f, 4.15f, -13.05f), (14f, 0f, 0f))),
+        new("HelicopterIn", "HelicopterOut", new((0f, 4.7f, -15.2f), (20f, 0f, 0f))),
+        new("HelicopterIn43", "HelicopterOut", new((0f, 4.7f, -14.9f), (19f, 0f, 0f))),
     ];
 
     public static AnimatorGraph Graph => field ??= new("Level camera", graph =>
@@ -53,7 +53,7 @@ internal static class CameraMoves
     private static void FlyIn(ClipBuilder clip, bool isCountry)
     {
         float end = clip.Length;
-        clip.Bone(Lens).Through((0f, MenuCamera), (end * 0.45f, new((0f, 3.9f, -14.2f), (17f, 0f, -4f))), (end * 0.95f, FightCamera));
+        clip.Bone(Lens).Through((0f, MenuCamera), (end * 0.45f, new((0f, 4.2f, -14.2f), (16f, 0f, -4f))), (end * 0.95f, FightCamera));
         clip.Bone(Dolly).Position((0f, 0f), (end * 0.4f, 0f, isCountry ? 3f : 0.8f, isCountry ? -5f : -2.5f), (end, 0f));
         clip.Event<CameraAnimationListener>(end * 0.7f, listener => listener.OnAnimation(CameraAnimationListener.EventType.ShowShield));
     }

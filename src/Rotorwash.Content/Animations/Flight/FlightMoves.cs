@@ -36,7 +36,7 @@ internal static class FlightMoves
     private static void SwingRound(ClipBuilder clip, bool isCountry)
     {
         float end = clip.Length;
-        Waypoint banked = new((0.1f, 2.2f, -10.4f), (16f, 66f, 16f));
+        Waypoint banked = new((0.1f, 2.75f, -10.4f), (16f, 66f, 16f));
         clip.Bone(Airframe).Through((0f, MenuHelicopter), (end * 0.45f, banked), (end * 0.95f, FightHelicopter));
         clip.Bone(Seat).Through((end * 0.35f, MenuSeat), (end * 0.85f, FightSeat));
     }

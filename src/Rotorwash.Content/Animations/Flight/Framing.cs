@@ -13,7 +13,7 @@ internal static class Framing
     public const float HelicopterScale = 0.35f;
 
     /// <summary>How far camera and helicopter close in together at full zoom.</summary>
-    public static readonly Vector3 ZoomTravel = new(0f, -0.45f, 1.1f);
+    public static readonly Vector3 ZoomTravel = new(0f, -0.3f, 1f);
 
     public static readonly CameraConfig Lenses = new()
     {
@@ -29,7 +29,7 @@ internal static class Framing
     /// <summary>Slid out of the door and swung to face ahead; in the helicopter's space, as the other seat is.</summary>
     public static readonly Waypoint FightSeat = new((1.3f, 0.02f, 0.05f), (-10f, -4f, -6f));
 
-    public static readonly Waypoint MenuCamera = new((0f, 3.2f, -14.4f), (5f, 0f, 0f));
-    public static readonly Waypoint MenuHelicopter = new((0.15f, 2.95f, -11.1f), (6f, 120f, -11f));
+    public static readonly Waypoint MenuCamera = new((0f, 4.1f, -14.4f), (6f, 0f, 0f));
+    public static readonly Waypoint MenuHelicopter = new((0.13f, 3.95f, -11.05f), (6f, 120f, -11f));
     public static readonly Waypoint MenuSeat = new(Helicopter.Seat + Vector3.Up * 0.02f, (0f, 90f, 0f));
 }

@@ -6,8 +6,11 @@ internal static class GunnerTemplate
     /// <summary>Of game time, which the death stretches to about two and a half real seconds.</summary>
     public const float DeathSeconds = 0.55f;
 
-    /// <summary>A bullet that passes this close to his chest has hit him. Enemies lead a moving target, and not exactly.</summary>
-    private const float TargetRadius = 1.05f;
+    /// <summary>
+    /// A sheet through his chest, much larger than he is. Enemies lead him only roughly, and zoom and recoil move him while a bullet
+    /// flies; one that the camera has followed all the way must not whistle past.
+    /// </summary>
+    private static readonly Vector3 TargetSize = new(5f, 4f, 0.5f);
 
     private static readonly Curve DeathTimescale = Curve.Smooth((0f, 0.08f), (0.15f, 0.16f), (0.6f, 0.3f), (1f, 0.5f));
 
@@ -18,17 +21,19 @@ internal static class GunnerTemplate
 
     private static readonly Template Blood = new("PlayerBlood", root =>
     {
-        root.Add(new ParticleEmitter
+        // The game stands it off by a full-sized figure's measure.
+        root.AddChild("Drops", Vector3.Back * 0.5f).Add(new ParticleEmitter
         {
             Style = new ParticleStyle
             {
                 Burst = 26,
+                Space = ParticleSpace.Local,
                 Mesh = new MeshBuilder().Paint(Palette.White).Sphere(0.5f, sides: 6).Build(),
                 Colors = [Palette.Red, Palette.Crimson],
                 Angle = (10f, 100f),
                 Speed = (2f, 8f),
                 Drag = 5f,
-                Gravity = 12f,
+                Gravity = 6f,
                 Lifetime = (0.3f, 0.55f),
                 Size = (0.07f, 0.2f),
                 SizeOverLife = Curve.Smooth((0f, 0.5f), (0.1f, 1f), (1f, 0f)),
@@ -59,7 +64,7 @@ internal static class GunnerTemplate
         {
             _head = ragdoll.Head.Transform,
             _headRigidbody = ragdoll.Head,
-            _bodyCollider = chest.Add(new SphereCollider { Radius = TargetRadius, IsTrigger = true }),
+            _bodyCollider = chest.Add(new BoxCollider { Size = TargetSize, IsTrigger = true }),
             _animator = animator,
             _skinRoot = skeleton.Root,
             _skinParent = root.AddChild("Outfit").Transform,

@@ -18,11 +18,11 @@ internal static class KillCameras
         // Rushes to meet the bullet, then backs away in front of it all the way home.
         Resources.RegisterTemplate(KillCameraAnimator.ResourcePath, root => root.Add(new KillCameraAnimator
         {
-            _forwardCurve = Curve.Smooth((0f, 0f), (0.1f, 0.78f), (0.4f, 0.62f), (0.7f, 0.05f), (1f, 0f)),
-            _leftCurve = Curve.Smooth((0f, 0f), (0.12f, 0.45f), (0.45f, 0.35f), (0.7f, 0f)),
-            _lookAtCurve = Curve.Smooth((0f, 1f), (0.04f, 0f), (0.5f, 0f), (0.7f, 1f)),
-            _lookAtCurveShield = Curve.Smooth((0f, 1f), (0.04f, 0f), (0.4f, 0f), (0.62f, 1f)),
-            _timescaleCurve = Curve.Smooth((0f, 0.05f), (0.3f, 0.11f), (0.7f, 0.08f), (1f, 0.08f)),
+            _forwardCurve = Curve.Smooth((0f, 0f), (0.1f, 0.78f), (0.45f, 0.62f), (0.76f, 0f)),
+            _leftCurve = Curve.Smooth((0f, 0f), (0.12f, 0.45f), (0.5f, 0.35f), (0.76f, 0f)),
+            _lookAtCurve = Curve.Smooth((0f, 1f), (0.04f, 0f), (0.55f, 0f), (0.76f, 1f)),
+            _lookAtCurveShield = Curve.Smooth((0f, 1f), (0.04f, 0f), (0.5f, 0f), (0.7f, 1f)),
+            _timescaleCurve = Curve.Smooth((0f, 0.05f), (0.3f, 0.13f), (0.7f, 0.11f), (1f, 0.08f)),
             _timescaleCurveShield = Curve.Smooth((0f, 0.07f), (0.3f, 0.16f), (0.65f, 0.1f), (1f, 0.3f)),
         }));
     }

@@ -33,7 +33,10 @@ public sealed class EnemyBulletController : Component, IPoolItem
         var path = new Ray(Transform.Position, _velocity);
         float length = _velocity.Length() * GameTime.Delta;
         Transform.Position = path.PointAt(length);
-        if (!TryCollideShield() && Physics.Raycast(path, out RayHit hit, length, LayerMaskCustom.Player))
+
+        // What misses an open shield misses the player too, however wide a target he makes.
+        if (!TryCollideShield() && PlayerShield is not { Activated: true }
+            && Physics.Raycast(path, out RayHit hit, length, LayerMaskCustom.Player))
         {
             KillPlayer(hit, path.Direction);
             return;
