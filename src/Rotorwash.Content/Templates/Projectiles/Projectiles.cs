@@ -31,7 +31,7 @@ internal static class Projectiles
     public static void Register()
     {
         Bullet(PlayerPistolBullet, Missiles.Slug, Yellow, width: 0.1f);
-        Bullet(BulletPistol01, Missiles.Slug, Orange, width: 0.14f);
+        Bullet(BulletPistol01, Missiles.Slug, Orange, width: 0.14f, pierces: true);
         Bullet(BulletPistol02, Missiles.Slug, Red, width: 0.1f);
         Bullet(SuperBullet, Missiles.Slug, Gold, width: 0.22f, pierces: true);
         Bullet(BulletSMG01, Missiles.Slug, Yellow, width: 0.08f);

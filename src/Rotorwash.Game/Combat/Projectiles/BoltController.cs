@@ -11,6 +11,7 @@ public sealed class BoltController : BulletController
     private readonly HashSet<SceneObject> _stickObjects = [];
     private Vector3 _oldPosition;
     private RigidBody? _rigidbodyToBlock;
+    private Transform? _limbHome;
 
     /// <summary>The character that it has lodged in.</summary>
     private KillableRagdoll? _killableRagdoll;
@@ -50,6 +51,7 @@ public sealed class BoltController : BulletController
         {
             Lodge(CarrierOf(victim, struck), hitInfo.Point);
             _rigidbodyToBlock = struck.AttachedBody;
+            _limbHome = _rigidbodyToBlock?.Transform.Parent;
             _killableRagdoll = victim;
             _oldPosition = _arrowhead.Transform.Position;
         }
@@ -80,9 +82,8 @@ public sealed class BoltController : BulletController
         return normalizer;
     }
 
-    private static void Pin(KillableRagdoll victim, RigidBody limb, Transform wall)
+    private static void Pin(KillableRagdoll victim, RigidBody limb, Transform? home, Transform wall)
     {
-        Transform? home = limb.Transform.Parent;
         limb.IsKinematic = true;
         limb.Transform.SetParent(CreateScaleNormalizer(wall));
         limb.SceneObject.Add<CallbackOnDisable>().Init(() =>
@@ -109,7 +110,7 @@ public sealed class BoltController : BulletController
     {
         if (Walls.Block(path, length, out RayHit wall) && _stickObjects.Add(wall.Collider!.SceneObject) && _rigidbodyToBlock.Exists())
         {
-            Pin(carrier, _rigidbodyToBlock, wall.Transform!);
+            Pin(carrier, _rigidbodyToBlock, _limbHome, wall.Transform!);
         }
 
         foreach (RayHit hit in Sweep(path, length, LayerMaskCustom.BulletSweep))

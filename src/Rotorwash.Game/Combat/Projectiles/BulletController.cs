@@ -98,6 +98,12 @@ public class BulletController : Component, IPoolItem
             {
                 Graze(hit, path.Direction);
             }
+
+            // Or a long frame would carry a spent bullet on into the hostage behind its victim.
+            if (_destroyOnCharacterHit && _damagedCharacters.Count > 0)
+            {
+                break;
+            }
         }
     }
 

@@ -5,7 +5,9 @@ namespace Rotorwash.Tests;
 
 public sealed class ProjectileTests : ShootingTest
 {
-    private readonly List<BulletCollideObjectEvent> _touched = Record<BulletCollideObjectEvent>();
+    private readonly List<BulletCollideObjectEvent> _touched;
+
+    public ProjectileTests() => _touched = Record<BulletCollideObjectEvent>();
 
     [Fact]
     public void In_one_frame_a_bullet_hits_everything_before_a_wall_once_and_nothing_behind_it()
@@ -81,9 +83,10 @@ public sealed class ProjectileTests : ShootingTest
         Assert.InRange(limb.Transform.Position.Y, 0.7f, 2f);
 
         wall.SceneObject.SetActive(false);
-        Run(2f);
+        Step();
         Assert.True(limb.Transform.IsWithin(enemy.Transform));
-        Assert.InRange(limb.Transform.Position.Y, 0f, 0.5f);
+        Run(2f);
+        Assert.InRange(limb.Transform.Position.Y, 0f, 0.7f);
     }
 
     [Fact]

@@ -4,11 +4,13 @@ namespace Rotorwash.Tests;
 
 public sealed class ShootLogicTests : ShootingTest
 {
-    private static readonly Vector3 Middle = new(Display.Size / 2f, 0f);
+    private static readonly Vector3 Middle = new(Display.DefaultWidth / 2f, Display.DefaultHeight / 2f, 0f);
 
     // The outer ring of aim assist has a radius of half a unit at the origin.
     private readonly ShootLogic _logic = new(new Vector4(0.5f, 0.5f, 0.5f, 0.25f), shootScreenRadius: 0.05f);
-    private readonly List<PlayerFiredEvent> _fired = Record<PlayerFiredEvent>();
+    private readonly List<PlayerFiredEvent> _fired;
+
+    public ShootLogicTests() => _fired = Record<PlayerFiredEvent>();
 
     [Theory]
     [InlineData(720f, 1)]

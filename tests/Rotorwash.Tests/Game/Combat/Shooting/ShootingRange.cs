@@ -25,7 +25,9 @@ internal sealed class ShootingRange : Component
         _ = new PoolManager();
 
         ShootingRange range = new SceneObject("Range").Add<ShootingRange>();
-        range.Camera = new SceneObject("Rig").AddChild("Kick").Add<Animator>().SceneObject.AddChild("Camera", CameraPosition).Add<Camera>();
+        var holder = new SceneObject("CameraHolder");
+        holder.Add(new Animator { Graph = new AnimatorGraph("Still", Still) });
+        range.Camera = holder.AddChild("Camera", CameraPosition).Add<Camera>();
         SceneLinks.InitMainCamera(range.Camera);
         new Template("Level", root => SceneLinks.LevelController = root.Add(new LevelController
         {
@@ -73,5 +75,11 @@ internal sealed class ShootingRange : Component
     {
         _timer.Update();
         Tweens.UpdateByHand(GameTime.Delta, GameTime.RealDelta);
+    }
+
+    private static void Still(GraphBuilder graph)
+    {
+        graph.State("Still");
+        graph.Bool("Aspect43");
     }
 }
