@@ -29,6 +29,9 @@ internal static class PropBursts
         SizeOverLife = Puffs.Swell, Colors = [Palette.White],
     };
 
+    // Thin things turn their unlit side to the camera half of the time.
+    private static readonly Material Bright = new() { Emission = Color.Hex(0x3A3A38) };
+
     private static readonly Model Sheet = new(m => m.Paint(Palette.White).Panel(0.22f, 0.3f));
 
     private static readonly Model Banknote = new(m => m
@@ -55,7 +58,7 @@ internal static class PropBursts
     private static void Add(PoolItemType type, params ParticleStyle[] styles) => PoolTemplates.Add(type, root =>
     {
         root.Add(new PoolItemParticleSystem { _lifeTime = Seconds });
-        root.AddParticles("Poof", Puffs.Solid, Poof);
-        Array.ForEach(styles, style => root.AddParticles("Bits", Puffs.Solid, style));
+        root.AddParticles("Poof", Bright, Poof);
+        Array.ForEach(styles, style => root.AddParticles("Bits", Bright, style));
     });
 }

@@ -3,27 +3,32 @@ namespace Rotorwash.Content;
 /// <summary>What fire and smoke are made of: solid balls that swell and shrink away, and a few soft lights.</summary>
 internal static class Puffs
 {
-    /// <summary>One unit across. Its own shading gives it a roundness even where no light falls on it.</summary>
+    /// <summary>One unit across, as the other shapes are.</summary>
     public static Mesh Ball { get; } = new MeshBuilder().Shade(0f).Sphere(0.5f).Build();
 
-    /// <summary>Bright at the top and hot at the bottom, whatever colour the fire has reached.</summary>
-    public static Mesh Flame { get; } = Glowing(Ball);
+    /// <summary>A rounder ball, for those that grow large.</summary>
+    public static Mesh Billow { get; } = new MeshBuilder().Shade(0f).Sphere(0.5f, turn: (25f, 0f, 0f), sides: 10).Build();
+
+    public static Mesh Fireball { get; } = Glowing(Billow);
+
+    public static Mesh Flame { get; } =
+        Glowing(new MeshBuilder().Shade(0f).Lathe([(0f, -0.5f), (0.42f, -0.25f), (0.4f, 0.15f), (0f, 1.1f)], sides: 6).Build());
 
     public static Mesh Chip { get; } = new MeshBuilder().Box((1f, 0.3f, 0.7f), taper: (0.5f, 0.7f)).Build();
 
-    public static Material Solid { get; } = new() { Emission = Color.Hex(0x16161A) };
+    public static Material Solid { get; } = new() { Emission = Color.Hex(0x222226) };
 
     public static Material Fire { get; } = Material.Unlit with { IsFogged = false };
 
-    public static Material Glow { get; } = Light(Blending.Additive, (distance, _) => MathF.Pow(1f - distance, 2f));
+    public static Material Glow { get; } = Light((distance, _) => MathF.Pow(1f - distance, 2f));
 
-    public static Material Spark { get; } = Light(Blending.Alpha, (distance, _) => Maths.InverseLerp(1f, 0.6f, distance));
+    public static Material Spark { get; } = Light((distance, _) => Maths.InverseLerp(1f, 0.6f, distance));
 
-    public static Material Ring { get; } = Light(Blending.Alpha, (distance, _) =>
+    public static Material Ring { get; } = Light((distance, _) =>
         MathF.Pow(Maths.InverseLerp(0.7f, 0.95f, distance), 3f) * Maths.InverseLerp(1f, 0.96f, distance));
 
     /// <summary>A comic's starburst.</summary>
-    public static Material Star { get; } = Light(Blending.Alpha, (distance, turn) =>
+    public static Material Star { get; } = Light((distance, turn) =>
         (float.Lerp(0.42f, 1f, MathF.Pow(Maths.PingPong(turn * 18f, 1f), 2f)) * (0.85f + 0.15f * Maths.Cos(turn * 1440f)) - distance) * 50f);
 
     /// <summary>Pops up, and dwindles for the rest of its life.</summary>
@@ -34,9 +39,8 @@ internal static class Puffs
     public static ParticleEmitter AddParticles(this SceneObject parent, string name, Material material, ParticleStyle style) =>
         parent.AddChild(name).Add(new ParticleEmitter { Material = material, Style = style });
 
-    /// <param name="blending">How it is laid over the scene.</param>
     /// <param name="opacityAt">From the distance to the middle and the share of a turn round it, both from 0 to 1.</param>
-    private static Material Light(Blending blending, Func<float, float, float> opacityAt)
+    private static Material Light(Func<float, float, float> opacityAt)
     {
         const int Size = 128;
         var picture = new PixelTexture(Size, Size, (x, y) =>
@@ -45,15 +49,16 @@ internal static class Puffs
             return Color.White.WithAlpha(opacityAt(MathF.Min(point.Length(), 1f), MathF.Atan2(point.Y, point.X) / MathF.Tau + 0.5f));
         });
 
-        // After the glass, so that a pane never dims a flash.
-        return Fire with { Texture = picture, Blending = blending, Order = 2 };
+        // Not additive, which under a bright sky only bleaches; and after the glass, so that a pane never dims a flash.
+        return Fire with { Texture = picture, Blending = Blending.Alpha, Order = 2 };
     }
 
+    /// <summary>Redder towards its underside, which gives unlit fire a shape.</summary>
     private static Mesh Glowing(Mesh mesh) => new(
         [
             .. mesh.Vertices.ToArray().Select(vertex => vertex with
             {
-                Rgba = Color.Lerp(new Color(0.95f, 0.55f, 0.4f), Color.White, vertex.Position.Y + 0.6f).ToRgba32(),
+                Rgba = Color.Lerp(new Color(0.95f, 0.42f, 0.25f), Color.White, vertex.Position.Y + 0.55f).ToRgba32(),
             }),
         ],
         [.. mesh.Indices]);

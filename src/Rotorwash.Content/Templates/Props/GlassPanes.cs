@@ -26,10 +26,10 @@ internal static class GlassPanes
 
     private static readonly ParticleStyle Splinters = new()
     {
-        Burst = 36, Box = new Vector3(Width, Height, 0f) * 0.85f, Speed = (0.5f, 3.5f), Gravity = 9f, Lifetime = (0.5f, 0.9f),
-        Size = (0.08f, 0.24f), Turn = (0f, 360f), Spin = (300f, 900f), SizeOverLife = Puffs.Dwindle,
-        Colors = [Palette.White, Palette.White, Palette.Glass],
-        Mesh = new MeshBuilder().Face((-0.3f, -0.5f, 0f), (0f, 0.7f, 0f), (0.35f, -0.3f, 0f)).Build(),
+        Burst = 48, Box = new Vector3(Width, Height, 0f) * 0.85f, Speed = (0.5f, 3.5f), Gravity = 9f, Lifetime = (0.5f, 0.9f),
+        Size = (0.1f, 0.3f), Turn = (0f, 360f), Spin = (300f, 900f), SizeOverLife = Puffs.Dwindle,
+        Colors = [Color.White, Palette.Glass.Lighter(0.5f), Palette.Glass],
+        Mesh = new MeshBuilder().Shade(0f).Face((-0.3f, -0.5f, 0f), (0f, 0.7f, 0f), (0.35f, -0.3f, 0f)).Build(),
     };
 
     // The streaks double the glass where they lie, which is what shows a clear pane to be there at all.
@@ -84,11 +84,12 @@ internal static class GlassPanes
         });
     }
 
-    /// <summary>The glass between two cracks, broken across once more.</summary>
+    /// <summary>The glass between two cracks, broken across once more. Of every other wedge the tip goes to splinters.</summary>
     private static Vector2[][] Wedge(int crack)
     {
         int next = (crack + 1) % CrackEnds.Length;
-        return [[Impact, Break(crack), Break(next)], [Break(crack), CrackEnds[crack], CrackEnds[next], Break(next)]];
+        Vector2[] outer = [Break(crack), CrackEnds[crack], CrackEnds[next], Break(next)];
+        return int.IsEvenInteger(crack) ? [[Impact, Break(crack), Break(next)], outer] : [outer];
 
         static Vector2 Break(int crack) => Vector2.Lerp(Impact, CrackEnds[crack], int.IsEvenInteger(crack) ? 0.72f : 0.45f);
     }
@@ -98,11 +99,13 @@ internal static class GlassPanes
         public static Shard Of(Vector2[] outline, int number)
         {
             var center = new Vector3(outline.Aggregate(Vector2.Add) / outline.Length, 0f);
-            Vector3[] rim = Array.ConvertAll(outline, corner => (new Vector3(corner, 0f) - center) * 0.92f);
-            Vector3[] face = Array.ConvertAll(rim, corner => corner * 0.88f);
+
+            // At their full size the shards of a few panes would curtain off the fight.
+            Vector3[] rim = Array.ConvertAll(outline, corner => (new Vector3(corner, 0f) - center) * 0.6f);
+            Vector3[] face = Array.ConvertAll(rim, corner => corner * 0.86f);
             return new Shard(center, new MeshBuilder().Shade(0f)
-                .Paint(Palette.White).Skin([rim, face], capped: false, smooth: false)
-                .Paint(Palette.Glass.Lighter(number % 3 * 0.25f).WithAlpha(0.7f)).Face([.. face.Select(corner => new Xyz(corner))])
+                .Skin([rim, face], capped: false, smooth: false)
+                .Paint(Palette.Glass.Lighter(number % 3 * 0.2f).WithAlpha(0.6f)).Face([.. face.Select(corner => new Xyz(corner))])
                 .Build());
         }
 
