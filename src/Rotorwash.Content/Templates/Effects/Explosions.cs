@@ -22,7 +22,7 @@ internal static class Explosions
 
     private static readonly ParticleStyle Halo = new()
     {
-        Burst = 1, Lifetime = 0.4f, Size = 6f, Colors = [Palette.Orange.WithAlpha(0.6f)], ColorOverLife = ColorRamp.FadeOut(),
+        Burst = 1, Lifetime = 0.4f, Size = 6f, Colors = [Palette.Orange.WithAlpha(0.5f)], ColorOverLife = ColorRamp.FadeOut(),
     };
 
     private static readonly ParticleStyle ShockWave = new()
@@ -80,6 +80,7 @@ internal static class Explosions
             .Build(),
     };
 
+    private static readonly Material BehindTheFlash = Puffs.Glow with { Order = 1 };
     private static readonly Material Soot = Material.Unlit with { Blending = Blending.Alpha, Order = -1 };
 
     public static void Register()
@@ -114,7 +115,7 @@ internal static class Explosions
         effect.AddParticles("Sparks", Puffs.Spark, Sparks.Thinned(low));
         if (!low)
         {
-            effect.AddParticles("Halo", Puffs.Glow, Halo);
+            effect.AddParticles("Halo", BehindTheFlash, Halo);
             effect.AddParticles("Shock wave", Puffs.Ring, ShockWave);
             effect.AddParticles("Dust", Puffs.Solid, DustRing);
             effect.AddParticles("Scrap", Puffs.Solid, Scrap with { Colors = scrap });

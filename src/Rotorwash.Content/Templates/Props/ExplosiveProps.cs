@@ -3,8 +3,8 @@ namespace Rotorwash.Content;
 /// <summary>"Barrel", "BarrelSmall", "Bomb", and "BombKillCamera", to which the kill camera follows the bullet.</summary>
 internal static class ExplosiveProps
 {
-    // More health than anyone has in the first hundred levels.
-    private const int Deadly = 1000;
+    // Heavy enough that it only hops a little while it waits its turn in a chain.
+    private const float Mass = 30f;
 
     private const float Radius = 0.4f;
     private const float Height = 1.1f;
@@ -36,42 +36,27 @@ internal static class ExplosiveProps
 
     public static void Register()
     {
-        ChunkTemplates.Add("Barrel", root => Place(root, Barrel, scale: 1f, mass: 22f, new Explosive
-        {
-            _explosionRadius = 2.8f, _explosionForce = 7000f, _hapticPower = ExplosionHapticPower.Medium,
-            _explosionPrefab = PoolItemType.BarrelExplosion, _explosionPrefabNonLetal = PoolItemType.NonLetalExplosionBig,
-            _floorBurnPrefab = PoolItemType.FireOnFloor,
-        }));
-        ChunkTemplates.Add("BarrelSmall", root => Place(root, Barrel, scale: 0.72f, mass: 18f, new Explosive
-        {
-            _explosionRadius = 1.9f, _explosionForce = 5000f, _hapticPower = ExplosionHapticPower.Low,
-            _explosionPrefab = PoolItemType.BarrelSmallExplosion, _explosionPrefabNonLetal = PoolItemType.NonLetalExplosionSmall,
-            _floorBurnPrefab = PoolItemType.FireSmallOnFloor,
-        }));
-        ChunkTemplates.Add("Bomb", PlaceBomb);
-        ChunkTemplates.Add("BombKillCamera", root =>
-        {
-            PlaceBomb(root);
-            root.Add<KillCameraTarget>();
-        });
+        ChunkTemplates.Add("Barrel", root => Place(root, Barrel, Blast.Medium));
+        ChunkTemplates.Add("BarrelSmall", root => Place(root, Barrel, Blast.Small, scale: 0.72f));
+        ChunkTemplates.Add("Bomb", root => PlaceBomb(root));
+        ChunkTemplates.Add("BombKillCamera", root => PlaceBomb(root).Add<KillCameraTarget>());
     }
 
-    private static void PlaceBomb(SceneObject root) => Place(root, Bomb, scale: 1f, mass: 22f, new Explosive
+    private static SceneObject PlaceBomb(SceneObject root)
     {
-        _explosionRadius = 4.2f, _explosionForce = 10000f, _hapticPower = ExplosionHapticPower.High, _forceTriggerSequence = true,
-        _explosionPrefab = PoolItemType.C4Explosion, _explosionPrefabNonLetal = PoolItemType.NonLetalExplosionBig,
-        _floorBurnPrefab = PoolItemType.FireOnFloor,
-    });
+        Place(root, Bomb, Blast.Great)._forceTriggerSequence = true;
+        return root;
+    }
 
-    private static void Place(SceneObject root, Model model, float scale, float mass, Explosive explosive)
+    private static Explosive Place(SceneObject root, Model model, Blast blast, float scale = 1f)
     {
         // The model is a child so that it shows while its chunk sleeps: the player should see a barrel coming.
         root.AddModel("Model", model, scale: scale);
         BoxCollider box = root.AddBoxAround(model.Mesh, Layers.Explosive);
         (box.Center, box.Size) = (box.Center * scale, box.Size * scale);
-        root.Add(new RigidBody { Mass = mass, IsKinematic = true });
+        root.Add(new RigidBody { Mass = Mass, IsKinematic = true });
         root.Add<ActivatedRigidbody>();
-        root.Add(explosive)._damage = Deadly;
+        return blast.AddTo(root);
     }
 
     /// <summary>Its upper edge is turned one side further than its lower, which slants the stripes.</summary>

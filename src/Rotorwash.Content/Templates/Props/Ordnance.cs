@@ -24,23 +24,23 @@ internal static class Ordnance
 
     public static void Register()
     {
-        AddRocket(PoolItemType.BulletRocketLauncher, Palette.Olive, Palette.Red, radius: 2.2f, damage: 30);
-        AddRocket(PoolItemType.BulletRocketLauncher2, Palette.White, Palette.Blue, radius: 2.4f, damage: 40);
-        AddRocket(PoolItemType.BulletRocketLauncher3, Palette.Charcoal, Palette.Gold, radius: 2.6f, damage: 50);
-        AddGrenade(PoolItemType.BulletGrenade0, Palette.Olive, radius: 1.6f, damage: 15);
-        AddGrenade(PoolItemType.BulletGrenade1, Palette.Orange, radius: 1.7f, damage: 18);
-        AddGrenade(PoolItemType.BulletGrenade2, Palette.Teal, radius: 1.8f, damage: 21);
-        AddGrenade(PoolItemType.BulletGrenade3, Palette.Purple, radius: 1.9f, damage: 24);
-        AddGrenade(PoolItemType.BulletGrenade4, Palette.Gold, radius: 2f, damage: 27);
+        AddRocket(PoolItemType.BulletRocketLauncher, Palette.Olive, Palette.Red, Blast.Medium with { Radius = 2.4f, Damage = 16 });
+        AddRocket(PoolItemType.BulletRocketLauncher2, Palette.White, Palette.Blue, Blast.Small with { Damage = 8 });
+        AddRocket(PoolItemType.BulletRocketLauncher3, Palette.Charcoal, Palette.Gold, Blast.Medium);
+        AddGrenade(PoolItemType.BulletGrenade0, Palette.Olive, radius: 1.6f, damage: 8);
+        AddGrenade(PoolItemType.BulletGrenade1, Palette.Orange, radius: 1.7f, damage: 6);
+        AddGrenade(PoolItemType.BulletGrenade2, Palette.Teal, radius: 1.8f, damage: 10);
+        AddGrenade(PoolItemType.BulletGrenade3, Palette.Purple, radius: 1.9f, damage: 12);
+        AddGrenade(PoolItemType.BulletGrenade4, Palette.Gold, radius: 2f, damage: 14);
     }
 
-    private static void AddRocket(PoolItemType type, Color hull, Color trim, float radius, int damage)
+    private static void AddRocket(PoolItemType type, Color hull, Color trim, Blast blast)
     {
         var model = new Model(m => m.At(default, AlongZ, rocket => rocket
             .Paint(hull).Lathe([(0.06f, -0.32f), (0.1f, -0.2f), (0.1f, 0.12f)])
             .Paint(trim).Lathe([(0.1f, 0.1f), (0.125f, 0.16f), (0.09f, 0.3f), (0f, 0.42f)])
             .Around(4, fin => fin.Extrude([(0.08f, -0.26f), (0.08f, -0.04f), (0.22f, -0.22f), (0.22f, -0.36f)], 0.025f))));
-        Template charge = Charge(radius, damage, force: 4500f, PoolItemType.BarrelExplosion, ExplosionHapticPower.Medium);
+        Template charge = Charge(blast);
         PoolTemplates.Add(type, root => Arm(root, new RocketController(), model, RocketSmoke, charge).AddModel("Exhaust", Exhaust));
     }
 
@@ -49,7 +49,7 @@ internal static class Ordnance
         var model = new Model(m => m.At(default, AlongZ, grenade => grenade
             .Paint(Palette.Copper).Cylinder(0.11f, 0.12f, at: (0f, -0.06f, 0f), bevel: 0.015f)
             .Paint(paint).Dome((0.12f, 0.18f, 0.12f))));
-        Template charge = Charge(radius, damage, force: 3200f, PoolItemType.BarrelSmallExplosion, ExplosionHapticPower.Grenade);
+        Template charge = Charge(Blast.Small with { Radius = radius, Damage = damage, Force = 3500f, Power = ExplosionHapticPower.Grenade });
         PoolTemplates.Add(type, root => Arm(root, new GrenadeController(), model, GrenadeSmoke, charge));
     }
 
@@ -65,14 +65,11 @@ internal static class Ordnance
     }
 
     // It asks for no slow motion, which would wear thin if every shot brought it.
-    private static Template Charge(float radius, int damage, float force, PoolItemType effect, ExplosionHapticPower power) => new("Charge", root =>
+    private static Template Charge(Blast blast) => new("Charge", root =>
     {
         root.Layer = (int)Layers.IgnoreRaycast;
         root.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
-        root.Add(new Explosive
-        {
-            _explosionRadius = radius, _explosionForce = force, _damage = damage, _hapticPower = power, _explosionPrefab = effect,
-            _explosionPrefabNonLetal = PoolItemType.NonLetalExplosionSmall, _forceTriggerSequence = true, _slowTime = false,
-        });
+        Explosive charge = blast.AddTo(root);
+        (charge._forceTriggerSequence, charge._slowTime) = (true, false);
     });
 }
