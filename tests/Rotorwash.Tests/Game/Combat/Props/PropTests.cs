@@ -126,5 +126,5 @@ public sealed class PropTests : RoomTest
     }
 
     private static bool StopsShotAt(float height) =>
-        Walls.Block(new Ray(new Vector3(0.1f, height, -3f), Vector3.Forward), 6f, out _);
+        Physics.Raycast(new Ray(new Vector3(0.1f, height, -3f), Vector3.Forward), out _, 6f, LayerMaskCustom.HardAll, Triggers.Ignore);
 }

@@ -34,7 +34,7 @@ public abstract class RoomTest : GameTest
 
     /// <summary>The pooled objects of that kind that are out now.</summary>
     protected static SceneObject[] Spawned(PoolItemType type) =>
-        [.. Scene.Roots.Where(root => root.ActiveSelf && root.Find<IPoolItem>()?.PoolItemType == type)];
+        [.. Scene.Roots.ToArray().Where(root => root.ActiveSelf && root.Find<IPoolItem>()?.PoolItemType == type)];
 
     /// <summary>A chunk template, as it is in a chunk that still sleeps.</summary>
     protected SceneObject PutAsleep(string template, float x = 0f, float y = 0f, float z = 0f)
