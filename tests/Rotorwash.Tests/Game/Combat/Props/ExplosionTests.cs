@@ -62,6 +62,7 @@ public sealed class ExplosionTests : RoomTest
         Vector3[] ways = [.. victims.Select(victim => victim.BodyRigidBody.Get<Collider>().Bounds.Center - barrel.GetCenter())];
         Blasts.ExplodeExplosive(barrel, bullet: false);
 
+        AssertKilled(victims);
         foreach ((Enemy victim, Vector3 way) in victims.Zip(ways))
         {
             Vector3 momentum = victim.FindAllInChildren<RigidBody>().Aggregate(Vector3.Zero, (sum, part) => sum + part.Velocity * part.Mass);
@@ -79,7 +80,7 @@ public sealed class ExplosionTests : RoomTest
         Enemy enemy = Put("Enemy", x: 1f).Get<Enemy>();
         Explode(Put("Barrel"), bullet);
 
-        Assert.True(enemy.IsKilled);
+        AssertKilled(enemy);
         Assert.Equal(bullet ? [] : [true], downed.Select(down => down.IsExplosion));
     }
 
@@ -141,7 +142,7 @@ public sealed class ExplosionTests : RoomTest
 
         Assert.True(pane.IsBroken);
         Assert.InRange(Assert.Single(Spawned(blast)).Transform.Position.Y - StoreyHeight, 0.01f, 0.26f);
-        Assert.True(enemy.IsKilled);
+        AssertKilled(enemy);
     }
 
     [Fact]
@@ -153,6 +154,12 @@ public sealed class ExplosionTests : RoomTest
 
         AssertNear(hostage.Center, Assert.Single(Spawned(PoolItemType.BarrelExplosion)).Transform.Position, tolerance: 0.6f);
         Assert.True(hostage.IsAlive);
+    }
+
+    private void AssertKilled(params Enemy[] enemies)
+    {
+        Assert.All(enemies, enemy => Assert.True(enemy.IsKilled));
+        ExpectLogged("DeathEffect");
     }
 
     private static ExplosiveProjectile Fire(PoolItemType type, Vector3 from, Vector3 velocity)
