@@ -1,6 +1,7 @@
 using static Rotorwash.Content.Bottoms;
 using static Rotorwash.Content.Faces;
 using static Rotorwash.Content.Grotesques;
+using static Rotorwash.Content.Palette;
 using static Rotorwash.Content.Tops;
 
 namespace Rotorwash.Content;
@@ -16,44 +17,44 @@ public static class Creatures
         head: [AlienHead, Neck(Swatch.Skin)],
         body:
         [
-            Torso(Slim, Palette.Purple, hem: Palette.Silver), RollCollar(Palette.Silver, 1.15f), Epaulettes(Palette.NeonPink),
-            m => m.Paint(Palette.NeonCyan).Sphere((0.075f, 0.075f, 0.04f), at: Slim.Front(0f, 1.05f), sides: 6),
-            LongSleeves(Palette.Purple, cuff: Palette.Silver, bulk: 0.82f), Fists(Swatch.Skin),
+            Torso(Slim, Purple, hem: Silver), RollCollar(Silver, 1.15f), Epaulettes(NeonPink),
+            m => m.Paint(NeonCyan).Sphere((0.075f, 0.075f, 0.04f), at: Slim.Front(0f, 1.05f), sides: 6),
+            LongSleeves(Purple, cuff: Silver, bulk: 0.82f), Fists(Swatch.Skin),
         ],
-        legs: [Trousers(Palette.Purple, Palette.Silver, 0.85f), Shoes(Palette.Silver, Palette.NeonPink), Belt(Palette.Indigo, Palette.NeonCyan)]);
+        legs: [Trousers(Purple, Silver, 0.85f), Shoes(Silver, NeonPink), Belt(Indigo, NeonCyan)]);
 
     public static Figure Robot { get; } = new(
         [],
-        head: [RobotHead, Neck(Palette.Charcoal)],
+        head: [RobotHead, Neck(Charcoal)],
         body:
         [
-            RobotChest, Struts(Palette.Steel, Palette.Charcoal, 0.06f, Bone.RightUpperArm, Bone.RightForearm),
+            RobotChest, Struts(Steel, Charcoal, 0.06f, Bone.RightUpperArm, Bone.RightForearm),
             m => m.Paint(Rust).Pair(Bone.RightForearm, arm => arm.Box((0.17f, 0.17f, 0.17f), at: (0f, -0.15f, 0f), bevel: 0.03f)),
-            Fists(Palette.Charcoal, Palette.Silver, 1.1f),
+            Fists(Charcoal, Silver, 1.1f),
         ],
         legs:
         [
-            m => m.Paint(Palette.Gunmetal).Box((0.38f, 0.17f, 0.26f), at: (0f, 0.75f, 0f), bevel: 0.04f).Cylinder(0.12f, 0.2f, (0f, 0.86f, 0f)),
-            Struts(Palette.Steel, Palette.Charcoal, 0.065f, Bone.RightThigh, Bone.RightShin),
+            m => m.Paint(Gunmetal).Box((0.38f, 0.17f, 0.26f), at: (0f, 0.75f, 0f), bevel: 0.04f).Cylinder(0.12f, 0.2f, (0f, 0.86f, 0f)),
+            Struts(Steel, Charcoal, 0.065f, Bone.RightThigh, Bone.RightShin),
             m => m.Paint(Rust).Pair(Bone.RightShin, leg => leg.Box((0.21f, 0.2f, 0.23f), at: (0f, -0.19f, 0f), taper: (0.8f, 0.8f))),
-            Shoes(Palette.Gunmetal, Palette.Yellow, 1.1f),
+            Shoes(Gunmetal, Yellow, 1.1f),
         ]);
 
     public static Figure Zombie { get; } = new(
         [(Swatch.Skin, Rot)],
         head: [Head(noseSize: 0.6f), Ears, DeadFace, Brain],
-        body: [Torso(Slim, Palette.Brick), Tatters(Palette.Brick), Ribs(Slim), ShortSleeves(Palette.Brick, 0.92f), Fists(Swatch.Skin, size: 1.1f)],
-        legs: [Trousers(Palette.Indigo, bootShafts: Swatch.Skin, 0.92f), KneePads(Swatch.Skin, 0.8f), Shoes(Palette.DarkWood, Palette.Black)]);
+        body: [Torso(Slim, Brick), Tatters(Brick), Ribs(Slim), ShortSleeves(Brick, 0.92f), Fists(Swatch.Skin, size: 1.1f)],
+        legs: [Trousers(Indigo, bootShafts: Swatch.Skin, 0.92f), KneePads(Swatch.Skin, 0.8f), Shoes(DarkWood, Black)]);
 
     public static Figure ChristmasZombie { get; } = new(
-        [(Swatch.Skin, Rot), (Swatch.Hair, Palette.Snow)],
+        [(Swatch.Skin, Rot), (Swatch.Hair, Snow)],
         head: [Head(noseSize: 0.6f), DeadFace, m => m.At((0f, -0.07f, -0.015f), Beard.Invoke), FestiveHat],
         body:
         [
-            Torso(Stout, Palette.Red, hem: Palette.Snow), Placket(Stout, Palette.Snow, 0.09f), Tatters(Palette.Red),
-            LongSleeves(Palette.Red, cuff: Palette.Snow, bulk: 1.1f), Fists(Swatch.Skin, size: 1.1f),
+            Torso(Stout, Red, hem: Snow), Placket(Stout, Snow, 0.09f), Tatters(Red),
+            LongSleeves(Red, cuff: Snow, bulk: 1.1f), Fists(Swatch.Skin, size: 1.1f),
         ],
-        legs: [Trousers(Palette.Fir, Palette.Snow, 1.05f), Shoes(Palette.Black, Palette.Gold, 1.05f)]);
+        legs: [Trousers(Fir, Snow, 1.05f), Shoes(Black, Gold, 1.05f)]);
 
     private static void AlienHead(MeshBuilder builder) => builder
         .Loft(
@@ -64,33 +65,34 @@ public static class Creatures
             sides: 12)
         .Mirrored(side => side
             .Tube([(0.13f, 0.32f, 0f), (0.18f, 0.45f, 0.02f), (0.27f, 0.52f, 0.05f)], radius: 0.022f, sides: 4)
-            .Paint(Palette.NeonPink).Sphere(0.06f, at: (0.28f, 0.53f, 0.05f), sides: 6)
-            .Paint(Palette.Black).Sphere((0.125f, 0.075f, 0.05f), at: (0.125f, 0.015f, 0.19f), turn: (12, 28, 30))
-            .Paint(Palette.White).Sphere(0.02f, at: (0.14f, 0.04f, 0.225f), sides: 4))
-        .Paint(Palette.Fir).Box((0.08f, 0.018f, 0.03f), at: (0f, -0.14f, 0.182f));
+            .Paint(NeonPink).Sphere(0.06f, at: (0.28f, 0.53f, 0.05f), sides: 6)
+            .Paint(Black).Sphere((0.125f, 0.075f, 0.05f), at: (0.125f, 0.015f, 0.19f), turn: (12, 28, 30))
+            .Paint(White).Sphere(0.02f, at: (0.14f, 0.04f, 0.225f), sides: 4))
+        .Paint(Fir).Box((0.08f, 0.018f, 0.03f), at: (0f, -0.14f, 0.182f));
 
     private static void RobotHead(MeshBuilder builder) => builder
-        .Paint(Palette.Silver).Box((0.52f, 0.42f, 0.44f), at: (0f, 0.01f, 0f), bevel: 0.06f)
-        .Paint(Palette.Black).Box((0.42f, 0.17f, 0.04f), at: (0f, 0.06f, 0.215f))
+        .Paint(Silver).Box((0.52f, 0.42f, 0.44f), at: (0f, 0.01f, 0f), bevel: 0.06f)
+        .Paint(Black).Box((0.42f, 0.17f, 0.04f), at: (0f, 0.06f, 0.215f))
         .Row(5, (0.055f, 0f, 0f), slot => slot.Box((0.028f, 0.08f, 0.02f), at: (0f, -0.11f, 0.22f)))
         .Rod((0f, 0.2f, 0f), (0f, 0.36f, 0f), radius: 0.02f, sides: 4)
-        .Paint(Palette.Red).Sphere(0.06f, at: (0f, 0.39f, 0f), sides: 6)
+        .Paint(Red).Sphere(0.06f, at: (0f, 0.39f, 0f), sides: 6)
         .Mirrored(side => side
             .Shade(0f).Extrude([(0.03f, 0.06f), (0.18f, 0.125f), (0.18f, 0.01f), (0.04f, 0.01f)], 0.02f, at: (0f, 0f, 0.235f))
             .Paint(Rust).Cylinder(0.11f, 0.09f, at: (0.28f, 0f, 0f), turn: (0, 0, 90), sides: 6));
 
     private static void RobotChest(MeshBuilder builder) => builder
         .Paint(Rust).Box((0.44f, 0.38f, 0.36f), at: (0f, 1.08f, 0f), bevel: 0.05f, taper: (1.25f, 1.1f))
-        .Paint(Palette.Charcoal).Cylinder(0.115f, 0.06f, at: (0f, 1.1f, 0.18f), turn: (90, 0, 0))
+        .Paint(Charcoal).Cylinder(0.115f, 0.06f, at: (0f, 1.1f, 0.18f), turn: (90, 0, 0))
         .Row(3, (0f, 0.07f, 0f), vent => vent.Box((0.28f, 0.035f, 0.04f), at: (0f, 1.09f, -0.185f)))
-        .Paint(Palette.NeonCyan).Dome((0.08f, 0.04f, 0.08f), on: (0f, 1.1f, 0.205f), turn: (90, 0, 0));
+        .Paint(NeonCyan).Dome((0.08f, 0.04f, 0.08f), on: (0f, 1.1f, 0.205f), turn: (90, 0, 0));
 
-    private static void Brain(MeshBuilder builder) => builder.Paint(Palette.Pink).Mirrored(half => half
+    private static void Brain(MeshBuilder builder) => builder.Paint(Pink).Mirrored(half => half
         .Sphere((0.1f, 0.1f, 0.17f), at: (0.07f, 0.21f, 0f), turn: (0, 0, -15))
-        .Paint(Palette.Pink.Darker(0.15f)).Row(3, (0f, 0f, 0.09f), fold => fold.Sphere((0.07f, 0.06f, 0.05f), (0.12f, 0.225f, 0f), sides: 5)));
+        .Paint(Pink.Darker(0.15f)).Row(3, (0f, 0f, 0.09f), fold => fold.Sphere((0.07f, 0.06f, 0.05f), (0.12f, 0.225f, 0f), sides: 5)));
 
     private static void FestiveHat(MeshBuilder builder) => builder
-        .Paint(Palette.Red).Tube([(0f, 0.14f, 0f), (0.02f, 0.3f, -0.02f), (0.14f, 0.42f, -0.04f), (0.32f, 0.36f, -0.04f)], 0.25f, 0.02f, sides: 8)
-        .Paint(Palette.Snow).Torus(0.235f, 0.06f, at: (0f, 0.15f, 0f), sides: 10, tubeSides: 4)
+        .Paint(Red).Tube(
+            [(0f, 0.14f, 0f), (0.02f, 0.3f, -0.02f), (0.14f, 0.42f, -0.04f), (0.32f, 0.36f, -0.04f)], 0.25f, endRadius: 0.02f, sides: 8)
+        .Paint(Snow).Torus(0.235f, 0.06f, at: (0f, 0.15f, 0f), sides: 10, tubeSides: 4)
         .Sphere(0.08f, at: (0.35f, 0.32f, -0.04f), sides: 6);
 }

@@ -1,120 +1,62 @@
+using static Rotorwash.Content.Palette;
+using static Rotorwash.Content.ShotParticles;
+using static Rotorwash.Game.Core.PoolItemType;
+
 namespace Rotorwash.Content;
 
-/// <summary>What bursts out of characters: cartoon puffs of blood and goo, and a robot's sparks and smoke. Sprays fly along +Z.</summary>
+/// <summary>What bursts out of characters: cartoon puffs of blood and goo, and a robot's sparks and smoke.</summary>
 internal static class CharacterEffects
 {
-    private static readonly Model Ball = new(m => m.Shade(0.25f).Sphere(0.5f, sides: 6));
+    private const float GushSeconds = 1.3f;
+    private const float LongSeconds = GushSeconds + 1f;
+
+    /// <summary>A wound's +Z points back at the gun.</summary>
+    private static readonly Vector3 OutOfTheWound = new(0f, 0.6f, 1f);
+
+    private static readonly Color[] Blood = [Color.Hex(0xFF2A2A), Color.Hex(0xF0141E), Crimson];
+    private static readonly Color[] AlienGoo = [NeonCyan, Teal, Mint];
+    private static readonly Color[] ZombieGoo = [Lime, Green, Color.Hex(0xC8E83C)];
+
     private static readonly Model Nut = new(m => m.Flat().Torus(0.36f, 0.18f, sides: 6, tubeSides: 3));
-
-    private static readonly Color[] Blood = [Palette.Red, Palette.Crimson, Color.Hex(0xFF5A52)];
-    private static readonly Color[] AlienGoo = [Palette.NeonCyan, Palette.Teal, Palette.Mint];
-    private static readonly Color[] ZombieGoo = [Palette.Lime, Palette.Green, Color.Hex(0xC8E83C)];
-
-    private static readonly ParticleStyle Sparks = new()
-    {
-        Burst = 14,
-        Colors = [Palette.Flash, Palette.Yellow, Palette.Orange],
-        Angle = (10f, 80f),
-        Speed = (3f, 7f),
-        Gravity = 9f,
-        Lifetime = (0.2f, 0.45f),
-        Size = (0.04f, 0.07f),
-        SizeOverLife = Curve.Linear((0.5f, 1f), (1f, 0f)),
-        Stretch = 0.045f,
-    };
-
-    private static readonly ParticleStyle Scrap = Drops(5, [Palette.Silver, Palette.Copper]) with
-    {
-        Mesh = Nut.Mesh,
-        Size = (0.14f, 0.22f),
-        Spin = (300f, 700f),
-    };
-
-    private static readonly ParticleStyle Smoke = Blobs(0, Palette.Slate, Palette.Steel) with
-    {
-        Rate = 9f,
-        Duration = 1.4f,
-        Direction = Vector3.Up,
-        Angle = (0f, 25f),
-        Speed = (0.3f, 0.7f),
-        Gravity = -1.6f,
-        Lifetime = (0.6f, 0.9f),
-        Size = (0.25f, 0.42f),
-    };
 
     public static void Register()
     {
-        Add(PoolItemType.EnemyDamaged, Puff(4, 0.7f, Blood), Drops(5, Blood));
-        Add(PoolItemType.EnemyBlood, Puff(7, 1f, Blood), Drops(12, Blood));
-        AddGoo(PoolItemType.AlienDamage, PoolItemType.AlienHeadShot, PoolItemType.AlienHeadFountain, AlienGoo);
-        AddGoo(PoolItemType.ZombieDamage, PoolItemType.ZombieHeadShot, PoolItemType.ZombieHeadFountain, ZombieGoo);
+        Wound(EnemyDamaged, () => Splash(Blood, size: 0.7f));
+        Wound(EnemyBlood, () => Splash(Blood, size: 1f));
 
-        Add(PoolItemType.RobotDamage, Puff(3, 0.6f, [Palette.Flash]), Sparks, Scrap);
-        Add(PoolItemType.RobotHeadShot, Ballooned(Puff(8, 1.2f, [Palette.Flash, Palette.Orange])), Ballooned(Sparks), Ballooned(Scrap));
-        Add(PoolItemType.RobotHeadFountain, Fountain(Sparks), Smoke);
-        Add(PoolItemType.RobotDeath, Ballooned(Sparks) with { Radius = 0.5f, Colors = [Palette.NeonCyan, Palette.White] }, Smoke);
+        Wound(AlienDamage, () => Splash(AlienGoo, size: 0.9f));
+        Burst(AlienHeadShot, () => Splash(AlienGoo, size: 1.35f));
+        Gush(AlienHeadFountain, () => [Fountain(Drops(0, 0.17f, AlienGoo))]);
+
+        Wound(ZombieDamage, () => Splash(ZombieGoo, size: 0.9f));
+        Burst(ZombieHeadShot, () => [.. Splash(ZombieGoo, size: 1.35f), Drops(5, 0.2f, Pink)]);
+        Gush(ZombieHeadFountain, () => [Fountain(Drops(0, 0.17f, ZombieGoo))]);
+
+        Wound(RobotDamage, () => Wreckage(size: 1f));
+        Burst(RobotHeadShot, () => [.. Wreckage(size: 1.5f), Flames(6, 0.45f)]);
+        Gush(RobotHeadFountain, () => [Fountain(Sparks(0, 7f, Yellow, White)), Smoulder()]);
+        Gush(RobotDeath, () => [Sparks(24, 11f, NeonCyan, White).Towards(Vector3.Up, 50f), Smoulder()]);
     }
 
-    /// <summary>Round lumps that swell at once and shrink away.</summary>
-    public static ParticleStyle Blobs(int count, params Color[] colors) => new()
-    {
-        Burst = count,
-        Mesh = Ball.Mesh,
-        Colors = colors,
-        SizeOverLife = Curve.Smooth((0f, 0.45f), (0.2f, 1f), (1f, 0f)),
-    };
+    // The yellow star is what shows a hit on a red shirt.
+    private static Spray[] Splash(Color[] colors, float size) =>
+        [.. Flash(Yellow, 1.3f * size, 0.07f), Clouds((int)(8 * size), 0.42f * size, colors), Drops((int)(14 * size), 0.17f, colors)];
 
-    /// <summary>A pooled effect of several layers that lasts as long as they do. The low tier gets only the first.</summary>
-    public static void Add(PoolItemType type, params ParticleStyle[] layers) =>
-        PoolTemplates.Add(type, root => Build(root, layers), root => Build(root, layers[..1]));
+    private static Spray[] Wreckage(float size) =>
+        [.. Flash(Yellow, size), Sparks((int)(12 * size), 9f, Yellow, White), Thrown(Nut.Mesh, (int)(5 * size), 0.24f, Silver, Copper)];
 
-    private static void AddGoo(PoolItemType damage, PoolItemType headShot, PoolItemType fountain, Color[] goo)
-    {
-        Add(damage, Puff(6, 0.9f, goo), Drops(10, goo));
-        Add(headShot, Ballooned(Puff(10, 1.25f, goo)), Ballooned(Drops(18, goo)));
-        Add(fountain, Fountain(Drops(0, goo)));
-    }
+    private static Spray Fountain(Spray spray) => Lasting(spray, rate: 40f).Towards(Vector3.Up, 16f);
 
-    private static void Build(SceneObject root, ParticleStyle[] layers)
-    {
-        foreach ((int index, ParticleStyle style) in layers.Index())
-        {
-            root.AddChild($"Layer{index}").Add(new ParticleEmitter { Style = style, Material = Material.Unlit });
-        }
+    private static Spray Smoulder() => Lasting(Clouds(0, 0.4f, Slate, Steel), rate: 12f).Towards(Vector3.Up, 25f);
 
-        root.Add<PoolItemTime>()._lifeTime = layers.Max(style => (style.Rate > 0f ? style.Duration : 0f) + style.Lifetime.Max);
-    }
+    private static Spray Lasting(Spray spray, float rate) =>
+        spray with { Style = spray.Style with { Rate = rate, Duration = GushSeconds } };
 
-    private static ParticleStyle Puff(int count, float size, Color[] colors) => Blobs(count, colors) with
-    {
-        Angle = (20f, 100f),
-        Radius = 0.1f,
-        Speed = (1.5f * size, 3.2f * size),
-        Drag = 8f,
-        Lifetime = (0.22f, 0.38f),
-        Size = (0.22f * size, 0.36f * size),
-    };
+    private static void Wound(PoolItemType type, Func<Spray[]> sprays) =>
+        ShotEffects.Add(type, () => sprays().Select(spray => spray.Towards(OutOfTheWound, 85f)), lift: 0.1f);
 
-    private static ParticleStyle Drops(int count, Color[] colors) => Blobs(count, colors) with
-    {
-        Direction = new Vector3(0f, 0.7f, 0.7f),
-        Angle = (10f, 75f),
-        Speed = (2.2f, 4.5f),
-        Gravity = 11f,
-        Lifetime = (0.4f, 0.7f),
-        Size = (0.08f, 0.15f),
-        SizeOverLife = Curve.Linear((0.6f, 1f), (1f, 0f)),
-    };
+    private static void Burst(PoolItemType type, Func<Spray[]> sprays) =>
+        ShotEffects.Add(type, () => sprays().Select(spray => spray.Towards(Vector3.Up, 130f)));
 
-    private static ParticleStyle Ballooned(ParticleStyle spray) => spray with { Direction = Vector3.Up, Angle = (0f, 140f) };
-
-    private static ParticleStyle Fountain(ParticleStyle spray) => spray with
-    {
-        Burst = 0,
-        Rate = 40f,
-        Duration = 1.3f,
-        Direction = Vector3.Up,
-        Angle = (0f, 16f),
-        Speed = (2.8f, 4.2f),
-    };
+    private static void Gush(PoolItemType type, Func<Spray[]> sprays) => ShotEffects.Add(type, sprays, seconds: LongSeconds);
 }

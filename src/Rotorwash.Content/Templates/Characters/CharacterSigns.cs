@@ -22,8 +22,8 @@ internal static class CharacterSigns
         .Group(dot => Layer(dot, Faces.Oval(0f, -0.165f, 0.068f, 0.068f, 8), 2))));
 
     private static readonly Model Bubble = Sign(m => m.At((0f, 0.42f, 0f), bubble => bubble
-        .Paint(Palette.Blue).Group(back => Layer(Layer(back, Lozenge(1.4f, 0.58f), 0), [(-0.17f, -0.2f), (0.17f, -0.2f), (0f, -0.48f)], 0))
-        .Paint(Palette.White).Group(face => Layer(Layer(face, Lozenge(1.3f, 0.48f), 1), [(-0.11f, -0.2f), (0.11f, -0.2f), (0f, -0.39f)], 1))));
+        .Paint(Palette.Blue).Group(back => Layer(Layer(back, Lozenge(1.4f, 0.58f), 0), Tail(0.17f, 0.48f), 0))
+        .Paint(Palette.White).Group(face => Layer(Layer(face, Lozenge(1.3f, 0.48f), 1), Tail(0.11f, 0.39f), 1))));
 
     private static readonly Model BarFrame = Sign(m => m
         .Paint(Palette.Black).Group(back => Layer(back, Lozenge(BarWidth + 3f * Rim, BarHeight + 2f * Rim, corner: 0.07f), 0))
@@ -55,13 +55,9 @@ internal static class CharacterSigns
         banner.Add<RotationToCamera>();
         SceneObject bubble = Flat(banner.AddModel("Bubble", Bubble));
         bubble.Add(new PoppingSign(beatSeconds: 0.5f, swell: 1.07f));
-        bubble.AddChild("Text", new Vector3(0f, 0.42f, -3f * Lift)).Add(new WorldText
-        {
-            Text = LocalisedString.GetLocalisedString("hostage_help"),
-            FontSize = 0.38f,
-            Room = new Vector2(1.16f, 0.56f),
-            Color = Palette.Blue,
-        });
+        SceneObject cry = bubble.AddChild("Text", new Vector3(0f, 0.42f, -3f * Lift));
+        cry.Add(new WorldText { FontSize = 0.38f, Room = new Vector2(1.16f, 0.56f), Color = Palette.Blue });
+        cry.Add(new LocalisedSign("hostage_help"));
         return banner;
     }
 
@@ -76,7 +72,8 @@ internal static class CharacterSigns
             _renderer = Flat(fill).Get<Renderer>(),
             _minValue = 0.03f,
             _level = badge,
-            _levelText = badge.AddChild("Number", Vector3.Back * (6f * Lift)).Add(new WorldText { FontSize = 0.28f, Color = Palette.Black }),
+            _levelText = badge.AddChild("Number", Vector3.Back * (6f * Lift))
+                .Add(new WorldText { FontSize = 0.28f, Color = Palette.Black }),
         });
     }
 
@@ -115,6 +112,8 @@ internal static class CharacterSigns
 
     private static (float X, float Y)[] Burst(float tips, float hollows) =>
         [.. Polygons.Circle(20).Select((way, index) => way * (index % 2 == 0 ? tips : hollows)).Select(point => (point.X, point.Y))];
+
+    private static (float X, float Y)[] Tail(float halfWidth, float reach) => [(-halfWidth, -0.2f), (halfWidth, -0.2f), (0f, -reach)];
 
     /// <summary>A rectangle with round corners.</summary>
     private static (float X, float Y)[] Lozenge(float width, float height, float corner = 0.2f) =>

@@ -1,6 +1,6 @@
 namespace Rotorwash.Content;
 
-/// <summary>The enemies' guns, with their bullet and its flash.</summary>
+/// <summary>The enemies' guns and their bullet.</summary>
 internal static class EnemyWeapons
 {
     private const float BurstGap = 0.07f;
@@ -24,42 +24,18 @@ internal static class EnemyWeapons
 
     public static Template CoilRifle { get; } = Gun(nameof(CoilRifle), BossGuns.CoilRifle);
 
-    public static void Register()
+    public static void Register() => PoolTemplates.Add(PoolItemType.EnemyPistolBullet, root =>
     {
-        PoolTemplates.Add(PoolItemType.EnemyPistolBullet, root =>
+        root.Show(Bullet).CastsShadow = false;
+        root.Add<EnemyBulletController>();
+        root.AddChild("Tracer", Vector3.Back * 0.2f).Add(new Trail
         {
-            root.Show(Bullet).CastsShadow = false;
-            root.Add<EnemyBulletController>();
-            root.AddChild("Tracer", Vector3.Back * 0.2f).Add(new Trail
-            {
-                Material = Material.Unlit with { Blending = Blending.Alpha },
-                Lifetime = 0.08f,
-                Width = 0.11f,
-                ColorOverLength = new((0f, Palette.Yellow), (0.25f, Tracer), (1f, Tracer.WithAlpha(0f))),
-            });
+            Material = Puffs.Fire with { Blending = Blending.Alpha },
+            Lifetime = 0.08f,
+            Width = 0.11f,
+            ColorOverLength = new((0f, Palette.Yellow), (0.25f, Tracer), (1f, Tracer.WithAlpha(0f))),
         });
-
-        ParticleStyle flash = CharacterEffects.Blobs(4, Palette.Flash, Palette.Yellow) with
-        {
-            Space = ParticleSpace.Local,
-            Angle = (0f, 15f),
-            Radius = 0.3f,
-            Speed = 1.5f,
-            Lifetime = (0.07f, 0.11f),
-            Size = (0.26f, 0.4f),
-        };
-        ParticleStyle rays = flash with
-        {
-            Burst = 7,
-            Mesh = null,
-            Colors = [Palette.Orange, Palette.Yellow],
-            Angle = (40f, 75f),
-            Speed = (3f, 5f),
-            Size = 0.07f,
-            Stretch = 0.06f,
-        };
-        CharacterEffects.Add(PoolItemType.EnemyPistolShootEffect, flash, rays);
-    }
+    });
 
     private static Template Gun(string name, GunModel gun, int burst = 1) => new(name, root => root.Add(new WeaponData
     {

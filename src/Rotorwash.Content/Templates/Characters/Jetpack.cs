@@ -18,8 +18,9 @@ internal sealed class Jetpack(KillableRagdoll wearer, Renderer pack, ParticleEmi
                 .Paint(Palette.Charcoal).Lathe([(0.13f, NozzleY), (0.07f, -0.22f)]))),
         new Material { Gloss = 0.5f });
 
-    private static readonly ParticleStyle Flame = CharacterEffects.Blobs(0, Palette.Flash) with
+    private static readonly ParticleStyle Flame = new()
     {
+        Mesh = Puffs.Flame,
         Loops = true,
         Rate = 36f,
         Space = ParticleSpace.Local,
@@ -38,7 +39,7 @@ internal sealed class Jetpack(KillableRagdoll wearer, Renderer pack, ParticleEmi
         pack.Add(new Jetpack(wearer, pack.Get<Renderer>(), [Nozzle(-TankX), Nozzle(TankX)]));
 
         ParticleEmitter Nozzle(float x) => pack.AddChild(x < 0f ? "LeftFlame" : "RightFlame", new Vector3(x, NozzleY, 0f))
-            .Add(new ParticleEmitter { Style = Flame, Material = Material.Unlit, PlaysOnEnable = false });
+            .Add(new ParticleEmitter { Style = Flame, Material = Puffs.Fire, PlaysOnEnable = false });
     }
 
     protected override void OnLateUpdate()

@@ -1,3 +1,6 @@
+using Aim = Rotorwash.Game.Combat.EnemyAimShootState;
+using Idle = Rotorwash.Game.Combat.EnemyIdleState;
+
 namespace Rotorwash.Content;
 
 /// <summary>The looks that an enemy can take instead of its own: creatures and costumes in three parts, and the bosses.</summary>
@@ -20,10 +23,10 @@ internal static class SkinTemplates
         {
             Skins =
             [
-                Boss("pirate", Bosses.Pirate, 1f, EnemyWeapons.Flintlock, EnemyIdleState.DoubleHanded, EnemyAimShootState.DoubleHanded),
-                Boss("baron", Bosses.Baron, 1f, EnemyWeapons.DrumGun, EnemyIdleState.Shotgun, EnemyAimShootState.Shotgun),
-                Boss("viking", Bosses.Viking, 1.06f, EnemyWeapons.RotaryGun, EnemyIdleState.StayMiniGun, EnemyAimShootState.StayMiniGun),
-                Boss("professor", Bosses.Professor, 0.96f, EnemyWeapons.CoilRifle, EnemyIdleState.StayAutomate, EnemyAimShootState.StayAutomate),
+                Boss("pirate", Bosses.Pirate, 1f, EnemyWeapons.Flintlock, Idle.DoubleHanded, Aim.DoubleHanded),
+                Boss("baron", Bosses.Baron, 1f, EnemyWeapons.DrumGun, Idle.Shotgun, Aim.Shotgun),
+                Boss("viking", Bosses.Viking, 1.06f, EnemyWeapons.RotaryGun, Idle.StayMiniGun, Aim.StayMiniGun),
+                Boss("professor", Bosses.Professor, 0.96f, EnemyWeapons.CoilRifle, Idle.StayAutomate, Aim.StayAutomate),
             ],
         });
     }
@@ -43,12 +46,12 @@ internal static class SkinTemplates
 
     // The scale comes on top of the boss's own. The mark is his child and grows with him; the bar is not.
     private static HeroicSkinConfig.SkinInfo Boss(
-        string name, Figure figure, float scale, Template weapon, EnemyIdleState idle, EnemyAimShootState aim) => new()
+        string name, Figure figure, float scale, Template weapon, Idle idle, Aim aim) => new()
         {
             Name = name,
             SkinPrefab = new Template(name, root => Wearable(root, figure.Whole, figure.Material)),
             WeaponPrefab = weapon,
-            IsDoubleHanded = aim == EnemyAimShootState.DoubleHanded,
+            IsDoubleHanded = aim == Aim.DoubleHanded,
             IdleState = idle,
             AimShootState = aim,
             AfterShootState = idle,

@@ -17,6 +17,7 @@ internal static class ShotEffects
     public static void Register()
     {
         Muzzle(PlayerPistolShootEffect, () => Gunfire(0.5f));
+        Muzzle(EnemyPistolShootEffect, () => [.. Flash(Red, 0.9f, seconds: 0.12f), Jet(Yellow, 0.7f)]);
         Muzzle(PlayerRifleShootEffect, () => Gunfire(0.6f));
         Muzzle(PlayerShotgunShootEffect, () => [.. Gunfire(0.85f), Sparks(8, 9f, Yellow, Fire).Towards(Vector3.Forward, 25f)]);
         Muzzle(PlayerRocketShootEffect, () => [.. Flash(Fire, 0.8f), Flames(5, 0.25f).Towards(Vector3.Forward, 40f), Clouds(6, 0.2f, Silver)]);
@@ -62,14 +63,15 @@ internal static class ShotEffects
     private static void Hit(PoolItemType type, Func<Spray[]> sprays) => Add(type, () => sprays().Select(spray =>
         spray.Towards(OffTheSurface, 75f)), lift: 0.12f);
 
-    private static void Add(PoolItemType type, Func<IEnumerable<Spray>> describe, float lift = 0f)
+    /// <summary>Pools an effect, and a thinner one for the low tier.</summary>
+    internal static void Add(PoolItemType type, Func<IEnumerable<Spray>> describe, float lift = 0f, float seconds = LingerSeconds)
     {
         var sprays = new Lazy<Spray[]>(() => [.. describe()]);
         PoolTemplates.Add(type, root => Build(root, sprays.Value), lowRecipe: root => Build(root, sprays.Value.Select(Thinned)));
 
         void Build(SceneObject root, IEnumerable<Spray> parts)
         {
-            root.Add<PoolItemTime>()._lifeTime = LingerSeconds;
+            root.Add<PoolItemTime>()._lifeTime = seconds;
             foreach (Spray spray in parts)
             {
                 spray.AddTo(root).Transform.LocalPosition = OffTheSurface * lift;

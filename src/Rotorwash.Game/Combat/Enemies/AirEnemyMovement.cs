@@ -3,6 +3,7 @@ namespace Rotorwash.Game.Combat;
 /// <summary>Flies the enemy on the same object along a line, by the clock rather than by the chunk's progress.</summary>
 public sealed class AirEnemyMovement : Component
 {
+    private Enemy? _enemy;
     private Vector3 _from;
     private Vector3 _to;
     private bool _movementStarted;
@@ -20,11 +21,16 @@ public sealed class AirEnemyMovement : Component
     /// <summary>Whether it waits until the enemy has noticed the player.</summary>
     public bool StartOnAttention { get; set; }
 
-    protected override void OnStart() => (_from, _to) = (Transform.Position, Transform.TransformPoint(EndPoint));
+    protected override void OnStart()
+    {
+        _enemy = Find<Enemy>();
+        (_from, _to) = (Transform.Position, Transform.TransformPoint(EndPoint));
+    }
 
     protected override void OnUpdate()
     {
-        if (!_movementStarted)
+        // The ragdoll hangs below this object, so flying on would drag the corpse to and fro over the floor.
+        if (!_movementStarted || _enemy is { IsKilled: true })
         {
             return;
         }

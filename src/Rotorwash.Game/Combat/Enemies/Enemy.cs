@@ -61,6 +61,8 @@ public sealed class Enemy : KillableRagdoll
     /// <summary>It has fired its only shot, so its chunk need not wait for its death.</summary>
     public bool IsDefeated => Phases.Length == 0 && GameTime.Now - _shotMadeTime > DefeatedAfterSeconds;
 
+    private bool HasFooting => Physics.CheckBox(Transform.Position, FootingHalfSize, Transform.Rotation, LayerMaskCustom.Support);
+
     /// <summary>The value of an idle pose for the animator's "IdleBlend" and "AfterShootBlend".</summary>
     public static float BlendOf(EnemyIdleState pose) => (pose - EnemyIdleState.Stay) / LastIdlePose;
 
@@ -75,7 +77,7 @@ public sealed class Enemy : KillableRagdoll
 
     protected override void OnUpdate()
     {
-        if (IsAlive && IsKillByGravity && !Physics.CheckBox(Transform.Position, FootingHalfSize, Transform.Rotation, LayerMaskCustom.Support))
+        if (IsAlive && IsKillByGravity && !HasFooting)
         {
             SetFullDamage(isExplosion: false);
         }

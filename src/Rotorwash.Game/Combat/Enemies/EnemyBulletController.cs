@@ -54,7 +54,7 @@ public sealed class EnemyBulletController : Component, IPoolItem
         }
     }
 
-    /// <summary>Sends it off from where it stands. With a clear line to the player, it also opens his shield and calls the camera.</summary>
+    /// <summary>Sends it off from where it stands. With a clear line to the player, it opens his shield and calls the camera.</summary>
     public void Init(float speed, Transform target, Enemy enemy, float dispersion, float impulse)
     {
         (Enemy, _impulse) = (enemy, impulse);

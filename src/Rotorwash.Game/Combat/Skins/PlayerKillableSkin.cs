@@ -25,7 +25,8 @@ public sealed class PlayerKillableSkin : IKillableSkin
 
     public void Hide() => _parts.SetVisible(false);
 
-    public void DamageEffect(PlayerBulletEffect effects, Vector3 position, Vector3 direction) => Blood.OfDamage(effects, position, direction);
+    public void DamageEffect(PlayerBulletEffect effects, Vector3 position, Vector3 direction) =>
+        Blood.OfDamage(effects, position, direction);
 
     public void KillEffect(PlayerBulletEffect effects, Vector3 position, Vector3 direction, bool isHeadShot) =>
         Blood.OfKill(effects, position, direction);

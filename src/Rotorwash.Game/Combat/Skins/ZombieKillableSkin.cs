@@ -8,5 +8,6 @@ public sealed class ZombieKillableSkin(SceneObject rendererObject, Transform ski
 }
 
 /// <summary>A zombie in all but its clothes.</summary>
-public sealed class ChristmasZombieKillableSkin(SceneObject rendererObject, Transform skinRoot, Transform skinParent, Transform headTransform)
+public sealed class ChristmasZombieKillableSkin(
+    SceneObject rendererObject, Transform skinRoot, Transform skinParent, Transform headTransform)
     : CreatureKillableSkin(ZombieKillableSkin.Kind with { Parts = "Christmas" }, rendererObject, skinRoot, skinParent, headTransform);

@@ -34,16 +34,18 @@ public static class Grotesques
 
     /// <summary>A torn hem that hangs from the waist in points.</summary>
     public static Piece Tatters(Paint cloth) => m => m.Paint(cloth).At((0f, 0.87f, 0f), default, (1f, 1f, 0.78f), hem =>
-        hem.Around(7, rag => rag.Extrude([(-0.09f, 0.02f), (0.09f, 0.02f), (0.02f, -0.16f)], 0.02f, at: (0f, 0f, 0.21f), turn: (-12, 0, 0))));
+        hem.Around(7, rag => rag.Extrude(
+            [(-0.09f, 0.02f), (0.09f, 0.02f), (0.02f, -0.16f)], 0.02f, at: (0f, 0f, 0.21f), turn: (-12, 0, 0))));
 
     /// <summary>Ribs that show through a hole in the shirt.</summary>
     public static Piece Ribs(Shell build) => m => build.Patch(m.Paint(Palette.Black), Oval(-0.07f, 1.02f, 0.1f, 0.1f, 7), layer: 1)
         .Paint(Palette.Cream).Row(3, (0f, 0.055f, 0f), rib => rib.Box((0.15f, 0.026f, 0.04f), at: build.Front(-0.07f, 1.02f, 0.01f)));
 
     /// <summary>From the chest to the knees, on a strap round the neck.</summary>
-    public static Piece Apron(Shell build, Paint cloth) => m => build.Strip(m.Paint(cloth), (0f, 0.83f), (0f, 1.15f), 0.3f)
-        .Group(bib => build.Band(bib, bottom: 0.86f, top: 0.91f, lift: 0.012f))
-        .Mirrored(side => build.Strip(side, (0.11f, 1.15f), (0.09f, 1.26f), 0.05f))
+    public static Piece Apron(Shell build, Paint cloth) => m => m.Paint(cloth)
+        .Each([-0.12f, -0.04f, 0.04f, 0.12f], (bib, x) => build.Strip(bib, (x, 0.83f), (x, 1.13f), 0.08f))
+        .Group(tie => build.Band(tie, bottom: 0.86f, top: 0.91f, lift: 0.012f))
+        .Mirrored(side => build.Strip(side, (0.11f, 1.13f), (0.09f, 1.26f), 0.05f))
         .On(Bone.Hips).Box((0.46f, 0.36f, 0.04f), at: build.Front(0f, 0.68f, 0.03f), turn: (-8, 0, 0), taper: (0.8f, 1f));
 
     public static Piece SpikedPads(Paint pad, Paint spikes) => m => m.Pair(Bone.RightUpperArm, shoulder =>
