@@ -22,6 +22,8 @@ public static class GameContent
         HudScreens.Register();
         MainMenuScreen.Register();
         SettingsScreens.Register();
+        OfferScreens.Register();
+        ResultScreens.Register();
         LoadingScene.Register();
         GameplayScene.Register();
     }

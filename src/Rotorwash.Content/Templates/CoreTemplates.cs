@@ -9,7 +9,15 @@ internal static class CoreTemplates
     {
         Resources.RegisterTemplate(SceneLoader.TemplatePath, SceneFade);
         Resources.Register(nameof(ObjectMappingData), () => new ObjectMappingData());
-        Resources.Register(nameof(SpriteMappingData), () => new SpriteMappingData());
+        Resources.Register(nameof(SpriteMappingData), NamedSprites);
+    }
+
+    private static SpriteMappingData NamedSprites()
+    {
+        var sprites = new SpriteMappingData();
+        sprites.Add(new mSpriteData { name = "diamonds", obj = Icons.Diamond });
+        sprites.Add(new mSpriteData { name = "button_4253", obj = Resources.Require<Sprite>("Art/Results/DiamondPlate") });
+        return sprites;
     }
 
     private static void SceneFade(SceneObject root)

@@ -11,6 +11,13 @@ public static class OfferButtons
         Clip pumping = Clip.Loop(1f, clip => clip.At("Body").Scale((0f, 1f), (0.5f, 1.06f), (1f, 1f)));
         graph.State("Still", Clip.Pose(clip => clip.At("Body").Scale(1f))).When(Condition.True(Pump), "Pump");
         graph.State("Pump", pumping).When(Condition.False(Pump), "Still", fade: 0.15f);
+        AddEntrance(graph);
+    });
+
+    private static readonly AnimatorGraph Entering = new(nameof(Entering), graph =>
+    {
+        graph.State("Still");
+        AddEntrance(graph);
     });
 
     private static readonly AnimatorGraph Rising = new(nameof(Rising), graph =>
@@ -45,6 +52,7 @@ public static class OfferButtons
             Label small = big.Transform.Parent!.Text("").Fill(new Insets(20f, 10f)).Hidden();
             var noThanks = new ButtonNoThanks { _button = button, _bigLabel = big, _smallLabel = small };
             noThanks.SetTextToNoThanks();
+            button.WithEntrance();
             return button.SceneObject.Add(noThanks);
         }
     }
@@ -56,4 +64,17 @@ public static class OfferButtons
         _animator = button.Playing(Pumping),
         _adsNotAvailableText = FlyingNote,
     });
+
+    /// <summary>Lets a <see cref="ButtonEntrance"/> pop it in. Video and no-thanks buttons can do so already.</summary>
+    public static Button WithEntrance(this Button button)
+    {
+        button.Playing(Entering);
+        return button;
+    }
+
+    private static void AddEntrance(GraphBuilder graph)
+    {
+        graph.State("In", Clip.Once(0.25f, clip => clip.Root.Scale((0f, 0.4f), (0.25f, 1f, Ease.OutBack)))).Then("Still");
+        graph.AnyState.On(ButtonEntrance.InTrigger, "In").On(ButtonEntrance.RestTrigger, "Still");
+    }
 }

@@ -67,9 +67,9 @@ public static class Pictures
         }
 
         /// <summary>A title on a ribbon.</summary>
-        public Label Ribbon(string title, float width = 520f)
+        public Label Ribbon(string title, float width = 520f, Sprite? cloth = null)
         {
-            Image ribbon = parent.Picture(UiShapes.Ribbon).Wide(width);
+            Image ribbon = parent.Picture(cloth ?? UiShapes.Ribbon).Wide(width);
             return ribbon.Text(title, TextStyle.Title).Fill(new Insets(66f, 38f, 66f, 12f));
         }
 

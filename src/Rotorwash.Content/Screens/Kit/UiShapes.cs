@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Rotorwash.Content;
 
-/// <summary>What the kit is drawn with. All but the ribbon are white, to be tinted.</summary>
+/// <summary>What the kit is drawn with. All but the ribbons are white, to be tinted.</summary>
 public static class UiShapes
 {
     /// <summary>The corner radius of <see cref="Rounded"/> as it is drawn.</summary>
@@ -15,6 +15,8 @@ public static class UiShapes
     public static Sprite Glow => Named();
     public static Sprite Sunburst => Named();
     public static Sprite Ribbon => Named();
+    public static Sprite RedRibbon => Named();
+    public static Sprite PurpleRibbon => Named();
 
     /// <summary>Solid at the top and clear at the bottom.</summary>
     public static Sprite Fade => Named();
