@@ -6,5 +6,6 @@ public static class Tour
     public static IReadOnlyList<TourStop> Stops { get; } =
     [
         .. LevelStops.All,
+        .. ResultStops.All,
     ];
 }
