@@ -22,6 +22,7 @@ internal static class OutfitCatalogue
         Resources.Register(ResourcePath, () => new CharacterCustomizationConfig
         {
             SkinInfos = [.. rows.SelectMany(row => PartTypes.Select(row.Describe))],
+            UIPrefab = Mannequins.Bare,
         });
     }
 
@@ -53,6 +54,9 @@ internal static class OutfitCatalogue
             PrefabLink = GameObjectLink.To(PartPath(type)),
             MaterialLink = MaterialLink.To(MaterialPath),
             UIMaskedMaterialLink = MaterialLink.To(MaterialPath),
+            Ui3dPosition = Mannequins.PoseFor(type).Position,
+            Ui3dRotation = Mannequins.PoseFor(type).Rotation,
+            Ui3dScale = Mannequins.PoseFor(type).Scale,
         };
     }
 }

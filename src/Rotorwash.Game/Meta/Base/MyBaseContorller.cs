@@ -11,6 +11,8 @@ public sealed class MyBaseContorller : Component
 
     public RoomData curFocusRoomData { get; private set; } = new() { roomId = 1 };
 
+    public BaseRoomDecorator? curFocusRoomDecorator { get; internal set; }
+
     /// <summary>The mannequin of the focused floor.</summary>
     public Player? FocusedPlayer { get; private set; }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rotorwash.Game.UI;
 
 public enum RewardType
@@ -10,7 +12,24 @@ public sealed record RewardData(RewardType Type, int Id);
 /// <summary>Knows which outfit part and helicopter come next, and is the one way by which anything becomes the player's.</summary>
 public static class RewardResolver
 {
-    public static int[] GetOrderCharacters() => RemoteConfigWrapper.IntsOrNone("character_skin_order", RemoteConfigWrapper.CharacterSkinOrder);
+    /// <summary>An item that is no number is reported and left out.</summary>
+    public static int[] GetOrderCharacters()
+    {
+        List<int> order = [];
+        foreach (string item in RemoteConfigWrapper.SplitWithoutBlanks(RemoteConfigWrapper.CharacterSkinOrder) ?? [])
+        {
+            if (int.TryParse(item, CultureInfo.InvariantCulture, out int id))
+            {
+                order.Add(id);
+            }
+            else
+            {
+                RemoteConfigWrapper.ReportMalformed("character_skin_order", "must list whole numbers", item, "the other items");
+            }
+        }
+
+        return [.. order];
+    }
 
     /// <summary>An id that the catalogue lacks is passed over.</summary>
     public static CharacterCustomizationConfig.SkinInfo? NextCharacterSkinId() => GetOrderCharacters()

@@ -1,4 +1,4 @@
-namespace Rotorwash.Content;
+namespace Rotorwash.Game.Core;
 
 /// <summary>Keeps its object turning about its own axes.</summary>
 public sealed class Spinner : Component
