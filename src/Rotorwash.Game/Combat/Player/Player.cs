@@ -4,9 +4,6 @@ using static Rotorwash.Game.Core.WeaponCustomizationConfig;
 
 namespace Rotorwash.Game.Combat;
 
-/// <summary>The level is lost, and whatever showed the loss has played out.</summary>
-public sealed record KillCameraFinished(GameOverReason Reason) : GameEvent;
-
 /// <summary>The gunner in the helicopter's door: his outfit, his poses, his shield and his death.</summary>
 public class Player : Component
 {
