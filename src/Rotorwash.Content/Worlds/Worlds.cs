@@ -26,7 +26,7 @@ internal static class Worlds
     {
         Sky = Heavens(zenith: 0x35AEDC, horizon: 0xFFE9BC, clouds: 0xFFFAEC, cover: 0.3f) with
         {
-            SunDirection = new Vector3(0.6f, -0.58f, 0.55f).Normalized,
+            SunDirection = new Vector3(-0.6f, -0.58f, 0.55f).Normalized,
             SunLight = new(0.5f, 0.42f, 0.26f),
             SkyLight = new(0.76f, 0.75f, 0.78f),
             BounceLight = new(0.8f, 0.72f, 0.64f),
@@ -44,7 +44,7 @@ internal static class Worlds
     {
         Sky = Heavens(zenith: 0x8478DC, horizon: 0xE6DAF7, clouds: 0xFFF0F6, cover: 0.5f) with
         {
-            SunDirection = new Vector3(0.55f, -0.55f, 0.62f).Normalized,
+            SunDirection = new Vector3(-0.55f, -0.55f, 0.62f).Normalized,
             SunLight = new(0.38f, 0.34f, 0.22f),
             SkyLight = new(0.76f, 0.77f, 0.91f),
             BounceLight = new(0.74f, 0.72f, 0.84f),

@@ -12,7 +12,7 @@ public sealed record Sky
     public float CloudCover { get; init; } = 0.4f;
 
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; init; } = new Vector3(0.45f, -0.7f, 0.55f).Normalized;
+    public Vector3 SunDirection { get; init; } = new Vector3(-0.5f, -0.66f, 0.55f).Normalized;
 
     public Color SunLight { get; init; } = new(0.56f, 0.51f, 0.41f);
 

@@ -14,7 +14,7 @@ internal sealed class Building
     public const float BayWidth = 2.6f;
 
     public const float SillHeight = 0.2f;
-    public const float LintelHeight = 0.3f;
+    public const float LintelHeight = 0.2f;
 
     private const float PillarInset = 0.2f;
 
@@ -49,7 +49,7 @@ internal sealed class Building
         Wall = Timbering.Wall,
     };
 
-    public static Building Rooftop { get; } = new() { Railing = Structure.Coping, Wall = Structure.Wall };
+    public static Building Rooftop { get; } = new() { Railing = Structure.RoofRailing, Wall = Structure.Wall };
 
     public float Ceiling { get; private init; } = StoreyHeight;
 

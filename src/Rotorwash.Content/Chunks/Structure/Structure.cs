@@ -25,20 +25,15 @@ internal static class Structure
             .Paint(Color.Hex(0xDCD8D2)).Panel(Width - 0.1f, Width - 0.1f, (0f, -0.04f, 0f), (-90f, 0f, 0f))
             .Paint(Palette.Flash).Around(4, lamp => lamp.Box((1f, 0.06f, 1f), at: (1.3f, -0.07f, 1.3f))));
 
-    public static Furnishing Railing { get; } = Slight(m => m
-        .Paint(Swatch.Accent).Rod((-BayWidth / 2f, 0.62f, 0f), (BayWidth / 2f, 0.62f, 0f), 0.04f)
-        .Paint(Palette.Silver).Box((BayWidth, 0.03f, 0.03f), at: (0f, 0.32f, 0f))
-        .Row(3, (BayWidth / 3f, 0f, 0f), post => post.Block((0.05f, 0.6f, 0.05f))));
+    public static Furnishing Railing { get; } = Slight(m => Rails(m, BayWidth));
+
+    /// <summary>It reaches to the corner, where a room has its pillar.</summary>
+    public static Furnishing RoofRailing { get; } = Deck(m => Rails(m, Width - BayWidth - WallThickness));
 
     public static Furnishing Parapet { get; } = Solid(m => m
         .Paint(Swatch.Wall).Block((BayWidth, 0.66f, WallThickness - 0.04f))
         .Paint(Swatch.Accent).Block((BayWidth - 0.5f, 0.26f, WallThickness - 0.01f), on: (0f, 0.22f, 0f))
         .Paint(Swatch.Trim).Block((BayWidth, 0.1f, WallThickness + 0.06f), on: (0f, 0.66f, 0f), bevel: 0.03f));
-
-    /// <summary>The low rim of a roof. It reaches to the corner, where a room has its pillar.</summary>
-    public static Furnishing Coping { get; } = Slight(m => m
-        .Paint(Swatch.Wall).Block((BayWidth + 0.78f, 0.3f, WallThickness - 0.04f))
-        .Paint(Swatch.Trim).Block((BayWidth + 0.84f, 0.1f, WallThickness + 0.06f), on: (0f, 0.3f, 0f)));
 
     public static Furnishing WindowFrame { get; } = Slight(m => m
         .Paint(Swatch.Trim).Block((BayWidth, SillHeight, WallThickness))
@@ -48,16 +43,21 @@ internal static class Structure
 
     public static Furnishing Wall(Color paper) => Solid(
         m => m.Paint(Swatch.Wall).Block((BayWidth, StoreyHeight - LintelHeight, WallThickness - 0.06f))
-            .Group(inside => Papered(inside, paper))
             .Paint(Swatch.Trim).Box((1.6f, 2.2f, 0.06f), at: (0f, 2.1f, 0.03f - Inner))
             .Paint(Swatch.Window).Row(2, (0.72f, 0f, 0f), pane => pane.Panel(0.64f, 1.96f, at: (0f, 2.1f, -0.005f - Inner)))
             .Paint(Swatch.Accent).Box((1.8f, 0.12f, 0.1f), at: (0f, 0.96f, 0.02f - Inner)),
+        lights: m => Papered(m, paper),
         name: $"Wall {paper.ToRgba32():X8}");
 
-    /// <summary>The inside of a wall: striped paper above a panelled dado.</summary>
+    /// <summary>The inside of a wall: striped paper above a dado. It shines, or the floor above would throw its shadows on it.</summary>
     public static void Papered(MeshBuilder m, Color paper) => m.At((0f, 0f, Inner - 0.025f), (0f, 180f, 0f), inside => inside
-        .Each(Enumerable.Range(0, 8), (stripe, i) => stripe.Paint(paper.Lighter(i % 2 * 0.1f))
+        .Shade(0.3f).Each(Enumerable.Range(0, 8), (stripe, i) => stripe.Paint(paper.Lighter(i % 2 * 0.12f))
             .Panel(BayWidth / 8f, StoreyHeight - LintelHeight, at: ((i - 3.5f) * BayWidth / 8f, (StoreyHeight - LintelHeight) / 2f, 0f)))
-        .Paint(paper.Darker(0.18f)).Panel(BayWidth, 1f, at: (0f, 0.5f, -0.01f))
-        .Paint(Palette.White).Box((BayWidth, 0.08f, 0.05f), at: (0f, 1f, 0f)).Box((BayWidth, 0.16f, 0.05f), at: (0f, 0.08f, 0f)));
+        .Shade(0.18f).Paint(paper.Darker(0.28f)).Panel(BayWidth, 1f, at: (0f, 0.5f, -0.01f))
+        .Paint(Palette.Cream).Box((BayWidth, 0.08f, 0.05f), at: (0f, 1f, 0f)).Box((BayWidth, 0.16f, 0.05f), at: (0f, 0.08f, 0f)));
+
+    private static void Rails(MeshBuilder m, float length) => m
+        .Paint(Swatch.Accent).Rod((-length / 2f, 0.52f, 0f), (length / 2f, 0.52f, 0f), 0.035f)
+        .Paint(Swatch.Trim).Box((length, 0.025f, 0.025f), at: (0f, 0.27f, 0f))
+        .Row(3, (length / 3f, 0f, 0f), post => post.Block((0.05f, 0.5f, 0.05f)));
 }

@@ -29,7 +29,6 @@ internal static class Timbering
 
     public static Furnishing Wall(Color paper) => Solid(
         m => m.Paint(Swatch.Wall).Block((BayWidth, StoreyHeight - LintelHeight, WallThickness - 0.06f))
-            .Group(inside => Structure.Papered(inside, paper))
             .At((0f, 0f, -0.1f), outside => outside
                 .Paint(Swatch.Trim).Box((BayWidth, 0.16f, 0.06f), at: (0f, 1.3f, 0f)).Box((1.1f, 1.5f, 0.06f), at: (0f, 2.4f, 0f))
                 .Mirrored(half => half
@@ -37,6 +36,7 @@ internal static class Timbering
                     .Beam((0.1f, 0.05f, 0f), (1.2f, 1.25f, 0f), 0.05f, 0.14f)
                     .Paint(Swatch.Window).Panel(0.42f, 1.3f, at: (0.25f, 2.4f, -0.035f))
                     .Paint(Swatch.Accent).Box((0.38f, 1.5f, 0.06f), at: (0.76f, 2.4f, 0f)))),
+        lights: m => Structure.Papered(m, paper),
         name: $"Timbered wall {paper.ToRgba32():X8}");
 
     private static void Beam(MeshBuilder m) => m.At((0f, 0f, Width / 2f - 0.16f), beam => beam
