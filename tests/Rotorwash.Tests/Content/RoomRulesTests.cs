@@ -12,8 +12,7 @@ public sealed class RoomRulesTests : ChunkTest
     /// <summary>Half the width of the street that the camera shows at a room's middle.</summary>
     private const float StreetHalfView = 4.2f;
 
-    private const float HostageClearance = 0.5f;
-    private const float HostageWidth = 0.4f;
+    private const float FigureRadius = 0.5f;
 
     /// <summary>The camera and the gun in the rig's space: a target must be seen by the one and reached by the other.</summary>
     private static readonly Vector3[] Eyes = [new(0f, 3.8f, -12f), new(0f, 1.8f, -9.6f)];
@@ -90,8 +89,11 @@ public sealed class RoomRulesTests : ChunkTest
         Assert.All(GlobalSettings.GetWorlds().SelectMany(world => world.Roofs), roof => ChunkEditor.InstantiateChunk(roof.Require(), Platform));
     }
 
-    private static float DistanceToLine(Vector3 point, Vector3 from, Vector3 to) => Vector3.Distance(
-        point, Vector3.Lerp(from, to, Maths.Clamp01(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to))));
+    private static bool StandsInLine(KillableRagdoll figure, Vector3 from, Vector3 to)
+    {
+        (Vector3 offset, Vector3 line) = ((figure.Center - from) with { Y = 0f }, (to - from) with { Y = 0f });
+        return Vector3.Distance(offset, line * Maths.Clamp01(Vector3.Dot(offset, line) / line.LengthSquared())) < FigureRadius;
+    }
 
     private static IEnumerable<float> Progress(float from, float to) =>
         Enumerable.Range(0, (int)((to - from) / ProgressStep) + 1).Select(step => from + step * ProgressStep);
@@ -183,7 +185,7 @@ public sealed class RoomRulesTests : ChunkTest
         float seconds = 0f;
         foreach (float progress in Progress(notices, fires))
         {
-            seconds = IsClearShot(place, progress) ? seconds + RealSecondsOfStep(enemy, progress) : 0f;
+            seconds = IsClearShot(place, progress) && !IsBehindAnother(enemy, place, progress) ? seconds + RealSecondsOfStep(enemy, progress) : 0f;
             longest = MathF.Max(longest, seconds);
         }
 
@@ -193,7 +195,7 @@ public sealed class RoomRulesTests : ChunkTest
 
     private void CheckLesson(Tutorial lesson)
     {
-        SceneObject target = lesson.TargetObject;
+        SceneObject target = lesson.TargetObject!;
         Vector3 place = target.Find<Enemy>()?.Center ?? target.Get<Explosive>().GetCenter();
         int obstacles = LayerMaskCustom.HardAll | LayerMaskCustom.BulletSweep;
         Require(
@@ -203,15 +205,17 @@ public sealed class RoomRulesTests : ChunkTest
     }
 
     private void CheckBlast(Explosive bomb) => Require(
-        Hostages.TrueForAll(hostage => Vector3.Distance(hostage.Center, bomb.GetCenter()) > bomb.ExplosionRadius + HostageWidth),
+        Hostages.TrueForAll(hostage => Vector3.Distance(hostage.Center, bomb.GetCenter()) > bomb.ExplosionRadius + FigureRadius),
         "would kill a hostage", bomb);
 
     /// <summary>Nothing hard is in the way, and no hostage stands near the shot.</summary>
     private bool IsClearShot(Vector3 place, float progress) => EyesAt(progress).All(eye =>
         (!InStreet || MathF.Abs(place.X - eye.X) < StreetHalfView)
         && !Physics.Raycast(new Ray(eye, place - eye), out _, Vector3.Distance(eye, place), LayerMaskCustom.HardAll)
-        && Hostages.TrueForAll(hostage =>
-            DistanceToLine(hostage.Center with { Y = 0f }, eye with { Y = 0f }, place with { Y = 0f }) > HostageClearance));
+        && !Hostages.Exists(hostage => StandsInLine(hostage, eye, place)));
+
+    private bool IsBehindAnother(Enemy enemy, Vector3 place, float progress) =>
+        Enemies.Exists(other => other != enemy && StandsInLine(other, EyesAt(progress).First(), place));
 
     private IEnumerable<Vector3> EyesAt(float progress)
     {
@@ -225,7 +229,7 @@ public sealed class RoomRulesTests : ChunkTest
     {
         StraightPatternBounds street = _room.Get<StraightPatternBounds>();
         PathSegment? slow = Stretches.Find(it => it.Enemies.Contains(enemy) && progress >= it.SegmentStart && progress < it.SegmentEnd);
-        float timeScale = slow?.TimeCurve.Evaluate((progress - slow.SegmentStart) / slow.SegmentLength) ?? 1f;
+        float timeScale = slow is null ? 1f : slow.TimeCurve.Evaluate((progress - slow.SegmentStart) / slow.SegmentLength);
         return ProgressStep * (InStreet ? street.PatternMaxBound - street.PatternStart : 360f) / FastestSpeed / timeScale;
     }
 }

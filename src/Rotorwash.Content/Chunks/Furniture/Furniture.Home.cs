@@ -60,7 +60,7 @@ internal static partial class Furniture
             .Cylinder(0.14f, row % 2 == 0 ? 0.28f : 0.03f, at: (0f, 0.15f, 0f), turn: (row % 2 * 80f, 0f, 0f)))));
 
     public static Furnishing Fireplace { get; } = Solid(
-        m => m.Paint(Concrete).Block((1.8f, 1.3f, 0.55f), bevel: 0.06f).Block((1.3f, 2.35f, 0.45f), (0f, 1.3f, -0.05f), taper: (0.75f, 1f))
+        m => m.Paint(Sand).Block((1.8f, 1.3f, 0.55f), bevel: 0.06f).Block((1.3f, 2.35f, 0.45f), (0f, 1.3f, -0.05f), taper: (0.75f, 1f))
             .Paint(DarkWood).Block((2f, 0.12f, 0.66f), on: (0f, 1.26f, 0.05f), bevel: 0.03f)
             .Paint(Charcoal).Mirrored(half => half
                 .Extrude([(0f, 0.05f), (0f, 1f), (0.3f, 1f), (0.55f, 0.75f), (0.55f, 0.05f)], 0.02f, at: (0f, 0f, 0.28f)))

@@ -31,8 +31,8 @@ internal static partial class Furniture
 
     /// <summary>Hangs from the ceiling.</summary>
     public static Furnishing PunchBag { get; } = Slight(m => m
-        .Paint(Steel).Rod(default, (0f, -1.9f, 0f), 0.02f, sides: 3).Paint(Blue).Cylinder(0.26f, 1.25f, at: (0f, -2.5f, 0f), bevel: 0.1f)
-        .Paint(White).Cylinder(0.268f, 0.2f, at: (0f, -2.35f, 0f)));
+        .Paint(Steel).Rod(default, (0f, -2.4f, 0f), 0.02f, sides: 3).Paint(Blue).Cylinder(0.26f, 1.25f, at: (0f, -3f, 0f), bevel: 0.1f)
+        .Paint(White).Cylinder(0.268f, 0.2f, at: (0f, -2.85f, 0f)));
 
     public static Furnishing ExerciseMat { get; } = Decor(m => m
         .Paint(Purple).Block((0.8f, 0.03f, 1.6f)).Paint(Pink).Sphere(0.3f, at: (0.1f, 0.32f, 0.45f), sides: 10));

@@ -8,7 +8,7 @@ internal static class Venues
     public static Chunk[] All => [Cafe(), Gym(), Kitchen(), Arcade(), Bar(), Penthouse()];
 
     public static Chunk GymSet(string name) => Room(name, Flooring.Rubber)
-        .Wall(Palette.Peach, Side.West).Glass(Side.North, Side.East)
+        .Wall(Palette.Yellow.Lighter(0.25f), Side.West).Glass(Side.North, Side.East.Right)
         .Against(Side.West, Lockers, along: 1.2f).Against(Side.West, DumbbellRack, along: -1.3f)
         .Against(Side.West, Props.WallClock, along: -1.3f, height: 2.4f)
         .PlaceEach(Treadmill, facing: 0, (2.1f, -1.3f), (3.2f, -1.3f)).Place(Props.WaterCooler, at: (5.1f, -0.8f))
@@ -70,7 +70,7 @@ internal static class Venues
         .SlowMotion(from: 0.18f, to: 0.48f);
 
     private static Chunk Penthouse() => Room("Chunk_Penthouse", Flooring.Walnut).For(Use.Boss)
-        .Wall(Palette.Navy.Lighter(0.25f), Side.West).Glass(Side.North, Side.East)
+        .Wall(Palette.Blue.Lighter(0.3f), Side.West).Glass(Side.North, Side.South.Left)
         .Against(Side.West, Fireplace).Against(Side.West, PottedPalm, along: -1.8f).Against(Side.West, Props.Picture, 1.8f, height: 2.1f)
         .Place(RoundRug, at: (3.2f, -3.2f)).Place(Sofa, at: (3f, -1f)).Place(CoffeeTable, at: (4.8f, -1.3f), facing: 30)
         .Place(Armchair, at: (1.7f, -5f), facing: 140).Place(MoneyBags, at: (5f, -5f)).Place(FloorLamp, at: (1.5f, -0.8f))

@@ -44,7 +44,7 @@ internal static class Workplaces
         .SlowMotion(from: 0.2f, to: 0.45f);
 
     private static Chunk Library() => Room("Chunk_Library", Flooring.Oak).For(Use.Middle)
-        .Wall(Palette.Green, Side.West).Glass(Side.East)
+        .Wall(Palette.Green, Side.West).Glass(Side.South.Left, Side.East.Right)
         .Against(Side.West, Bookcase, along: -1.65f).Against(Side.West, Bookcase).Against(Side.West, Bookcase, along: 1.65f)
         .Against(Side.North, LowBookcase, along: -1.1f).Against(Side.North, LowBookcase, along: 1.1f)
         .Place(Rug, at: (3.2f, -3.1f)).Place(ReadingTable, at: (3f, -2.7f)).Place(Armchair, at: (4.7f, -1.6f), facing: 200)
@@ -62,7 +62,7 @@ internal static class Workplaces
         .SlowMotion(from: 0.18f, to: 0.48f);
 
     private static Chunk Laboratory() => Room("Chunk_Laboratory", Flooring.Clinical).For(Use.Armoured)
-        .Wall(Palette.SkyBlue, Side.West).Glass(Side.North, Side.East, Side.South.Right)
+        .Wall(Palette.SkyBlue, Side.West).Glass(Side.North, Side.South)
         .Against(Side.West, ServerRack, along: -0.45f).Against(Side.West, ServerRack, along: 0.45f)
         .Against(Side.West, SpecimenTank, along: -1.7f).Against(Side.West, SpecimenTank, along: 1.7f)
         .Place(LabBench, at: (3.5f, -1f)).Place(LabBench, at: (2.3f, -5.1f)).Place(OfficeChair, at: (4.9f, -1.3f), facing: 220)

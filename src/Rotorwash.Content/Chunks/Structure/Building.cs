@@ -8,7 +8,7 @@ internal sealed class Building
     public const float WallThickness = 0.24f;
 
     /// <summary>The height that pillars and walls are modelled at; a lower building squeezes them.</summary>
-    public const float StoreyHeight = 4.2f;
+    public const float StoreyHeight = 4.7f;
 
     /// <summary>From a side's middle to its pillar.</summary>
     public const float BayWidth = 2.6f;

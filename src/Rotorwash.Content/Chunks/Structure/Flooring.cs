@@ -20,15 +20,15 @@ internal sealed class Flooring
         }
     }
 
-    public static Flooring Marble { get; } = new(m => Tiled(m, 6, Color.Hex(0xFFF6E6), Color.Hex(0xE3D2B8)));
-    public static Flooring Chequered { get; } = new(m => Tiled(m, 8, Palette.White, Color.Hex(0x8FD3D0)));
-    public static Flooring Clinical { get; } = new(m => Tiled(m, 6, Color.Hex(0xEAF6FA), Color.Hex(0xCDE5EE)));
+    public static Flooring Marble { get; } = new(m => Tiled(m, 6, Color.Hex(0xE6D8C2), Color.Hex(0xC9B494)));
+    public static Flooring Chequered { get; } = new(m => Tiled(m, 8, Color.Hex(0xE0E2DC), Color.Hex(0x6FBFBC)));
+    public static Flooring Clinical { get; } = new(m => Tiled(m, 6, Color.Hex(0xCFDFE5), Color.Hex(0xB0CCD8)));
     public static Flooring Carpet { get; } = new(m => Tiled(m, 6, Color.Hex(0x8DB4E2), Color.Hex(0x7FA8DA)));
     public static Flooring Rubber { get; } = new(m => Tiled(m, 4, Color.Hex(0x7FD0B4), Color.Hex(0x6CC2A6)));
-    public static Flooring Concrete { get; } = new(m => Tiled(m, 3, Color.Hex(0xD2CFC6), Color.Hex(0xC4C1B9)));
-    public static Flooring Flagstones { get; } = new(m => Tiled(m, 6, Color.Hex(0xE6D9C2), Color.Hex(0xD1C2AA)));
+    public static Flooring Concrete { get; } = new(m => Tiled(m, 3, Color.Hex(0xBDBBB4), Color.Hex(0xAFADA7)));
+    public static Flooring Flagstones { get; } = new(m => Tiled(m, 6, Color.Hex(0xCFC3AE), Color.Hex(0xB9AB95)));
     public static Flooring Dance { get; } = new(m => Tiled(m, 6, Color.Hex(0xC9B4F5), Color.Hex(0x8FD8F2)));
-    public static Flooring Oak { get; } = new(m => Boarded(m, Color.Hex(0xF0C58A)));
+    public static Flooring Oak { get; } = new(m => Boarded(m, Color.Hex(0xE0B67E)));
     public static Flooring Walnut { get; } = new(m => Boarded(m, Color.Hex(0xCF9C68)));
     public static Flooring Roofing { get; } = new(m => Tiled(m, 4, Swatch.Roof, ((Paint)Swatch.Roof).Darker(0.05f)));
 

@@ -2,7 +2,7 @@ namespace Rotorwash.Tests;
 
 public sealed class LevelGeneratorTests : ChunkTest
 {
-    private const float Storey = 4.5f;
+    private const float Storey = 5f;
 
     private static readonly string[] Rooms = ["Chunk_Lobby", "Chunk_Laboratory", "Chunk_Gym"];
 
