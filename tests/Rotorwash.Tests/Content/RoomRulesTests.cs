@@ -10,7 +10,10 @@ public sealed class RoomRulesTests : ChunkTest
     private const float ProgressStep = 0.005f;
 
     /// <summary>Half the width of the street that the camera shows at a room's middle.</summary>
-    private const float StreetHalfView = 4.2f;
+    private const float StreetHalfView = 3.8f;
+
+    /// <summary>How much of a street building's pass goes by while a pistol's bullet is on its way.</summary>
+    private const float StreetBulletFlight = 0.45f;
 
     private const float FigureRadius = 0.5f;
 
@@ -77,7 +80,7 @@ public sealed class RoomRulesTests : ChunkTest
             Assert.All(lists.SelectMany(list => list), link =>
             {
                 SceneObject room = ChunkEditor.InstantiateChunk(link.Require(), Platform);
-                Assert.Contains(room.FindAllInChildren<KillableRagdoll>(), character => character.HealthType == kind);
+                Assert.Contains(room.FindAllInChildren<KillableRagdoll>(), it => (it is Hostage ? HealthType.Hostage : it.HealthType) == kind);
                 Assert.Equal(room.FindInChildren<Hostage>() is not null, link.GetName().Contains("_hstg_", StringComparison.Ordinal));
                 room.DestroyNow();
             });
@@ -183,14 +186,14 @@ public sealed class RoomRulesTests : ChunkTest
     {
         float longest = 0f;
         float seconds = 0f;
-        foreach (float progress in Progress(notices, fires))
+        foreach (float progress in Progress(notices, InStreet ? fires - StreetBulletFlight : fires))
         {
             seconds = IsClearShot(place, progress) && !IsBehindAnother(enemy, place, progress) ? seconds + RealSecondsOfStep(enemy, progress) : 0f;
             longest = MathF.Max(longest, seconds);
         }
 
         Require(longest > LeastWarningSeconds, $"is a clear shot for only {longest:0.0} s before he fires", enemy);
-        Require(IsClearShot(place, fires), $"is hidden when he fires at {fires}", enemy);
+        Require(InStreet || IsClearShot(place, fires), $"is hidden when he fires at {fires}", enemy);
     }
 
     private void CheckLesson(Tutorial lesson)
@@ -200,7 +203,7 @@ public sealed class RoomRulesTests : ChunkTest
         int obstacles = LayerMaskCustom.HardAll | LayerMaskCustom.BulletSweep;
         Require(
             EyesAt(lesson.StartProgress).All(eye => Physics.Raycast(new Ray(eye, place - eye), out RayHit hit, float.MaxValue, obstacles)
-                && hit.Collider.Transform.IsWithin(target.Transform)),
+                && hit.Collider!.Transform.IsWithin(target.Transform)),
             "is not in plain view when its lesson starts", target);
     }
 

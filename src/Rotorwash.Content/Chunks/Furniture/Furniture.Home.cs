@@ -14,7 +14,7 @@ internal static partial class Furniture
                 .Paint(Charcoal).Cylinder(0.19f, 0.06f).Beam((0f, 0.02f, 0.15f), (0.14f, 0.04f, 0.34f), 0.05f, 0.03f)
                 .Paint(White).Cylinder(0.11f, 0.07f).Paint(Yellow).Dome(0.05f, on: (0f, 0.03f, 0f), sides: 5))
             .Paint(Silver).Block((1.2f, 0.45f, 0.66f), on: (0f, 2f, 0f), taper: (0.4f, 0.6f))
-            .Block((0.46f, 1.2f, 0.38f), on: (0f, 2.45f, 0f)),
+            .Block((0.46f, 1.85f, 0.38f), on: (0f, 2.45f, 0f)),
         top: CounterHeight);
 
     public static Furnishing Sink { get; } = Solid(
@@ -60,7 +60,7 @@ internal static partial class Furniture
             .Cylinder(0.14f, row % 2 == 0 ? 0.28f : 0.03f, at: (0f, 0.15f, 0f), turn: (row % 2 * 80f, 0f, 0f)))));
 
     public static Furnishing Fireplace { get; } = Solid(
-        m => m.Paint(Sand).Block((1.8f, 1.3f, 0.55f), bevel: 0.06f).Block((1.3f, 2.35f, 0.45f), (0f, 1.3f, -0.05f), taper: (0.75f, 1f))
+        m => m.Paint(Sand).Block((1.8f, 1.3f, 0.55f), bevel: 0.06f).Block((1.3f, 2.95f, 0.45f), (0f, 1.3f, -0.05f), taper: (0.75f, 1f))
             .Paint(DarkWood).Block((2f, 0.12f, 0.66f), on: (0f, 1.26f, 0.05f), bevel: 0.03f)
             .Paint(Charcoal).Mirrored(half => half
                 .Extrude([(0f, 0.05f), (0f, 1f), (0.3f, 1f), (0.55f, 0.75f), (0.55f, 0.05f)], 0.02f, at: (0f, 0f, 0.28f)))

@@ -30,9 +30,9 @@ internal static class Cottages
         .Against(Side.West, Dresser, along: 1.5f).Against(Side.West, Stove, along: -0.1f).Against(Side.West, Sink, along: -1.4f)
         .Place(DiningTable, at: (3.4f, -2.6f)).Place(DiningChair, at: (3.3f, -1.6f)).Place(DiningChair, at: (2.4f, -2.8f), facing: 80)
         .PlaceEach(FlowerBox, facing: 0, (1.6f, -6.5f), (4.4f, -6.5f)).Hang(Pendant, (3.4f, -2.6f))
-        .Barrel(at: (3.4f, -4.4f))
-        .Enemy(at: (2f, -4.4f), notices: 0.15f, fires: 0.35f, Posture.Thinking)
-        .Enemy(at: (4.8f, -3.6f), notices: 0.24f, fires: 0.44f)
+        .Barrel(at: (3.8f, -3.8f))
+        .Enemy(at: (2.7f, -4.7f), notices: 0.15f, fires: 0.35f, Posture.Thinking)
+        .Enemy(at: (4.9f, -2.9f), notices: 0.25f, fires: 0.49f)
         .Enemy(at: (3.3f, -1.6f), notices: 0.33f, fires: 0.54f, Posture.Seated, facing: 180).OnlyOn(Difficulties.AboveEasy)
         .SlowMotion(from: 0.2f, to: 0.48f);
 

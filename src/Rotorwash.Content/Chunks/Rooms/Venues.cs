@@ -25,14 +25,14 @@ internal static class Venues
     private static Chunk Cafe() => CafeSet("Chunk_Cafe").For(Use.Entrance | Use.Event)
         .Barrel(at: (3.7f, -3.2f))
         .Enemy(at: (2.7f, -4.5f), notices: 0.15f, fires: 0.36f, Posture.Thinking, facing: 230)
-        .Enemy(at: (4.8f, -3.6f), notices: 0.24f, fires: 0.45f, Posture.Casual)
+        .Enemy(at: (5f, -3f), notices: 0.24f, fires: 0.45f, Posture.Casual)
         .Enemy(at: (2.9f, -1.4f), notices: 0.34f, fires: 0.55f, Posture.Seated, facing: 110)
         .SlowMotion(from: 0.2f, to: 0.48f);
 
     private static Chunk Gym() => GymSet("Chunk_Gym").For(Use.Middle | Use.Event)
         .Barrel(at: (4f, -3f))
         .Enemy(at: (3.3f, -4.2f), notices: 0.15f, fires: 0.35f, Posture.Casual)
-        .Enemy(at: (4.8f, -2.2f), notices: 0.20f, fires: 0.42f)
+        .Enemy(at: (4.8f, -2.2f), notices: 0.23f, fires: 0.47f)
         .Enemy(at: (2.4f, -2.8f), notices: 0.32f, fires: 0.54f, Posture.Crouching).OnlyOn(Difficulties.Hard)
         .SlowMotion(from: 0.25f, to: 0.45f);
 
@@ -54,8 +54,8 @@ internal static class Venues
         .Against(Side.West, Loudspeaker, along: -2f).Against(Side.West, Loudspeaker, along: 2f)
         .Place(PoolTable, at: (3.8f, -2.4f)).PlaceEach(BarStool, facing: 0, (1.6f, -2f), (1.6f, -3f))
         .Place(Props.TeddyBear, at: (5f, -1f)).Hang(MirrorBall, (3f, -3f))
-        .Enemy(at: (2.4f, -4.3f), notices: 0.15f, fires: 0.35f, facing: 240)
-        .Enemy(at: (4.5f, -3.8f), notices: 0.24f, fires: 0.44f, Posture.Thinking)
+        .Enemy(at: (2.9f, -4.7f), notices: 0.15f, fires: 0.35f, facing: 240)
+        .Enemy(at: (5.1f, -3.3f), notices: 0.25f, fires: 0.49f, Posture.Thinking)
         .Enemy(at: (3.2f, -1.1f), notices: 0.33f, fires: 0.54f, Posture.Casual).OnlyOn(Difficulties.AboveEasy)
         .SlowMotion(from: 0.2f, to: 0.48f);
 

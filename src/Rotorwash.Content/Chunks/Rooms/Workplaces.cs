@@ -32,8 +32,8 @@ internal static class Workplaces
         .Place(Runner, at: (3.6f, -4.05f)).Place(ReceptionDesk, at: (3.6f, -1.8f)).Place(LuggageCart, at: (1.4f, -5.1f), facing: 20)
         .PlaceEach(PottedPalm, facing: 0, (5.2f, -0.8f), (0.8f, -3.05f)).Hang(Chandelier, (3f, -3f))
         .Enemy(at: (4.4f, -4.2f), notices: 0.15f, fires: 0.36f, Posture.Casual)
-        .Enemy(at: (3.4f, -0.9f), notices: 0.26f, fires: 0.46f, Posture.Thinking, facing: 180)
-        .Enemy(at: (1.3f, -4.1f), notices: 0.33f, fires: 0.55f, facing: 65).Walks().OnlyOn(Difficulties.AboveEasy)
+        .Enemy(at: (4f, -0.9f), notices: 0.3f, fires: 0.53f, Posture.Thinking, facing: 180)
+        .Enemy(at: (1.3f, -3.7f), notices: 0.24f, fires: 0.47f, facing: 75).Walks().OnlyOn(Difficulties.AboveEasy)
         .SlowMotion(from: 0.2f, to: 0.45f);
 
     private static Chunk Office() => OfficeSet("Chunk_Office").For(Use.Middle | Use.Event)

@@ -42,7 +42,7 @@ internal sealed class Building
 
     public static Building Cottage { get; } = new()
     {
-        Ceiling = 3.7f,
+        Ceiling = 4.3f,
         Pillar = Timbering.Post,
         Top = Timbering.PitchedRoof,
         Railing = Timbering.PorchRail,

@@ -1,19 +1,20 @@
 namespace Rotorwash.Content;
 
 /// <summary>
-/// How a tower's room plays as a building of the street. The camera passes it in a quarter of a second, so it keeps only its first
-/// enemy, who is alert from the start, and the whole pass is in deep slow motion.
+/// How a tower's room plays as a building of the street. The camera passes it in a third of a second, so it keeps only its first
+/// enemy, who is alert from the start. Time crawls while he is in view, and he holds his fire until a shot from there has arrived.
 /// </summary>
 internal static class Street
 {
     /// <summary>Where the pass begins and ends, in the room's x.</summary>
-    public const float PassFrom = 0f, PassTo = 9f;
+    public const float PassFrom = -2f, PassTo = 12f;
 
     public const float SlowFrom = 0.001f;
-    public const float Speed = 0.04f;
 
-    private const float Fires = 0.66f;
+    private const float Fires = 0.86f;
     private const float TowardsTheCamera = 195f;
+
+    public static Curve Speed { get; } = Curve.Smooth((0f, 0.05f), (0.45f, 0.05f), (0.7f, 0.3f), (1f, 0.6f));
 
     public static Part Only { get; } = new("Street only", root => root.Add(new ModeFilter { _modes = [GameMode.BetweenBuildings] }));
 
@@ -26,7 +27,13 @@ internal static class Street
             .Profile([(0f, 0f), (-0.8f, -0.38f), (-0.8f, -0.44f), (0f, -0.44f)], 0.5f)
             .Extrude([(-0.25f, -0.42f), (0.25f, -0.42f), (0.22f, -0.56f), (0f, -0.64f), (-0.22f, -0.56f)], 0.04f, at: (0f, 0f, -0.78f)))));
 
-    public static IEnumerable<Placing> Shopfront => [new(Awning, Side.South.Point(height: Building.Storey.Ceiling))];
+    /// <summary>An awning, and a wall behind the room, which would otherwise be lost against the town that shows through it.</summary>
+    public static IEnumerable<Placing> Shopfront(Color paper) =>
+    [
+        new(Awning, Side.South.Point(height: Building.Storey.Ceiling)),
+        .. Side.North.Bays.Select(bay =>
+            new Placing(Structure.Wall(paper), bay.Point(bay.Half * Building.BayWidth / 2f, -Building.WallThickness / 2f), bay.Inwards)),
+    ];
 
     /// <summary>One hit on a tough enemy puts his shot off for the whole pass, and the camera comes round again.</summary>
     public static Fighter Recast(Fighter fighter) => fighter with

@@ -18,13 +18,14 @@ internal static class Timbering
         .Paint(Swatch.Trim).Box((BayWidth, 0.08f, 0.12f), at: (0f, 0.56f, 0f))
         .Paint(Palette.White).Row(6, (BayWidth / 6f, 0f, 0f), picket => picket.Block((0.08f, 0.54f, 0.05f))));
 
-    /// <summary>Its origin is the middle of the ceiling. The ridge runs north to south, so that the camera arrives at a gable.</summary>
+    /// <summary>Its origin is the middle of the ceiling. A gable faces east, where the camera is for most of the fight.</summary>
     public static Furnishing PitchedRoof { get; } = Deck(
-        m => m.Around(4, Beam).Around(2, Gable).Mirrored(Slope)
-            .Paint(Swatch.Trim).Box((0.3f, 0.2f, Eaves * 2f + 0.1f), at: (0f, Ridge + 0.16f, 0f), bevel: 0.06f)
-            .Paint(Palette.Brick).Block((0.7f, 2f, 0.7f), on: (-1.5f, 0.9f, 1f), bevel: 0.04f)
-            .Paint(Palette.Concrete).Block((0.86f, 0.16f, 0.86f), on: (-1.5f, 2.85f, 1f), bevel: 0.04f)
-            .Paint(Palette.Charcoal).Cylinder(0.17f, 0.3f, at: (-1.5f, 3.1f, 1f)),
+        m => m.At(default, (0f, 90f, 0f), roof => roof.Around(4, Beam).Around(2, Gable).Mirrored(Slope)
+                .Paint(Swatch.Trim).Box((0.3f, 0.2f, Eaves * 2f + 0.1f), at: (0f, Ridge + 0.16f, 0f), bevel: 0.06f))
+            .At((-2.2f, 1.4f, -0.7f), chimney => chimney
+                .Paint(Palette.Brick).Block((0.7f, 1.6f, 0.7f), bevel: 0.04f)
+                .Paint(Palette.Concrete).Block((0.86f, 0.16f, 0.86f), on: (0f, 1.55f, 0f), bevel: 0.04f)
+                .Paint(Palette.Charcoal).Cylinder(0.17f, 0.3f, at: (0f, 1.8f, 0f))),
         lights: m => m.Paint(Color.Hex(0xD9B88C)).Panel(Width - 0.1f, Width - 0.1f, (0f, -0.04f, 0f), (-90f, 0f, 0f)));
 
     public static Furnishing Wall(Color paper) => Solid(

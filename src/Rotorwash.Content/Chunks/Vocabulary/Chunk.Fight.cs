@@ -150,7 +150,7 @@ internal sealed partial class Chunk
         Fighter fighter = Street.Recast(_fighters.GetAt(0).Value);
         Placing enemy = Stand(fighter, street);
         enemy.Setup = (node, _) => fighter.ApplyTo(node);
-        street.Add(Stretch(Street.SlowFrom, 1f, Curve.Constant(Street.Speed), [enemy]));
-        street.Children.AddRange(Street.Shopfront);
+        street.Add(Stretch(Street.SlowFrom, 1f, Street.Speed, [enemy]));
+        street.Children.AddRange(Street.Shopfront(_paper));
     }
 }

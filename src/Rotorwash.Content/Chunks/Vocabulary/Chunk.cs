@@ -17,6 +17,7 @@ internal sealed partial class Chunk
     /// <summary>What the words that qualify something apply to.</summary>
     private Placing _latest;
 
+    private Color _paper = Palette.Cream;
     private Placing? _finished;
 
     private Chunk(string name, Building building, Flooring flooring)
@@ -51,8 +52,11 @@ internal sealed partial class Chunk
     }
 
     /// <summary>Solid, and papered inside. It hides the room while the camera is behind it. Bays left open get a railing.</summary>
-    public Chunk Wall(Color paper, params Side[] sides) =>
-        Close(sides, bay => [Building.InBay(Building.Wall(paper), bay, stretched: true)]);
+    public Chunk Wall(Color paper, params Side[] sides)
+    {
+        _paper = paper;
+        return Close(sides, bay => [Building.InBay(Building.Wall(paper), bay, stretched: true)]);
+    }
 
     /// <summary>A solid wall of waist height: cover for one who crouches right behind it.</summary>
     public Chunk Parapet(params Side[] sides) => Close(sides, bay => [Building.InBay(Structure.Parapet, bay)]);

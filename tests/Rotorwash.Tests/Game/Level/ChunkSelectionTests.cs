@@ -4,21 +4,24 @@ public sealed class ChunkSelectionTests : ChunkTest
 {
     private const string Roof = "Chunk_Roof";
 
-    private readonly RandomPatternsConfig _random = new()
-    {
-        Entrances = Links("E1", "E2", "E3"),
-        MiddlePatternsPrefabs = Links("M1", "M2", "M3", "M4", "M5"),
-        HostageChunks = Links("H_hstg_1", "H_hstg_2"),
-        ArmoredTerroristChunks = Links("A1", "A2"),
-        HeroicTerroristChunks = Links("B1"),
-        CottagesChunks = Links("c1", "c2"),
-        CottagesArmoredChunks = Links("a1"),
-        CottagesHeroicChunks = Links("b1"),
-    };
-
+    private readonly RandomPatternsConfig _random;
     private readonly EventPatternsConfig _event;
 
-    public ChunkSelectionTests() => _event = new() { Entrances = _random.Entrances, MiddlePatternsPrefabs = _random.MiddlePatternsPrefabs };
+    public ChunkSelectionTests()
+    {
+        _random = new()
+        {
+            Entrances = Links("E1", "E2", "E3"),
+            MiddlePatternsPrefabs = Links("M1", "M2", "M3", "M4", "M5"),
+            HostageChunks = Links("H_hstg_1", "H_hstg_2"),
+            ArmoredTerroristChunks = Links("A1", "A2"),
+            HeroicTerroristChunks = Links("B1"),
+            CottagesChunks = Links("c1", "c2"),
+            CottagesArmoredChunks = Links("a1"),
+            CottagesHeroicChunks = Links("b1"),
+        };
+        _event = new() { Entrances = _random.Entrances, MiddlePatternsPrefabs = _random.MiddlePatternsPrefabs };
+    }
 
     [Theory]
     [InlineData(LevelType.Simple, 3, "default", "EMMC")]

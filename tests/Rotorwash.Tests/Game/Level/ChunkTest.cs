@@ -10,9 +10,11 @@ public abstract class ChunkTest : GameTest
         GlobalSettings.SetHealthConfig(Resources.Require<HealthConfig>(HealthConfig.ResourcePath));
         GlobalSettings.SetCharactersConfig(Resources.Require<CharacterCustomizationConfig>(CharacterCustomizationConfig.ResourcePath));
         PoolManager.SetPoolConfig(Resources.Require<PoolConfig>(PoolConfig.ResourcePath));
+        _ = new PoolManager();
+        Platform = new SceneObject("Platform").Transform;
     }
 
-    protected Transform Platform { get; } = new SceneObject("Platform").Transform;
+    protected Transform Platform { get; }
 
     protected static TextAsset ChunkNamed(string name) => PatternsConfig.LinkToChunk(name).Require();
 
