@@ -13,9 +13,10 @@ internal static class SettingsScreens
             Switches(screen, panel);
 
             UiRect policies = panel.Space(panel.ItemWidth, LinkHeight).Named("Policies");
-            screen._PrivatePolicyButton = Link(policies, Message("host_privacy_title")).Pin(Anchor.Left, 0f)
+            float offset = (panel.ItemWidth - LinkWidth) * 0.5f;
+            screen._PrivatePolicyButton = Link(policies, Message("host_privacy_title")).At(-offset, 0f)
                 .AsPublisherButton(MyButton.eButtonType.PrivatePolicy);
-            Link(policies, Message("host_agreement_title")).Pin(Anchor.Right, 0f).AsPublisherButton(MyButton.eButtonType.UserAgreement);
+            Link(policies, Message("host_agreement_title")).At(offset, 0f).AsPublisherButton(MyButton.eButtonType.UserAgreement);
 
             RowLayout extras = panel.Row(spacing: 16f);
             Link(extras, "更多游戏").AsPublisherButton(MyButton.eButtonType.MoreGames);
