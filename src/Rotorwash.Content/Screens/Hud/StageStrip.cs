@@ -39,7 +39,7 @@ internal static class StageStrip
     public static void Build(SceneObject root)
     {
         var screen = root.Fill().Add<LevelProgressScreen>();
-        RowLayout row = root.Row(spacing: 12f).At(Anchor.Top, 0f, -230f);
+        RowLayout row = root.Row(spacing: 12f).At(Anchor.Top, 0f, -390f);
         row.SceneObject.Add(new ShrinkToWidth { Width = 680f });
         screen._lineObject = row.Box(UiColors.Ink, Pictures.Pill).Named("Line").Fill(new Insets(PointSide * 0.5f, 20f)).SceneObject;
         screen._progressParent = row.Transform;

@@ -54,7 +54,7 @@ public static class Counters
             });
         }
 
-        /// <summary>Lets banknotes, or that icon, stream out of this element. Whoever starts them names their target.</summary>
+        /// <summary>Lets coins, or that icon, stream out of this element. Whoever starts them names their target.</summary>
         public FlyingMoney FlyingCoins(Sprite? icon = null) => parent.SceneObject.Add(new FlyingMoney
         {
             FlySource = parent.Transform,

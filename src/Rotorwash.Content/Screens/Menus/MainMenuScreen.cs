@@ -3,28 +3,33 @@ namespace Rotorwash.Content;
 /// <summary>The main menu keeps to the edges: the middle belongs to the helicopter and the tower.</summary>
 internal static class MainMenuScreen
 {
+    /// <summary>The buttons at the sides hang from this height, under the helicopter's skids.</summary>
+    public const float SideButtonsTop = -96f;
+
     private const float BarButtonWidth = 130f;
 
     public static void Register() => ScreenTemplates.Add(UIScreens.MainMenu, root =>
     {
         var menu = root.Fill().Add<MainMenu>();
         UiRect stage = root.Stage();
+        stage.Icon(Resources.Require<Sprite>("Art/Logo")).Sized(350f, 190f).At(Anchor.Top, 0f, -210f).Playing(UiMotion.Pop);
 
         // A column, so that the start button moves down while there is no bar under it.
         ColumnLayout bottom = stage.Column(spacing: 30f).Named("Bottom");
         bottom.Rect.Place(Anchor.Bottom, new Vector2(0f, 44f), new Vector2(Canvas.ReferenceWidth, 0f), Anchor.Bottom);
         bottom.Playing(UiMotion.FromBottom);
-        menu._startButton = bottom.Button("", ButtonStyle.Go, Icons.Play).Localised("menu_start").Named("Start").Sized(440f, 136f);
+        menu._startButton = bottom.Button("", ButtonStyle.Go, Icons.Play).Localised("menu_start").Named("Start").Sized(420f, 136f);
         menu._startButton.Caption.FontSize = 60f;
         menu._startButton.SceneObject.Add<TapToStartScript>();
         BottomBar(menu, bottom.Row(spacing: 13f).Named("Bar"));
 
-        ColumnLayout side = stage.Column(spacing: 34f).Named("Side").Wide(128f).Pin(Anchor.Right);
+        ColumnLayout side = stage.Column(spacing: 34f).Named("Side");
+        side.Rect.Place(Anchor.Right, new Vector2(-Placement.Margin, SideButtonsTop), new Vector2(128f, 0f), Anchor.TopRight);
         side.Playing(UiMotion.FromRight);
         menu._baseButton = side.IconButton(Icons.Base, caption: "").Localised("menu_base");
         menu._bonusButton = side.IconButton(Icons.Egg, ButtonStyle.Special, caption: "").Localised("menu_eggs");
 
-        menu._eventBanner = Banner(stage).Pin(Anchor.TopLeft, Placement.Margin, 190f).SceneObject;
+        menu._eventBanner = Banner(stage).Pin(Anchor.TopLeft, Placement.Margin, 156f).SceneObject;
     });
 
     private static void BottomBar(MainMenu menu, RowLayout bar)

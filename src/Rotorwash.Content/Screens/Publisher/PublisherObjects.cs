@@ -94,7 +94,8 @@ public static class PublisherObjects
 
     private static void Promotion(UiRect stage)
     {
-        Button button = stage.BlankButton(ButtonStyle.Special).Named(nameof(PushItem)).Sized(128f, 136f).Pin(Anchor.Left);
+        Button button = stage.BlankButton(ButtonStyle.Special).Named(nameof(PushItem)).Sized(128f, 136f);
+        button.Rect.Place(Anchor.Left, new Vector2(Placement.Margin, MainMenuScreen.SideButtonsTop), button.Rect.Size, Anchor.TopLeft);
         var item = stage.SceneObject.Add(new PushItem { pushKey = "home", loopTime = PromotionSeconds, bindObj = button.SceneObject });
         item.iconRawImage = button.Face.Part("Picture", new Image()).Fill(6f);
         item.mediaPlayer = button.Face.Part("Video", new Image()).Fill(6f);

@@ -281,6 +281,8 @@ public sealed partial class LevelController : Component
     {
         if (isInterrupted && IsGameStarted)
         {
+            // A pause screen that is on its way out would resume the level behind the player's back.
+            ScreenManager.Instance.TryGetScreen(UIScreens.PauseScreen)?.FinishClosingNow();
             ScreenManager.Instance.Show(UIScreens.PauseScreen);
             PauseGame();
         }
