@@ -22,7 +22,7 @@ internal static class HudScreens
     private static void Bar(SceneObject root)
     {
         var bar = root.Fill().Add<LevelBar>();
-        UiRect top = root.Stage().Group("Top").Tall(0f).Across(Anchor.Top);
+        UiRect top = root.WideStage().Group("Top").Tall(0f).Across(Anchor.Top);
         top.SceneObject.Add<AdjustToSafeArea>().align = SafeAreaAlign.Top;
 
         bar._iconSettings = CornerButton(top, Icons.Settings);

@@ -20,6 +20,14 @@ public static class Containers
         public UiRect Stage() =>
             parent.Group("Stage").Stretch(Anchor.Bottom, Anchor.Top, new Insets(-Engine.Canvas.ReferenceWidth * 0.5f, 0f));
 
+        /// <summary>A stage that grows with a wide window, so that what is pinned to its sides stands clear of the tower.</summary>
+        public UiRect WideStage()
+        {
+            UiRect stage = parent.Stage();
+            stage.SceneObject.Add(new FollowWindowWidth { Widest = 1240f });
+            return stage;
+        }
+
         /// <summary>Empty room in a row or column, or a place for something that the game puts there.</summary>
         public UiRect Space(float width, float height) => parent.Part("Space", new UiRect()).Sized(width, height);
 

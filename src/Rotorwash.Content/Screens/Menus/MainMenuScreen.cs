@@ -11,8 +11,8 @@ internal static class MainMenuScreen
     public static void Register() => ScreenTemplates.Add(UIScreens.MainMenu, root =>
     {
         var menu = root.Fill().Add<MainMenu>();
-        UiRect stage = root.Stage();
-        stage.Icon(Resources.Require<Sprite>("Art/Logo")).Sized(350f, 190f).At(Anchor.Top, 0f, -210f).Playing(UiMotion.Pop);
+        UiRect stage = root.WideStage();
+        stage.Icon(Resources.Require<Sprite>("Art/Logo")).Sized(290f, 166f).At(Anchor.Top, 0f, -190f).Playing(UiMotion.Pop);
 
         // A column, so that the start button moves down while there is no bar under it.
         ColumnLayout bottom = stage.Column(spacing: 30f).Named("Bottom");

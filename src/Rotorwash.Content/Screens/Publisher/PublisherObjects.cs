@@ -16,7 +16,7 @@ public static class PublisherObjects
         root.Add<CrashReportMgr>();
 
         UiRect stage = root.Canvas(AboveTheScreens).Group("Publisher");
-        Promotion(stage.Stage());
+        Promotion(stage.WideStage());
 
         // The bridge lowers it by an eighth of its width, onto the bottom edge.
         bridge.MsgAds = stage.Space(640f, 150f).Named("MsgAds").Pin(Anchor.Bottom, 88f);

@@ -10,6 +10,8 @@ public sealed class PauseTests : ScenarioTest
     public void The_corner_button_and_a_lost_focus_stop_the_level_until_the_pause_has_gone()
     {
         LevelBar bar = StartLevel();
+        int shots = 0;
+        GlobalEventDispatcher.Instance.AddListener<PlayerFiredEvent>(_ => shots++);
         Action[] interruptions = [() => Game.Click(bar._iconPause.Get<Button>()), () => GameLoop.SetFocus(false)];
         Assert.All(interruptions, interrupt =>
         {
@@ -24,6 +26,7 @@ public sealed class PauseTests : ScenarioTest
             Game.Wait(0.5f);
             Assert.True(GameTime.Scale > 0f && bar.IsActiveAndEnabled);
         });
+        Assert.Equal(0, shots);
     }
 
     [Fact]
@@ -68,12 +71,12 @@ public sealed class PauseTests : ScenarioTest
         Game.Wait(0.5f);
         Game.Click(Game.WaitFor<PauseScreen>()._homeButton);
         Game.WaitFor<MainMenu>();
-        Assert.Equal((2, 1f), (Var.CurrentLevel, GameTime.Scale));
+        Assert.Equal((4, 1f), (Var.CurrentLevel, GameTime.Scale));
     }
 
     private LevelBar StartLevel()
     {
-        Launch(SavedGame.AtLevel(2));
+        Launch(SavedGame.AtLevel(4));
         Pilot.PlayUntil(() => SceneLinks.LevelController is { IsGameStarted: true }, "the level to start");
         return Game.WaitFor<LevelBar>();
     }
