@@ -21,7 +21,7 @@ public static class ProgressPoints
         root.Add<ProgressPoint>()._animator = root.Playing(Lighting);
     });
 
-    /// <summary>A dark pill for a <see cref="LevelProgress"/> to fill. It grows with its points, and shrinks them past that width.</summary>
+    /// <summary>A dark pill for a <see cref="LevelProgress"/> to fill. Its points shrink if they would pass that width.</summary>
     public static RowLayout ProgressRow(this SceneElement parent, float widest = 340f)
     {
         RowLayout row = parent.Row(spacing: 6f).Named("Progress");

@@ -65,6 +65,9 @@ public sealed class GameController
 
     private static GlobalEventDispatcher Bus => GlobalEventDispatcher.Instance;
 
+    /// <summary>A press on the pause button, or on a dialog over the level, is no shot.</summary>
+    private static bool IsPointerOnLevel => !UiPointer.IsOverUi && !LevelPause.IsHeld;
+
     private PatternController? CurrentPattern => GetFirstActivePatternIndex() is >= 0 and int index ? Patterns[index] : null;
 
     /// <summary>The current chunk: the last one that has been woken. -1 before any has.</summary>
@@ -236,7 +239,7 @@ public sealed class GameController
 
     private void OnShootClick(Vector3 point)
     {
-        if (!_patternsUpdateLogic.HandleClick(GetFirstActivePatternIndex()))
+        if (IsPointerOnLevel && !_patternsUpdateLogic.HandleClick(GetFirstActivePatternIndex()))
         {
             OnShootHold(point);
         }
@@ -245,7 +248,7 @@ public sealed class GameController
     private void OnShootHold(Vector3 point)
     {
         _shootPoint = point;
-        _isNeedShoot |= _winWait is null;
+        _isNeedShoot |= _winWait is null && IsPointerOnLevel;
     }
 
     private void OnBulletCollision(BulletCollideObjectEvent collision)

@@ -51,7 +51,8 @@ public sealed class FlyingMoney : Component
         for (int i = 0; i < count; i++)
         {
             float depth = Depth - i;
-            Tweens.After(_spawnCurve.Evaluate((float)i / count), () => Spawn(canvas, start with { Z = depth }, end with { Z = depth }), this);
+            float delay = _spawnCurve.Evaluate((float)i / count);
+            Tweens.After(delay, () => Spawn(canvas, start with { Z = depth }, end with { Z = depth }), this);
         }
 
         _awaited.RemoveAll(tween => !tween.IsActive);

@@ -86,7 +86,8 @@ public sealed class CounterTests : ScreenTest
         Assert.Equal("finished", calls[^1]);
 
         Run(0.85f);
-        Assert.All(CoinsInFlight(), coin => Assert.InRange(Vector2.Distance(coin.LocalPosition.XY, flight.FlyTarget.LocalPosition.XY), 0f, 40f));
+        Vector2 target = flight.FlyTarget.LocalPosition.XY;
+        Assert.All(CoinsInFlight(), coin => Assert.InRange(Vector2.Distance(coin.LocalPosition.XY, target), 0f, 40f));
         Run(0.2f);
         Assert.Empty(CoinsInFlight());
         Assert.Equal(Math.Min(1, coins), calls.Count(call => call == "arrived"));

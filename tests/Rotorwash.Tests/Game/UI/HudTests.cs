@@ -77,6 +77,25 @@ public sealed class HudTests : ScreenTest
         Assert.Equal(!closeOnClick, message.Exists());
     }
 
+    [Theory]
+    [InlineData(true, 12)]
+    [InlineData(false, 13)]
+    public void The_stage_strip_ticks_off_the_levels_behind_and_makes_way_for_an_offer(bool fromMainScreen, int nextLevel)
+    {
+        Var.CurrentLevel = nextLevel;
+        LevelController.CheckRegenerateStageStructure();
+        LevelProgressScreen.ShowProgress(fromMainScreen);
+        Run(1f);
+        List<MainMenuMapPoint> points = Canvas.FindAllInChildren<MainMenuMapPoint>();
+        Assert.Equal(Settings.levels_on_stage, points.Count);
+        Assert.Equal(nextLevel - 11, points.Count(point => point._pointImage.Sprite!.Name.Contains("Green", StringComparison.Ordinal)));
+        Assert.True(points[^1]._bossImage.SceneObject.ActiveSelf && LevelProgressScreen.IsShowed);
+
+        Bus.Dispatch(new BoosterScreenShownEvent());
+        Run(0.5f);
+        Assert.False(Screens.IsScreenShown(UIScreens.LevelProgress) || LevelProgressScreen.IsShowed);
+    }
+
     private static LevelBar ShowBar() => Screens.Show<LevelBar>(UIScreens.LevelBar);
 
     private static IEnumerable<string> PointStates(LevelBar bar) =>

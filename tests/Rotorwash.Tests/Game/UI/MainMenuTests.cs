@@ -4,7 +4,8 @@ public sealed class MainMenuTests : ScreenTest
 {
     private static readonly UIScreens[] BarScreens =
     [
-        UIScreens.HonorScreen, UIScreens.HelicopterCustomiseScreen, UIScreens.CharactersScreen, UIScreens.GunsScreen, UIScreens.MapHomeScreen,
+        UIScreens.HonorScreen, UIScreens.HelicopterCustomiseScreen, UIScreens.CharactersScreen, UIScreens.GunsScreen,
+        UIScreens.MapHomeScreen,
     ];
 
     public MainMenuTests() => ReplaceWithPopups([.. BarScreens, UIScreens.BonusEggScreen, UIScreens.EggCodeScreen]);
@@ -35,6 +36,7 @@ public sealed class MainMenuTests : ScreenTest
     [Fact]
     public void Popups_swap_the_promotion_for_the_banner_and_never_double_a_handler()
     {
+        Host.AdsAreReady = true;
         List<bool> promotion = [];
         KREventCenter.ShowPushHotItem += promotion.Add;
         MainMenu menu = ShowMenu();
