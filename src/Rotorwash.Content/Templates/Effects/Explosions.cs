@@ -11,7 +11,7 @@ internal static class Explosions
     private const float ScorchSeconds = 12f;
 
     private static readonly ColorRamp Cooling = new(
-        (0f, Palette.Flash), (0.14f, Color.Hex(0xFFEE55)), (0.4f, Color.Hex(0xFFBE26)), (0.7f, Palette.Fire), (1f, Palette.Red));
+        (0f, Color.Hex(0xFFFF8C)), (0.14f, Color.Hex(0xFFF04A)), (0.4f, Color.Hex(0xFFBE26)), (0.7f, Palette.Fire), (1f, Palette.Red));
 
     private static readonly ParticleStyle Flash = new()
     {
@@ -47,8 +47,8 @@ internal static class Explosions
 
     private static readonly ParticleStyle DustRing = new()
     {
-        Burst = 14, Mesh = Puffs.Ball, Direction = Vector3.Up, Angle = (90f, 97f), Radius = 0.6f, Speed = (16f, 19f), Drag = 8f,
-        Gravity = -1f, Lifetime = (0.35f, 0.6f), Size = (0.3f, 0.55f), SizeOverLife = Puffs.Swell, Colors = [Palette.Dust, Palette.Cream],
+        Burst = 18, Mesh = Puffs.Ball, Direction = Vector3.Up, Angle = (84f, 89f), Radius = 0.6f, Speed = (16f, 19f), Drag = 8f,
+        Gravity = -1f, Lifetime = (0.35f, 0.6f), Size = (0.35f, 0.7f), SizeOverLife = Puffs.Swell, Colors = [Palette.Dust, Palette.Concrete],
     };
 
     private static readonly ParticleStyle Sparks = new()
@@ -117,7 +117,6 @@ internal static class Explosions
         {
             effect.AddParticles("Halo", BehindTheFlash, Halo);
             effect.AddParticles("Shock wave", Puffs.Ring, ShockWave);
-            effect.AddParticles("Dust", Puffs.Solid, DustRing);
             effect.AddParticles("Scrap", Puffs.Solid, Scrap with { Colors = scrap });
         }
     }
@@ -147,6 +146,10 @@ internal static class Explosions
     {
         effect.AddParticles("Scorch", Soot, Scorch);
         effect.AddParticles("Flames", Puffs.Fire, Flames.Thinned(low));
+        if (!low)
+        {
+            effect.AddParticles("Dust", Puffs.Solid, DustRing);
+        }
     }
 
     private static ParticleStyle Thinned(this ParticleStyle style, bool low) =>

@@ -11,7 +11,7 @@ internal static class GlassPanes
 
     private const float Thickness = 0.08f;
     private const float AsleepOpacity = 0.8f;
-    private const float AwakeOpacity = 0.16f;
+    private const float AwakeOpacity = 0.11f;
 
     // Far more than a shard weighs: shots and blasts push with a strength that is meant to throw a whole body.
     private const float ShardMass = 14f;
