@@ -7,26 +7,53 @@ internal static class PropBursts
 
     private static readonly ParticleStyle Tumbling = new()
     {
-        Burst = 20, Mesh = Puffs.Chip, Direction = Vector3.Up, Angle = (0f, 60f), Box = new Vector3(0.35f), Speed = (2.5f, 6f), Gravity = 13f,
-        Lifetime = (0.6f, 0.95f), Size = (0.12f, 0.28f), Turn = (0f, 360f), Spin = (300f, 800f), SizeOverLife = Puffs.Dwindle,
+        Burst = 20,
+        Mesh = Puffs.Chip,
+        Direction = Vector3.Up,
+        Angle = (0f, 60f),
+        Box = new Vector3(0.35f),
+        Speed = (2.5f, 6f),
+        Gravity = 13f,
+        Lifetime = (0.6f, 0.95f),
+        Size = (0.12f, 0.28f),
+        Turn = (0f, 360f),
+        Spin = (300f, 800f),
+        SizeOverLife = Puffs.Dwindle,
     };
 
     private static readonly ParticleStyle Fluttering = Tumbling with
     {
-        Burst = 26, Angle = (0f, 80f), Speed = (3f, 9f), Drag = 4.5f, Gravity = 3.5f, Lifetime = (1.1f, 1.9f), Spin = (150f, 500f),
+        Burst = 26,
+        Angle = (0f, 80f),
+        Speed = (3f, 9f),
+        Drag = 4.5f,
+        Gravity = 3.5f,
+        Lifetime = (1.1f, 1.9f),
+        Spin = (150f, 500f),
         Size = (0.85f, 1.15f),
     };
 
     private static readonly ParticleStyle Splashing = Tumbling with
     {
-        Burst = 22, Mesh = Puffs.Ball, Angle = (0f, 45f), Size = (0.1f, 0.3f), SizeOverLife = Puffs.Swell,
+        Burst = 22,
+        Mesh = Puffs.Ball,
+        Angle = (0f, 45f),
+        Size = (0.1f, 0.3f),
+        SizeOverLife = Puffs.Swell,
         Colors = [Palette.Water, Palette.SkyBlue, Palette.Glass],
     };
 
     private static readonly ParticleStyle Poof = new()
     {
-        Burst = 6, Mesh = Puffs.Ball, Radius = 0.2f, Speed = (2f, 4f), Drag = 8f, Lifetime = (0.2f, 0.35f), Size = (0.35f, 0.55f),
-        SizeOverLife = Puffs.Swell, Colors = [Palette.White],
+        Burst = 6,
+        Mesh = Puffs.Ball,
+        Radius = 0.2f,
+        Speed = (2f, 4f),
+        Drag = 8f,
+        Lifetime = (0.2f, 0.35f),
+        Size = (0.35f, 0.55f),
+        SizeOverLife = Puffs.Swell,
+        Colors = [Palette.White],
     };
 
     // Thin things turn their unlit side to the camera half of the time.

@@ -29,7 +29,12 @@ internal static class Puffs
 
     /// <summary>A comic's starburst.</summary>
     public static Material Star { get; } = Light((distance, turn) =>
-        (float.Lerp(0.42f, 1f, MathF.Pow(Maths.PingPong(turn * 18f, 1f), 2f)) * (0.85f + 0.15f * Maths.Cos(turn * 1440f)) - distance) * 50f);
+    {
+        const int Rays = 9;
+        float spike = float.Lerp(0.42f, 1f, MathF.Pow(Maths.PingPong(turn * Rays * 2f, 1f), 2f));
+        float edge = spike * (0.85f + 0.15f * MathF.Cos(turn * 4f * MathF.Tau));
+        return Maths.InverseLerp(edge, edge - 0.02f, distance);
+    });
 
     /// <summary>Pops up, and dwindles for the rest of its life.</summary>
     public static Curve Swell { get; } = Curve.Smooth((0f, 0.3f), (0.18f, 1f), (0.55f, 0.85f), (1f, 0f));

@@ -25,8 +25,16 @@ internal static class BreakableWalls
 
     private static readonly ParticleStyle Mortar = new()
     {
-        Burst = 14, Mesh = Puffs.Ball, Box = new Vector3(Width, Height, 0f) * 0.8f, Speed = (1f, 3f), Drag = 4f, Gravity = 1f,
-        Lifetime = (0.35f, 0.7f), Size = (0.25f, 0.55f), SizeOverLife = Puffs.Swell, Colors = [Palette.Dust, Palette.Cream],
+        Burst = 14,
+        Mesh = Puffs.Ball,
+        Box = new Vector3(Width, Height, 0f) * 0.8f,
+        Speed = (1f, 3f),
+        Drag = 4f,
+        Gravity = 1f,
+        Lifetime = (0.35f, 0.7f),
+        Size = (0.25f, 0.55f),
+        SizeOverLife = Puffs.Swell,
+        Colors = [Palette.Dust, Palette.Cream],
     };
 
     public static void Register() => ChunkTemplates.Add("BreakableWall", root =>

@@ -24,11 +24,12 @@ internal static class ExplosiveProps
 
     private static readonly Model Bomb = new(
         m => m
-            .Paint(Palette.Red).Each([(-0.27f, 0.14f), (0f, 0.14f), (0.27f, 0.14f), (-0.135f, 0.37f), (0.135f, 0.37f)], (stick, end) => stick
-                .Cylinder(0.14f, 0.95f, at: (0f, end.Item2, end.Item1), turn: (0f, 0f, 90f), bevel: 0.025f))
+            .Paint(Palette.Red).Each([0, 1], (bundle, tier) => bundle.Row(3 - tier, (0f, 0f, 0.27f), stick => stick
+                .Cylinder(0.14f, 0.95f, at: (0f, 0.14f + tier * 0.23f, 0f), turn: (0f, 0f, 90f), bevel: 0.025f)))
             .Mirrored(side => side
                 .Paint(Palette.Yellow).Block((0.13f, 0.53f, 0.88f), on: (0.3f, 0f, 0f), bevel: 0.05f, taper: (1f, 0.62f))
-                .Paint(Palette.Blue).Tube([(0.12f, 0.66f, 0f), (0.36f, 0.76f, 0.05f), (0.52f, 0.55f, 0.1f), (0.46f, 0.37f, 0.13f)], 0.02f, sides: 4))
+                .Paint(Palette.Blue)
+                .Tube([(0.12f, 0.66f, 0f), (0.36f, 0.76f, 0.05f), (0.52f, 0.55f, 0.1f), (0.46f, 0.37f, 0.13f)], 0.02f, sides: 4))
             .Paint(Palette.Charcoal).Block((0.4f, 0.27f, 0.3f), on: (0f, 0.48f, 0f), bevel: 0.04f)
             .Shade(0f).Paint(Palette.Lime).Row(3, (0.1f, 0f, 0f), digit => digit.Box((0.06f, 0.12f, 0.31f), at: (0f, 0.62f, 0f)))
             .Paint(Palette.Red).Dome(0.07f, on: (0f, 0.75f, 0f), sides: 6),

@@ -7,8 +7,9 @@ namespace Rotorwash.Content;
 internal static class FragileProps
 {
     private static readonly Model PaperStack = new(m => m.Each(
-        [(0, 0f, Palette.White), (1, 14f, Palette.SkyBlue), (2, -9f, Palette.White), (3, 6f, Palette.Butter), (4, -16f, Palette.White)],
-        (stack, ream) => stack.Paint(ream.Item3).Block((0.36f, 0.075f, 0.48f), (0f, ream.Item1 * 0.075f, 0f), (0f, ream.Item2, 0f))));
+        new[] { Palette.White, Palette.SkyBlue, Palette.White, Palette.Butter, Palette.White }.Index(),
+        (stack, ream) => stack.Paint(ream.Item)
+            .Block((0.36f, 0.075f, 0.48f), on: (0f, ream.Index * 0.075f, 0f), turn: (0f, 15f * MathF.Sin(ream.Index * 2f), 0f))));
 
     private static readonly Model MoneyPile = new(m => Pyramid(m, spacing: 0.25f, rise: 0.13f, bundle => bundle
         .Paint(Palette.Green).Block((0.23f, 0.125f, 0.48f))
@@ -29,7 +30,8 @@ internal static class FragileProps
         .Paint(Palette.White).Block((0.44f, 0.9f, 0.42f), bevel: 0.04f)
         .Paint(Palette.Slate).Panel(0.28f, 0.26f, at: (0f, 0.64f, -0.213f))
         .Paint(Palette.SkyBlue).Row(2, (0.12f, 0f, 0f), tap => tap.Box(0.06f, at: (0f, 0.7f, -0.23f)))
-        .Paint(Palette.Water).Lathe([(0.07f, 0.9f), (0.2f, 1.02f), (0.2f, 1.16f), (0.18f, 1.19f), (0.2f, 1.22f), (0.2f, 1.36f), (0.14f, 1.42f)])
+        .Paint(Palette.Water)
+        .Lathe([(0.07f, 0.9f), (0.2f, 1.02f), (0.2f, 1.16f), (0.18f, 1.19f), (0.2f, 1.22f), (0.2f, 1.36f), (0.14f, 1.42f)])
         .DarkenFeet(height: 0.4f));
 
     private static readonly Model Toilet = new(m => m
@@ -74,6 +76,7 @@ internal static class FragileProps
     private static void Pyramid(MeshBuilder m, float spacing, float rise, Action<MeshBuilder> item) =>
         m.Each([0, 1, 2], (pile, tier) => pile.At((0f, tier * rise, 0f), row => row.Row(3 - tier, (spacing, 0f, 0f), item)));
 
-    private static void Frond(MeshBuilder m, float lean, float length) =>
-        m.Loft([new(0f, 0.03f, 0.03f), new(length * 0.6f, 0.3f, 0.07f), new(length, 0f, 0f, Shift: 0.12f)], (0f, 0.42f, 0f), (lean, 0f, 0f), 4);
+    private static void Frond(MeshBuilder m, float lean, float length) => m.Loft(
+        [new(0f, 0.03f, 0.03f), new(length * 0.6f, 0.3f, 0.07f), new(length, 0f, 0f, Shift: 0.12f)],
+        at: (0f, 0.42f, 0f), turn: (lean, 0f, 0f), sides: 4);
 }

@@ -26,8 +26,15 @@ internal static class GlassPanes
 
     private static readonly ParticleStyle Splinters = new()
     {
-        Burst = 48, Box = new Vector3(Width, Height, 0f) * 0.85f, Speed = (0.5f, 3.5f), Gravity = 9f, Lifetime = (0.5f, 0.9f),
-        Size = (0.1f, 0.3f), Turn = (0f, 360f), Spin = (300f, 900f), SizeOverLife = Puffs.Dwindle,
+        Burst = 48,
+        Box = new Vector3(Width, Height, 0f) * 0.85f,
+        Speed = (0.5f, 3.5f),
+        Gravity = 9f,
+        Lifetime = (0.5f, 0.9f),
+        Size = (0.1f, 0.3f),
+        Turn = (0f, 360f),
+        Spin = (300f, 900f),
+        SizeOverLife = Puffs.Dwindle,
         Colors = [Color.White, Palette.Glass.Lighter(0.5f), Palette.Glass],
         Mesh = new MeshBuilder().Shade(0f).Face((-0.3f, -0.5f, 0f), (0f, 0.7f, 0f), (0.35f, -0.3f, 0f)).Build(),
     };
@@ -74,12 +81,21 @@ internal static class GlassPanes
         root.Tag = Tags.TargetExplosion;
         GlassDestroyer destroyer = root.Add(new GlassDestroyer
         {
-            _fullGlass = whole, _hitCollider = collider, _piecesRoot = pieces, _breakParticles = BreakParticles,
-            _explosionDistance = 0.7f, _explosionRadius = 3f, _impulseThreshold = 8f,
+            _fullGlass = whole,
+            _hitCollider = collider,
+            _piecesRoot = pieces,
+            _breakParticles = BreakParticles,
+            _explosionDistance = 0.7f,
+            _explosionRadius = 3f,
+            _impulseThreshold = 8f,
         });
         root.Add(new ActivatedGlass
         {
-            _renderer = pane, _destroyer = destroyer, _enabledOpacity = AwakeOpacity, _disabledOpacity = AsleepOpacity, _fillSpeed = 2.5f,
+            _renderer = pane,
+            _destroyer = destroyer,
+            _enabledOpacity = AwakeOpacity,
+            _disabledOpacity = AsleepOpacity,
+            _fillSpeed = 2.5f,
             _delayBeforeOpacity = 0.4f,
         });
     }

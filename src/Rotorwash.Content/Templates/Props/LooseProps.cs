@@ -56,7 +56,8 @@ internal static class LooseProps
         .Paint(Palette.Gold).Box((1.1f, 0.8f, 0.08f), at: (0f, 0f, -0.05f), bevel: 0.025f)
         .Shade(0f).Paint(Palette.SkyBlue).Panel(0.92f, 0.62f, at: (0f, 0f, -0.094f))
         .Paint(Palette.Butter).Cylinder(0.1f, 0.004f, at: (0.26f, 0.14f, -0.097f), turn: (90f, 0f, 0f))
-        .Paint(Palette.Fir).Extrude([(-0.46f, -0.31f), (-0.18f, 0.16f), (0.06f, -0.15f), (0.2f, -0.04f), (0.46f, -0.31f)], 0.01f, (0f, 0f, -0.1f)));
+        .Paint(Palette.Fir)
+        .Extrude([(-0.46f, -0.31f), (-0.18f, 0.16f), (0.06f, -0.15f), (0.2f, -0.04f), (0.46f, -0.31f)], 0.01f, (0f, 0f, -0.1f)));
 
     private static readonly Model WallClock = new(m => m
         .Paint(Palette.Navy).Cylinder(0.34f, 0.08f, at: (0f, 0f, -0.05f), turn: (90f, 0f, 0f), sides: 12, bevel: 0.02f)

@@ -8,15 +8,27 @@ internal static class Ordnance
 
     private static readonly Xyz AlongZ = (90f, 0f, 0f);
 
+    private static readonly Blast GrenadeBlast = Blast.Small with { Force = 3500f, Power = ExplosionHapticPower.Grenade };
+
     private static readonly ParticleStyle RocketSmoke = new()
     {
-        Rate = 110f, Loops = true, Mesh = Puffs.Ball, Speed = (0.1f, 0.7f), Gravity = -0.8f, Lifetime = (0.3f, 0.6f), Size = (0.16f, 0.32f),
-        SizeOverLife = Puffs.Swell, ColorOverLife = new((0f, Palette.Yellow), (0.08f, Palette.Orange), (0.2f, Palette.White)),
+        Rate = 110f,
+        Loops = true,
+        Mesh = Puffs.Ball,
+        Speed = (0.1f, 0.7f),
+        Gravity = -0.8f,
+        Lifetime = (0.3f, 0.6f),
+        Size = (0.16f, 0.32f),
+        SizeOverLife = Puffs.Swell,
+        ColorOverLife = new((0f, Palette.Yellow), (0.08f, Palette.Orange), (0.2f, Palette.White)),
     };
 
     private static readonly ParticleStyle GrenadeSmoke = RocketSmoke with
     {
-        Rate = 70f, Lifetime = (0.15f, 0.3f), Size = (0.1f, 0.18f), ColorOverLife = ColorRamp.White,
+        Rate = 70f,
+        Lifetime = (0.15f, 0.3f),
+        Size = (0.1f, 0.18f),
+        ColorOverLife = ColorRamp.White,
     };
 
     private static readonly Model Exhaust = new(
@@ -49,7 +61,7 @@ internal static class Ordnance
         var model = new Model(m => m.At(default, AlongZ, grenade => grenade
             .Paint(Palette.Copper).Cylinder(0.11f, 0.12f, at: (0f, -0.06f, 0f), bevel: 0.015f)
             .Paint(paint).Dome((0.12f, 0.18f, 0.12f))));
-        Template charge = Charge(Blast.Small with { Radius = radius, Damage = damage, Force = 3500f, Power = ExplosionHapticPower.Grenade });
+        Template charge = Charge(GrenadeBlast with { Radius = radius, Damage = damage });
         PoolTemplates.Add(type, root => Arm(root, new GrenadeController(), model, GrenadeSmoke, charge));
     }
 

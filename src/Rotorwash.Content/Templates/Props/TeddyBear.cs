@@ -8,14 +8,7 @@ internal static class TeddyBear
     private static readonly BodyPart Tummy = new("Tummy", new(0f, 0.3f, 0f), new(0f, 0.3f, 0f), new(0.29f, 0.3f, 0.25f), Mass: 14f);
     private static readonly BodyPart Head = new("Head", new(0f, 0.58f, 0f), new(0f, 0.78f, 0f), new(0.26f, 0.22f, 0.22f), Mass: 10f);
 
-    private static readonly BodyPart[] Limbs =
-    [
-        .. new[] { (Side: -1f, Name: "Left"), (Side: 1f, Name: "Right") }.SelectMany(at => new BodyPart[]
-        {
-            new($"{at.Name}Arm", new(at.Side * 0.24f, 0.48f, 0f), new(at.Side * 0.38f, 0.44f, 0f), new(0.18f, 0.09f, 0.09f), Mass: 8f),
-            new($"{at.Name}Leg", new(at.Side * 0.17f, 0.11f, -0.12f), new(at.Side * 0.19f, 0.11f, -0.3f), new(0.11f, 0.11f, 0.2f), Mass: 8f),
-        }),
-    ];
+    private static readonly BodyPart[] Limbs = [.. LimbsOf("Left", side: -1f), .. LimbsOf("Right", side: 1f)];
 
     private static readonly Model Plush = new(m => m
         .Each(Limbs, (bear, limb) => limb.Draw(bear))
@@ -36,6 +29,12 @@ internal static class TeddyBear
         Array.ForEach(Limbs, limb => limb.AddTo(root, tummy));
         root.Add(new SkinnedRenderer { Mesh = Plush.Mesh }).Bind(root.Transform);
     });
+
+    private static BodyPart[] LimbsOf(string name, float side) =>
+    [
+        new($"{name}Arm", new(side * 0.24f, 0.48f, 0f), new(side * 0.38f, 0.44f, 0f), new(0.18f, 0.09f, 0.09f), Mass: 8f),
+        new($"{name}Leg", new(side * 0.17f, 0.11f, -0.12f), new(side * 0.19f, 0.11f, -0.3f), new(0.11f, 0.11f, 0.2f), Mass: 8f),
+    ];
 
     private sealed record BodyPart(string Name, Vector3 Joint, Vector3 Center, Vector3 Radius, float Mass)
     {

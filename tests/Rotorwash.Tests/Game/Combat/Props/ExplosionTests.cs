@@ -65,7 +65,8 @@ public sealed class ExplosionTests : RoomTest
         AssertKilled(victims);
         foreach ((Enemy victim, Vector3 way) in victims.Zip(ways))
         {
-            Vector3 momentum = victim.FindAllInChildren<RigidBody>().Aggregate(Vector3.Zero, (sum, part) => sum + part.Velocity * part.Mass);
+            Vector3 momentum = victim.FindAllInChildren<RigidBody>()
+                .Aggregate(Vector3.Zero, (sum, part) => sum + part.Velocity * part.Mass);
             AssertNear(way.Normalized * (barrel.ExplosionForce * 0.1f / MathF.Pow(way.Length() + 1f, 2f)), momentum, tolerance: 0.1f);
         }
     }

@@ -125,6 +125,21 @@ public sealed class PropTests : RoomTest
         Assert.Equal(stays, snowman.Exists());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_facade_and_a_pane_take_the_current_world_s_look(bool isCorner)
+    {
+        WorldsConfig.WorldInfo world = GlobalSettings.GetCurrentWorld();
+        var place = new SceneObject("Facade");
+        MeshRenderer placeholder = place.Add<MeshRenderer>();
+        place.Add(new WorldFacadeSwitcher { _corner = isCorner });
+
+        Assert.False(placeholder.Enabled);
+        Assert.Equal((isCorner ? world.FacadeCorner : world.Facade)!.Name, Assert.Single(place.Transform.Children.ToArray()).Name);
+        Assert.Same(world.GlassMaterial, Put("Glass").FindInChildren<Renderer>()!.Material);
+    }
+
     private static bool StopsShotAt(float height) =>
         Physics.Raycast(new Ray(new Vector3(0.1f, height, -3f), Vector3.Forward), out _, 6f, LayerMaskCustom.HardAll, Triggers.Ignore);
 }
