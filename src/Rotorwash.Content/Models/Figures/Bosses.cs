@@ -41,7 +41,7 @@ public static class Bosses
         legs: [Trousers(Charcoal, Cream, 1.25f), Shoes(Leather, Black, 1.2f), Belt(Black, Gold)]);
 
     public static Figure Professor { get; } = new(
-        [(Swatch.Skin, PaleSkin), (Swatch.Hair, White)],
+        [(Swatch.Skin, PaleSkin), (Swatch.Hair, NeonPink)],
         head: [Head(noseSize: 1.2f), Grin, Goggles(Copper, Lime, 0f), WildHair],
         body:
         [

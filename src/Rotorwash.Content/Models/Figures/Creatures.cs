@@ -43,7 +43,7 @@ public static class Creatures
     public static Figure Zombie { get; } = new(
         [(Swatch.Skin, Rot)],
         head: [Head(noseSize: 0.6f), Ears, DeadFace, Brain],
-        body: [Torso(Slim, Brick), Tatters(Brick), Ribs(Slim), ShortSleeves(Brick, 0.92f), Fists(Swatch.Skin, size: 1.1f)],
+        body: [Torso(Slim, Crimson), Tatters(Crimson), Ribs(Slim), ShortSleeves(Crimson, 0.92f), Fists(Swatch.Skin, size: 1.1f)],
         legs: [Trousers(Indigo, bootShafts: Swatch.Skin, 0.92f), KneePads(Swatch.Skin, 0.8f), Shoes(DarkWood, Black)]);
 
     public static Figure ChristmasZombie { get; } = new(

@@ -37,11 +37,10 @@ internal static class CharacterSigns
     private static readonly Mesh BarFill = new(
         [BarCorner(0f, 0f), BarCorner(0f, 1f), BarCorner(1f, 1f), BarCorner(1f, 0f)], [0, 1, 2, 0, 2, 3]);
 
-    public static Template AlertMark { get; } = new("AlertMark", root =>
-    {
-        root.Add<RotationToCamera>();
-        Flat(root.AddModel("Mark", Alert)).Add(new PoppingSign(beatSeconds: 0.22f, swell: 1.16f));
-    });
+    public static Template AlertMark { get; } = Mark(at: Vector3.Zero);
+
+    /// <summary>Hangs beside his head and his bar, since the ceiling would hide one above them.</summary>
+    public static Template BossAlertMark { get; } = Mark(at: new Vector3(1.15f, -0.4f, -0.3f));
 
     public static void Register()
     {
@@ -60,6 +59,12 @@ internal static class CharacterSigns
         cry.Add(new LocalisedSign("hostage_help"));
         return banner;
     }
+
+    private static Template Mark(Vector3 at) => new(nameof(AlertMark), root =>
+    {
+        root.Add<RotationToCamera>();
+        Flat(root.AddModel("Mark", Alert, at)).Add(new PoppingSign(beatSeconds: 0.22f, swell: 1.16f));
+    });
 
     private static void HealthBar(SceneObject root)
     {

@@ -40,8 +40,8 @@ internal static class CharacterTemplates
     private static void Walker(SceneObject root)
     {
         Gangster(root);
-        root.Add<EnemyMovement>();
-        root.Add<WalkAhead>();
+        root.Add(new EnemyMovement { _steps = [] });
+        root.Add(new WalkAhead(root.Get<Enemy>()));
     }
 
     /// <summary>Its flight comes from the chunk.</summary>
@@ -58,8 +58,8 @@ internal static class CharacterTemplates
         skeleton.Root.LocalScale = new Vector3(scale);
         enemy._weaponParents = [skeleton.WeaponSocket, skeleton.LeftWeaponSocket];
         enemy._weaponPrefab = type == HealthType.Heroic ? EnemyWeapons.DrumGun : EnemyWeapons.MachineGun;
-        enemy._exclamationMarkPrefab = CharacterSigns.AlertMark;
-        enemy._exclamationPosY = enemy._healthBarHeight + (type == HealthType.Simple ? -CharacterSigns.BarRoom : CharacterSigns.BarRoom);
+        enemy._exclamationMarkPrefab = type == HealthType.Heroic ? CharacterSigns.BossAlertMark : CharacterSigns.AlertMark;
+        enemy._exclamationPosY = enemy._healthBarHeight + (type == HealthType.Armored ? CharacterSigns.BarRoom : -CharacterSigns.BarRoom);
         enemy._headShotDelay = HeadShotHintGap;
         root.Add<DifficultyEnemyEnabler>();
         return skeleton;

@@ -6,8 +6,8 @@ namespace Rotorwash.Content;
 /// <summary>The looks that an enemy can take instead of its own: creatures and costumes in three parts, and the bosses.</summary>
 internal static class SkinTemplates
 {
-    /// <summary>Over the bare skull of an ordinary figure, which leaves room for the tallest hat.</summary>
-    private const float BossBarHeight = Skeleton.Height + 0.42f;
+    /// <summary>On a figure of ordinary size: just over the tallest hat.</summary>
+    private const float BossBarHeight = Skeleton.Height + 0.36f;
 
     public static void Register()
     {
@@ -25,14 +25,14 @@ internal static class SkinTemplates
             [
                 Boss("pirate", Bosses.Pirate, 1f, EnemyWeapons.Flintlock, Idle.DoubleHanded, Aim.DoubleHanded),
                 Boss("baron", Bosses.Baron, 1f, EnemyWeapons.DrumGun, Idle.Shotgun, Aim.Shotgun),
-                Boss("viking", Bosses.Viking, 1.06f, EnemyWeapons.RotaryGun, Idle.StayMiniGun, Aim.StayMiniGun),
+                Boss("viking", Bosses.Viking, 1.03f, EnemyWeapons.RotaryGun, Idle.StayMiniGun, Aim.StayMiniGun),
                 Boss("professor", Bosses.Professor, 0.96f, EnemyWeapons.CoilRifle, Idle.StayAutomate, Aim.StayAutomate),
             ],
         });
     }
 
     /// <summary>Makes the object a part that any skeleton can wear.</summary>
-    public static void Wearable(SceneObject root, Mesh mesh, Material material) =>
+    private static void Wearable(SceneObject root, Mesh mesh, Material material) =>
         root.Add(new CharacterSkinLink { _renderer = root.Add(new SkinnedRenderer { Mesh = mesh, Material = material }) });
 
     private static void AddParts(string kind, Figure figure)
@@ -57,6 +57,6 @@ internal static class SkinTemplates
             AfterShootState = idle,
             Scale = scale,
             HealthBarPositionY = BossBarHeight * CharacterTemplates.BossScale * scale,
-            ExclamationPositionY = BossBarHeight * CharacterTemplates.BossScale + CharacterSigns.BarRoom,
+            ExclamationPositionY = BossBarHeight * CharacterTemplates.BossScale - CharacterSigns.BarRoom,
         };
 }

@@ -98,6 +98,21 @@ public sealed class EnemyTests : CharacterTest
     }
 
     [Fact]
+    public void The_walking_template_strolls_ahead_from_wherever_its_chunk_ends_up()
+    {
+        Enemy enemy = Create<Enemy>("EnemyWalking");
+        (enemy.AttentionPercent, enemy.ShootPercent) = (0.5f, 0.7f);
+        Step();
+        enemy.Transform.SetPose(new Vector3(14f, 0f, 0f), Quaternion.Euler(0f, 90f, 0f));
+        enemy.Activate();
+
+        MoveTo(0.1f, frames: 120);
+
+        AssertNear(new Vector3(14f + WalkAhead.Distance, 0f, 0f), enemy.Transform.Position);
+        AssertNear(Vector3.Right, enemy.Transform.Forward);
+    }
+
+    [Fact]
     public void A_flyer_waits_for_its_cue_flies_to_and_fro_and_is_not_dragged_about_once_dead()
     {
         Enemy enemy = Armed(
