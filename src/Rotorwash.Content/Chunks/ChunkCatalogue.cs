@@ -62,5 +62,6 @@ public static class ChunkCatalogue
         new() { LevelType = type, PatternsSequence = [.. chunks.Reverse().Select(PatternsConfig.LinkToChunk)] };
 
     private static TextAssetLink[] Listed(Building building, Use use) =>
-        [.. All.Where(chunk => chunk.Building == building && chunk.Uses.HasFlag(use)).Select(chunk => PatternsConfig.LinkToChunk(chunk.Name))];
+        [.. All.Where(chunk => chunk.Building == building && chunk.Uses.HasFlag(use))
+            .Select(chunk => PatternsConfig.LinkToChunk(chunk.Name))];
 }

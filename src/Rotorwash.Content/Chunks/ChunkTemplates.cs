@@ -13,15 +13,20 @@ internal static class ChunkTemplates
 
     private static ChunkPrefabConfig Catalogue()
     {
-        if (Registered.Names(Folder).GroupBy(IdOf).FirstOrDefault(names => names.Count() > 1) is { } clash)
+        HashSet<ushort> taken = [0];
+        IEnumerable<string> names = Registered.Names(Folder).Order(StringComparer.Ordinal);
+        return new ChunkPrefabConfig { Prefabs = [.. names.Select(name => new ChunkPrefabObject(IdOf(name), Named(name)))] };
+
+        // A hash (FNV-1a) of the name or the next free number after it, so that a new template leaves the others their ids.
+        ushort IdOf(string name)
         {
-            throw new InvalidOperationException($"The chunk templates {string.Join(" and ", clash)} get the same id; rename one.");
+            var id = (ushort)(name.Aggregate(2166136261u, (hash, letter) => (hash ^ letter) * 16777619u) % ushort.MaxValue);
+            while (!taken.Add(id))
+            {
+                id++;
+            }
+
+            return id;
         }
-
-        return new ChunkPrefabConfig { Prefabs = [.. Registered.Names(Folder).Select(name => new ChunkPrefabObject(IdOf(name), Named(name)))] };
     }
-
-    // A hash (FNV-1a) of the name, so that adding a template leaves every written chunk file valid. Never 0.
-    private static ushort IdOf(string name) =>
-        (ushort)(name.Aggregate(2166136261u, (hash, letter) => (hash ^ letter) * 16777619u) % ushort.MaxValue + 1);
 }

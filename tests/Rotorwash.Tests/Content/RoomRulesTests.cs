@@ -80,7 +80,8 @@ public sealed class RoomRulesTests : ChunkTest
             Assert.All(lists.SelectMany(list => list), link =>
             {
                 SceneObject room = ChunkEditor.InstantiateChunk(link.Require(), Platform);
-                Assert.Contains(room.FindAllInChildren<KillableRagdoll>(), it => (it is Hostage ? HealthType.Hostage : it.HealthType) == kind);
+                Assert.Contains(
+                    room.FindAllInChildren<KillableRagdoll>(), it => (it is Hostage ? HealthType.Hostage : it.HealthType) == kind);
                 Assert.Equal(room.FindInChildren<Hostage>() is not null, link.GetName().Contains("_hstg_", StringComparison.Ordinal));
                 room.DestroyNow();
             });
@@ -88,8 +89,10 @@ public sealed class RoomRulesTests : ChunkTest
 
         // A hard level takes two, and health is saved by a chunk's name.
         Assert.All([random.ArmoredTerroristChunks, random.CottagesArmoredChunks], list => Assert.True(list.Count >= 2));
-        Assert.All(Levels.TutorialLevels.Cast<TutorialPatternsConfig>().SelectMany(level => level.PatternsSequence), link => link.Require());
-        Assert.All(GlobalSettings.GetWorlds().SelectMany(world => world.Roofs), roof => ChunkEditor.InstantiateChunk(roof.Require(), Platform));
+        Assert.All(
+            Levels.TutorialLevels.Cast<TutorialPatternsConfig>().SelectMany(level => level.PatternsSequence), link => link.Require());
+        Assert.All(
+            GlobalSettings.GetWorlds().SelectMany(world => world.Roofs), roof => ChunkEditor.InstantiateChunk(roof.Require(), Platform));
     }
 
     private static bool StandsInLine(KillableRagdoll figure, Vector3 from, Vector3 to)
@@ -132,7 +135,8 @@ public sealed class RoomRulesTests : ChunkTest
         List<Collider> solids = _room.FindAllInChildren<Collider>().FindAll(solid => solid.FindInParents<KillableRagdoll>() is null);
         float ceiling = solids.First(solid => solid.Transform.Name is "Pillar" or "Post").Bounds.Max.Y;
         float underside = solids.First(solid => solid.SceneObject.Tag == Tags.Floor).Bounds.Min.Y;
-        solids.ForEach(solid => Require(solid.Bounds.Max.Y < ceiling + 0.01f && solid.Bounds.Min.Y > underside - 0.01f, "sticks out", solid));
+        solids.ForEach(solid =>
+            Require(solid.Bounds.Max.Y < ceiling + 0.01f && solid.Bounds.Min.Y > underside - 0.01f, "sticks out", solid));
     }
 
     private void CheckCast()
@@ -143,7 +147,8 @@ public sealed class RoomRulesTests : ChunkTest
             difficulties.All(appears => Enemies.Exists(enemy => enemy.Find<DifficultyEnemyEnabler>() is not { } filter || appears(filter))),
             "is empty at some difficulty");
         Require(Enemies.Count <= (InStreet ? 2 : 4), $"has {Enemies.Count} enemies");
-        Require(Enemies.DistinctBy(enemy => enemy.Transform.Path).Count() == Enemies.Count, "has enemies who would share their saved health");
+        Require(
+            Enemies.DistinctBy(enemy => enemy.Transform.Path).Count() == Enemies.Count, "has enemies who would share their saved health");
         Hostages.ForEach(hostage => Require(hostage.MaxHealth == 1, "survives a hit", hostage));
     }
 
@@ -177,7 +182,8 @@ public sealed class RoomRulesTests : ChunkTest
             : [.. enemy.Phases.Select(phase => (phase.AttentionPercent, phase.StartShootPercent))];
         foreach ((float notices, float fires) in attacks)
         {
-            Require(InStreet || (notices is >= 0.149f and <= 0.601f && fires - notices is >= 0.149f and <= 0.251f), "is badly timed", enemy);
+            Require(
+                InStreet || (notices is >= 0.149f and <= 0.601f && fires - notices is >= 0.149f and <= 0.251f), "is badly timed", enemy);
             places.ForEach(place => CheckAttack(enemy, place, notices, fires));
         }
     }
@@ -188,7 +194,8 @@ public sealed class RoomRulesTests : ChunkTest
         float seconds = 0f;
         foreach (float progress in Progress(notices, InStreet ? fires - StreetBulletFlight : fires))
         {
-            seconds = IsClearShot(place, progress) && !IsBehindAnother(enemy, place, progress) ? seconds + RealSecondsOfStep(enemy, progress) : 0f;
+            bool isClear = IsClearShot(place, progress) && !IsBehindAnother(enemy, place, progress);
+            seconds = isClear ? seconds + RealSecondsOfStep(enemy, progress) : 0f;
             longest = MathF.Max(longest, seconds);
         }
 
@@ -223,8 +230,10 @@ public sealed class RoomRulesTests : ChunkTest
     private IEnumerable<Vector3> EyesAt(float progress)
     {
         StraightPatternBounds street = _room.Get<StraightPatternBounds>();
-        Quaternion rig = Quaternion.LookRotation(-_room.Get<RoundPatternBounds>().PatternStartDirection) * Quaternion.Euler(0f, -360f * progress, 0f);
-        return Eyes.Select(eye => InStreet ? eye + Vector3.Right * float.Lerp(street.PatternStart, street.PatternMaxBound, progress) : rig * eye);
+        Quaternion rig = Quaternion.LookRotation(-_room.Get<RoundPatternBounds>().PatternStartDirection)
+            * Quaternion.Euler(0f, -360f * progress, 0f);
+        return Eyes.Select(eye =>
+            InStreet ? eye + Vector3.Right * float.Lerp(street.PatternStart, street.PatternMaxBound, progress) : rig * eye);
     }
 
     // Only the enemy's own stretch counts: any other may have ended with the death of its enemies.

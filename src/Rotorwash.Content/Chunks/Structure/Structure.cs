@@ -15,7 +15,8 @@ internal static class Structure
     public static Furnishing Pillar { get; } = Solid(m => m
         .Paint(Swatch.Wall).Block((0.4f, StoreyHeight, 0.4f), bevel: 0.05f)
         .Paint(Swatch.Trim).Block((0.48f, 0.4f, 0.48f)).Block((0.48f, 0.42f, 0.48f), on: (0f, StoreyHeight - 0.42f, 0f))
-        .Paint(Swatch.Accent).Block((0.43f, 0.1f, 0.43f), on: (0f, 0.46f, 0f)).Block((0.43f, 0.1f, 0.43f), on: (0f, StoreyHeight - 0.58f, 0f)));
+        .Paint(Swatch.Accent).Block((0.43f, 0.1f, 0.43f), on: (0f, 0.46f, 0f))
+        .Block((0.43f, 0.1f, 0.43f), on: (0f, StoreyHeight - 0.58f, 0f)));
 
     /// <summary>Hangs from its origin. It shines, for in the light that bounces up from below it would be grey.</summary>
     public static Furnishing Ceiling { get; } = Deck(

@@ -31,7 +31,7 @@ internal sealed partial class Chunk
         return this;
     }
 
-    /// <summary>Dies of one hit and has one shot. The first enemy of a room also fights in the street, so must show from the south.</summary>
+    /// <summary>Dies of one hit and has one shot. A room's first enemy also fights in the street, so must show from the south.</summary>
     public Chunk Enemy(Spot at, float notices, float fires, Posture? pose = null, float? facing = null) =>
         Post(Fighter.Ordinary, at, (notices, fires), pose ?? Posture.Standing, facing);
 
@@ -120,7 +120,7 @@ internal sealed partial class Chunk
 
     private Chunk Recast(string template)
     {
-        Latest = Latest.Template == Fighter.Ordinary ? Latest with { Template = template } : throw Mistake("moves an enemy who cannot move");
+        Latest = Latest.Template == Fighter.Ordinary ? Latest with { Template = template } : throw Mistake("moves the wrong enemy");
         _latest.Part = template;
         return this;
     }

@@ -77,7 +77,7 @@ internal sealed partial class Chunk
     /// <summary>Several of the same, facing the same way.</summary>
     public Chunk PlaceEach(Part part, float facing, params Spot[] spots) => spots.Aggregate(this, (_, at) => Place(part, at, facing));
 
-    /// <summary>With its back to a side, <paramref name="along"/> to the right of that side's middle as seen from within the room.</summary>
+    /// <summary>With its back to a side, <paramref name="along"/> to the right of that side's middle as seen from inside.</summary>
     public Chunk Against(Side side, Part piece, float along = 0f, float height = 0f) =>
         Add(new Placing(piece, side.Point(-along, Building.WallThickness, height), side.Inwards) { StandsOff = true });
 

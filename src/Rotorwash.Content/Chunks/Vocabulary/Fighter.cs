@@ -31,7 +31,8 @@ internal sealed record Fighter(string Template, Spot At, float Facing, Posture P
         if (HasPhases)
         {
             enemy.StunTime = StunLength;
-            enemy.Phases = [.. Attacks.Select(attack => new EnemyPhase(attack.Notices, attack.Fires, attack.Fires + AttackWindow, Recovery))];
+            enemy.Phases =
+                [.. Attacks.Select(attack => new EnemyPhase(attack.Notices, attack.Fires, attack.Fires + AttackWindow, Recovery))];
         }
 
         if (Appears != Difficulties.All)

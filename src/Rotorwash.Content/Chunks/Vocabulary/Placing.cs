@@ -52,7 +52,8 @@ internal sealed class Placing(string name, Part? part = null)
 
     private static Vector3 ScaleToFit(Template template, Vector2 size)
     {
-        Bounds own = template.Prototype.FindAllInChildren<Collider>().Select(collider => collider.Bounds).Aggregate((a, b) => a.Including(b));
+        Bounds own = template.Prototype.FindAllInChildren<Collider>()
+            .Select(collider => collider.Bounds).Aggregate((a, b) => a.Including(b));
         return new Vector3(size / own.Size.XY, 1f);
     }
 

@@ -20,7 +20,8 @@ internal sealed record Posture(EnemyIdleState Waits, EnemyAimShootState Aims, En
     /// <summary>Points the gun down at a hostage whom he faces.</summary>
     public static Posture Guarding { get; } = new(EnemyIdleState.AimHostage, EnemyAimShootState.StayHandUp, EnemyIdleState.Stay2);
 
-    public static Posture Rifleman { get; } = new(EnemyIdleState.StayAutomate, EnemyAimShootState.StayAutomate, EnemyIdleState.StayAutomate);
+    public static Posture Rifleman { get; } =
+        new(EnemyIdleState.StayAutomate, EnemyAimShootState.StayAutomate, EnemyIdleState.StayAutomate);
     public static Posture Gunner { get; } = new(EnemyIdleState.StayMiniGun, EnemyAimShootState.StayMiniGun, EnemyIdleState.StayMiniGun);
     public static Posture Sniper { get; } = new(EnemyIdleState.Sniper, EnemyAimShootState.Sniper, EnemyIdleState.Sniper);
     public static Posture Shotgun { get; } = new(EnemyIdleState.Shotgun, EnemyAimShootState.Shotgun, EnemyIdleState.Shotgun);

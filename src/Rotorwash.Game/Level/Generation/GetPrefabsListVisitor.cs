@@ -120,7 +120,8 @@ public sealed class GetPrefabsListVisitor(LevelType randomLevelType, int randomP
     private static List<int>? LastEventIndices(List<TextAssetLink>[] slots)
     {
         List<int> stored =
-            [.. Var.LastEventPatterns.Split(',').Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out int index) ? index : -1)];
+            [.. Var.LastEventPatterns.Split(',')
+                .Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out int index) ? index : -1)];
         return stored.Count == slots.Length && stored.Zip(slots).All(pair => Fits(pair.First, pair.Second.Count)) ? stored : null;
     }
 
@@ -173,7 +174,8 @@ public sealed class GetPrefabsListVisitor(LevelType randomLevelType, int randomP
 
         List<int> stored = Var.RestartRandomSequence;
         List<TextAssetLink> level =
-            DrawOrReplay([entrances, .. Enumerable.Repeat(middles, Floors - 1), Roofs], Var.IsRestarted && stored.Count > 0 ? Stored : null);
+            DrawOrReplay(
+                [entrances, .. Enumerable.Repeat(middles, Floors - 1), Roofs], Var.IsRestarted && stored.Count > 0 ? Stored : null);
         if (randomLevelType == LevelType.Hostage)
         {
             PlaceHostages(level, Allowed(hostages));

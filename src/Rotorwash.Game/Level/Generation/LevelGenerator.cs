@@ -96,8 +96,12 @@ public abstract class LevelGenerator
     {
         try
         {
-            bool isPlayable = ChunkFile.Read(chunk, GlobalSettings.chunkPrefabConfig).IsPlayable;
-            return isPlayable || !asFloor ? true : throw new ChunkFileException(chunk.Name, "it is no floor, for its root has no controller");
+            if (!ChunkFile.Read(chunk, GlobalSettings.chunkPrefabConfig).IsPlayable && asFloor)
+            {
+                throw new ChunkFileException(chunk.Name, "it is no floor, for its root has no controller");
+            }
+
+            return true;
         }
         catch (ChunkFileException error)
         {
@@ -108,7 +112,8 @@ public abstract class LevelGenerator
 
     private void OverrideEnergyTutorialChunks()
     {
-        if (EventManager.Instance.GetRunningEvent() is not null && !Var.IsTutorialComplete(TutorialType.EnergySphere) && !Var.IsEventPlayActive)
+        if (EventManager.Instance.GetRunningEvent() is not null
+            && !Var.IsTutorialComplete(TutorialType.EnergySphere) && !Var.IsEventPlayActive)
         {
             bool inCottages = GlobalSettings.GetCurrentWorld().Id == WorldsConfig.WorldId.Cottages;
             _floors[^1] = PatternsConfig.LinkToChunk(inCottages ? CottageEnergyTutorialChunk : EnergyTutorialChunk).Load() ?? _floors[^1];

@@ -47,7 +47,8 @@ public sealed class ChunkFileTests : ChunkTest
         1, Id(1), .. Shorts(-25, 100, 0), .. OneKeyCurve, true, false,
     ];
 
-    private static object[] OneKeyCurve => [(int)CurveWrap.Loop, (int)CurveWrap.PingPong, 1, 2f, 0.25f, 3f, 0.75f, (int)KeyWeights.Out, 0.5f, 1f];
+    private static object[] OneKeyCurve =>
+        [(int)CurveWrap.Loop, (int)CurveWrap.PingPong, 1, 2f, 0.25f, 3f, 0.75f, (int)KeyWeights.Out, 0.5f, 1f];
 
     [Fact]
     public void Every_field_of_a_file_reaches_its_component()
@@ -56,15 +57,18 @@ public sealed class ChunkFileTests : ChunkTest
 
         Assert.Equal((Platform, 200), (chunk.Transform.Parent, chunk.Name.Length));
         Assert.NotNull(chunk.Find<PatternController>());
-        Assert.Equal((30f, 0.75f), (chunk.Get<RoundPatternBounds>().SecondChunkAdditionalDegree, chunk.Get<RoundPatternBounds>().StartDirection));
+        Assert.Equal(
+            (30f, 0.75f), (chunk.Get<RoundPatternBounds>().SecondChunkAdditionalDegree, chunk.Get<RoundPatternBounds>().StartDirection));
 
         Enemy enemy = chunk.FindInChildren<Enemy>()!;
         AssertNear(new Vector3(1f, 2f, 3f), enemy.Transform.LocalPosition);
         AssertNear(new Vector3(0f, 90f, 0f), enemy.Transform.LocalEulerAngles, 0.01f);
         Assert.Equal((0.25f, 0.5f, 0.03f, false), (enemy.AttentionPercent, enemy.ShootPercent, enemy.StunTime, enemy.IsKillByGravity));
-        Assert.Equal((EnemyIdleState.Sit, EnemyAimShootState.Sniper, EnemyIdleState.Thinking), (enemy.IdleState, enemy.AimShootState, enemy.AfterShootState));
+        Assert.Equal((EnemyIdleState.Sit, EnemyAimShootState.Sniper, EnemyIdleState.Thinking),
+            (enemy.IdleState, enemy.AimShootState, enemy.AfterShootState));
         Assert.Equal([new EnemyPhase(0.1f, 0.2f, 0.3f, 0.4f)], enemy.Phases);
-        Assert.True(enemy.Get<DifficultyEnemyEnabler>() is { EnableOnDefault: true, EnableOnEasy: false, EnableOnNormal: true, EnableOnHard: false });
+        Assert.True(enemy.Get<DifficultyEnemyEnabler>()
+            is { EnableOnDefault: true, EnableOnEasy: false, EnableOnNormal: true, EnableOnHard: false });
         Assert.True(enemy.Get<AirEnemyMovement>() is { EndPoint: { X: -0.25f, Y: 1f }, Loop: true, StartOnAttention: false });
 
         PathSegment stretch = chunk.Get<PathSegment>();
@@ -73,7 +77,8 @@ public sealed class ChunkFileTests : ChunkTest
         Assert.Equal([new CurveKey(0.5f, 1f, InTangent: 2f, OutTangent: 3f, 0.25f, 0.75f, KeyWeights.Out)], stretch.TimeCurve.Keys);
 
         Explosive bomb = chunk.FindInChildren<Explosive>()!;
-        Assert.True(bomb is { ExplosionRadius: 3f, ExplosionForce: 900f, NextExplosionDelay: 0.5f, Damage: 77, ParticipateInSequences: false });
+        Assert.True(
+            bomb is { ExplosionRadius: 3f, ExplosionForce: 900f, NextExplosionDelay: 0.5f, Damage: 77, ParticipateInSequences: false });
         Assert.Equal((0.125f, bomb.SceneObject), (chunk.Get<Tutorial>().StartProgress, chunk.Get<Tutorial>().TargetObject));
 
         Transform door = bomb.Transform.FindChild("Shelf/Door")!;
@@ -101,7 +106,8 @@ public sealed class ChunkFileTests : ChunkTest
         SceneObject shelf = _shelf.Instantiate();
         shelf.Transform.Children[0].LocalPosition = new Vector3(0.09f, 0f, 0f);
 
-        Assert.Equal(new byte[4 * Blocks], ChunkFile.Write([new(shelf.Transform, _shelf)], GlobalSettings.chunkPrefabConfig)[^(4 * Blocks)..]);
+        Assert.Equal(
+            new byte[4 * Blocks], ChunkFile.Write([new(shelf.Transform, _shelf)], GlobalSettings.chunkPrefabConfig)[^(4 * Blocks)..]);
     }
 
     [Fact]
@@ -126,7 +132,8 @@ public sealed class ChunkFileTests : ChunkTest
 
     [Theory]
     [MemberData(nameof(Mismatches), DisableDiscoveryEnumeration = true)]
-    public void A_file_that_does_not_fit_is_named_and_builds_nothing(string problem, object[] fields) => AssertRefused(Encode(fields), problem);
+    public void A_file_that_does_not_fit_is_named_and_builds_nothing(string problem, object[] fields) =>
+        AssertRefused(Encode(fields), problem);
 
     private static Template Real(string name) => GlobalSettings.chunkPrefabConfig.Prefabs.First(entry => entry.Prefab.Name == name).Prefab;
 
@@ -157,7 +164,8 @@ public sealed class ChunkFileTests : ChunkTest
 
     private void AssertRefused(byte[] bytes, string problem)
     {
-        string message = Assert.Throws<ChunkFileException>(() => ChunkEditor.InstantiateChunk(new TextAsset("Chunk_Bad", bytes), Platform)).Message;
+        string message = Assert.Throws<ChunkFileException>(
+            () => ChunkEditor.InstantiateChunk(new TextAsset("Chunk_Bad", bytes), Platform)).Message;
         Assert.Contains("ChunksData/Chunk_Bad.bytes", message);
         Assert.Contains(problem, message);
         Assert.Equal(0, Platform.ChildCount);

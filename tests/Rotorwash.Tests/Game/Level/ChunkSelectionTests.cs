@@ -122,7 +122,8 @@ public sealed class ChunkSelectionTests : ChunkTest
     [Fact]
     public void A_missing_chunk_of_a_fixed_level_is_reported_and_replaced()
     {
-        string[] level = Choose(new TutorialPatternsConfig { PatternsSequence = [_random.Entrances[1], PatternsConfig.LinkToChunk("Gone")] });
+        string[] level =
+            Choose(new TutorialPatternsConfig { PatternsSequence = [_random.Entrances[1], PatternsConfig.LinkToChunk("Gone")] });
 
         Assert.Equal(("E2", 3), (level[0], level.Length));
         ExpectLogged($"chunk with name Gone does not exist. Falling back to {level[1]}.");

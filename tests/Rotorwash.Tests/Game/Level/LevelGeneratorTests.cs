@@ -39,7 +39,8 @@ public sealed class LevelGeneratorTests : ChunkTest
         LevelGenerator street = Generate(GameMode.BetweenBuildings, Rooms);
 
         Assert.Equal([25f, 11f, -3f], street.Patterns.Select(building => building.Transform.Position.X));
-        Assert.All(street.Patterns.Zip(Roofs), pair => AssertNear(pair.First.Transform.Position + Vector3.Up * Storey, pair.Second.Position));
+        Assert.All(
+            street.Patterns.Zip(Roofs), pair => AssertNear(pair.First.Transform.Position + Vector3.Up * Storey, pair.Second.Position));
         Assert.Equal([1, 1, 1], street.Patterns.Select(building => building.GetEnemiesCount()));
     }
 
@@ -68,6 +69,15 @@ public sealed class LevelGeneratorTests : ChunkTest
         ExpectLogged("Chunk_Roof.bytes");
         Assert.Equal((true, 2, 2), (tower.IsGenerationFinished, tower.CountFloors, Var.StartFromChunk));
         Assert.Equal(2f * Storey, Assert.Single(Roofs).Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void Saved_health_finds_its_armoured_enemy_in_the_rebuilt_level()
+    {
+        Enemy before = Generate(GameMode.AroundTower, Rooms).Patterns[1].FindInChildren<Enemy>()!;
+        Var.HealthList = [new PersistentHealth(before.Transform.GetFullPath(), 3)];
+
+        Assert.Equal(3, Generate(GameMode.AroundTower, Rooms).Patterns[1].FindInChildren<Enemy>()!.CurrentHealth);
     }
 
     [Fact]

@@ -57,7 +57,8 @@ public sealed class ChunkFile
     /// <summary>The bytes of a laid-out chunk, whose root comes first.</summary>
     public static byte[] Write(IReadOnlyList<ChunkNode> nodes, ChunkPrefabConfig catalogue)
     {
-        Dictionary<Transform, ushort> ids = nodes.Index().ToDictionary(entry => entry.Item.Transform, entry => checked((ushort)entry.Index));
+        Dictionary<Transform, ushort> ids =
+            nodes.Index().ToDictionary(entry => entry.Item.Transform, entry => checked((ushort)entry.Index));
         var file = new ChunkFile(
             [.. nodes.Select(Describe)],
             [.. nodes.Skip(1).Select(node => new ChunkHierarchyData(ids[node.Transform], ids[node.Transform.Parent!]))],
@@ -84,7 +85,8 @@ public sealed class ChunkFile
     internal SceneObject Build(Transform parent)
     {
         Transform[] built =
-            [.. _nodes.Select(node => (_blueprint.TemplateOf(node.Id)?.Instantiate(parent) ?? new SceneObject(node.Name, parent)).Transform)];
+            [.. _nodes.Select(node =>
+                (_blueprint.TemplateOf(node.Id)?.Instantiate(parent) ?? new SceneObject(node.Name, parent)).Transform)];
         Array.ForEach(_parents, link => built[link.Id].SetParent(built[link.ParentId], keepWorldPose: false));
         Array.ForEach(_nodes, node => node.GetTransformData(built[node.Id]));
         Array.ForEach(_blocks, block => block.WriteToTransforms(built));
