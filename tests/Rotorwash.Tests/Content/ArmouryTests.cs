@@ -14,7 +14,7 @@ public sealed class ArmouryTests : ShootingTest
         foreach (SkinInfo gun in Guns)
         {
             Assert.True(StringTable.Messages.Rows.ContainsKey($"gun_{gun.Name}"), $"{gun.Name} has no name.");
-            Assert.True(gun.ShotSound == "" || Resources.Load<SoundEffect>(SoundEffect.ResourceFolder + gun.ShotSound) is not null, gun.Name);
+            Assert.Contains(gun.ShotSound, SoundBank.Recipes.Select(recipe => recipe.Name).Append(""));
 
             KillableRagdoll boss = Character("EnemyBoss");
             Shooter shooter = Arm(gun.Name);

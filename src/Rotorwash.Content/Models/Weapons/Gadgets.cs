@@ -46,7 +46,8 @@ internal static class Gadgets
     /// <summary>Two limbs and a drawn string, which snaps forward when the model is squashed along Z.</summary>
     public static Model Bow(Color limbs, float span) => new(
         m => m.Mirrored(side => side
-            .Paint(limbs).Tube([default, (span * 0.45f, 0.02f, -0.02f), (span * 0.85f, 0.05f, -0.11f), (span, 0.06f, -0.1f)], 0.032f, 0.016f)
+            .Paint(limbs)
+            .Tube([default, (span * 0.45f, 0.02f, -0.02f), (span * 0.85f, 0.05f, -0.11f), (span, 0.06f, -0.1f)], 0.032f, 0.016f)
             .Paint(Palette.Cream).Rod((span * 0.95f, 0.055f, -0.11f), (0f, 0.03f, -0.4f), radius: 0.007f, sides: 4)),
         Metal);
 }

@@ -39,7 +39,7 @@ internal static class GunParts
 
         /// <summary>A pipe with a dark mouth, which may flare like a horn.</summary>
         public MeshBuilder Barrel(float from, float to, float radius, float y = Bore, float? flare = null) => m
-            .Turned(flare is { } mouth ? [(radius, from), (radius, float.Lerp(from, to, 0.55f)), (mouth, to)] : [(radius, from), (radius, to)], y)
+            .Turned([(radius, from), (radius, float.Lerp(from, to, flare is null ? 1f : 0.55f)), (flare ?? radius, to)], y)
             .Group(hole => hole.Paint(Palette.Black).Turned([((flare ?? radius) * 0.72f, to), (0f, to + 0.003f)], y));
 
         public MeshBuilder Hoops(int count, float from, float to, float radius, float y = Bore) =>
@@ -90,6 +90,6 @@ internal static class GunParts
 
         /// <summary>Swept fins round the barrel, the first of them upright.</summary>
         public MeshBuilder Fins(int count, float z, float reach, float y = Bore) => m.Each(Enumerable.Range(0, count), (fins, i) => fins
-            .Profile([(0.1f, 0f), (-0.05f, 0f), (-0.1f, reach), (-0.03f, reach)], 0.016f, at: (0f, y, z), turn: (0f, 0f, i * 360f / count)));
+            .Profile([(0.1f, 0f), (-0.05f, 0f), (-0.1f, reach), (-0.03f, reach)], 0.016f, (0f, y, z), turn: (0f, 0f, i * 360f / count)));
     }
 }

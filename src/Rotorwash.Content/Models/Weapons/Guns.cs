@@ -109,7 +109,8 @@ public static class Guns
 
     public static GunModel Thunder { get; } = Gun(muzzle: 0.7f, m => m.Grip(Palette.Black)
         .Paint(Palette.Purple).Receiver(-0.12f, 0.5f, height: 0.16f, width: 0.11f).Stock()
-        .Paint(Palette.Yellow).Profile([(0.2f, 0.17f), (0.34f, 0.17f), (0.33f, 0.14f), (0.47f, 0.1f), (0.28f, 0.1f), (0.29f, 0.13f)], 0.116f)
+        .Paint(Palette.Yellow)
+        .Profile([(0.2f, 0.17f), (0.34f, 0.17f), (0.33f, 0.14f), (0.47f, 0.1f), (0.28f, 0.1f), (0.29f, 0.13f)], 0.116f)
         .Paint(Palette.Charcoal).Drum(0.2f, radius: 0.115f).CarryHandle(-0.06f, 0.26f, y: 0.2f).Pipe(0.5f, 0.6f, radius: 0.04f)
         .Paint(Palette.Silver).Barrel(0.58f, 0.7f, radius: 0.048f, flare: 0.068f));
 
@@ -136,7 +137,8 @@ public static class Guns
         .Paint(Palette.White).Stripe(-0.2f, 0.28f, width: 0.246f, y: 0.22f)
         .Paint(Palette.Charcoal).Handle(0.25f).CarryHandle(-0.12f, 0.16f, y: 0.35f)
         .Row(2, (0f, 0f, 0.76f), rim => rim.Box((0.27f, 0.29f, 0.07f), at: (0f, 0.22f, 0.04f), bevel: 0.02f))
-        .Paint(Palette.Red).Cluster(4, 0.075f, y: 0.22f, rocket => rocket.Turned([(0.046f, 0.44f), (0.046f, 0.5f), (0f, 0.6f)], y: 0f))) with
+        .Paint(Palette.Red)
+        .Cluster(4, 0.075f, y: 0.22f, rocket => rocket.Turned([(0.046f, 0.44f), (0.046f, 0.5f), (0f, 0.6f)], y: 0f))) with
     {
         Barrels = [Vector3.Left * 0.075f, Vector3.Up * 0.075f, Vector3.Right * 0.075f, Vector3.Down * 0.075f],
     };

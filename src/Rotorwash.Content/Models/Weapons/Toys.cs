@@ -3,7 +3,8 @@ namespace Rotorwash.Content;
 /// <summary>What the silly guns fire. Each faces +Z and is centred on the origin, but for the sheep, which stands on it.</summary>
 internal static class Toys
 {
-    public static Color[] PaintColors { get; } = [Palette.NeonPink, Palette.Orange, Palette.Yellow, Palette.Lime, Palette.NeonCyan, Palette.Purple];
+    public static Color[] PaintColors { get; } =
+        [Palette.NeonPink, Palette.Orange, Palette.Yellow, Palette.Lime, Palette.NeonCyan, Palette.Purple];
 
     public static Model Cat { get; } = new(m => m.Pet(Palette.Orange)
         .Mirrored(side => side.Cone(0.06f, 0.11f, on: (0.075f, 0.19f, 0.19f), turn: (0f, 0f, -18f), sides: 4))

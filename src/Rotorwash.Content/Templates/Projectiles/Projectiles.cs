@@ -30,8 +30,8 @@ internal static class Projectiles
 
     public static void Register()
     {
-        Bullet(PlayerPistolBullet, Missiles.Slug, Yellow, width: 0.1f);
-        Bullet(BulletPistol01, Missiles.Slug, Orange, width: 0.14f, pierces: true);
+        Bullet(PlayerPistolBullet, Missiles.Slug, Gold, width: 0.14f);
+        Bullet(BulletPistol01, Missiles.Slug, Orange, width: 0.17f, pierces: true);
         Bullet(BulletPistol02, Missiles.Slug, Red, width: 0.1f);
         Bullet(SuperBullet, Missiles.Slug, Gold, width: 0.22f, pierces: true);
         Bullet(BulletSMG01, Missiles.Slug, Yellow, width: 0.08f);
@@ -59,14 +59,16 @@ internal static class Projectiles
         Toy(yuanbaoBullet, Toys.Ingot, yuanbaoBZ, spin: (500f, 700f, 0f));
         Toy(icecreamBullet, Toys.Scoops, iceCreamZD, spin: (0f, 500f, 400f));
         PoolTemplates.Add(fireBullet, root => Wake(Fit(root, new BulletController(), Toys.Fireball, BulletHitFire), Flames(0, 0.36f)));
-        PoolTemplates.Add(waterBullet, root => Fit(root, new BulletController(), Toys.Droplet, BulletHitWater)._trail = Tracer(root, Water, 0.2f));
+        PoolTemplates.Add(waterBullet, root =>
+            Fit(root, new BulletController(), Toys.Droplet, BulletHitWater)._trail = Tracer(root, Water, 0.2f));
 
         PoolTemplates.Add(BulletCat, Cat);
         PoolTemplates.Add(BulletOvtsevatel, SheepSpell);
         PoolTemplates.Add(BulletColorBall, ColorBall);
     }
 
-    private static void Bullet(PoolItemType type, Model model, Color tracer, float width, PoolItemType hit = BulletHit, bool pierces = false) =>
+    private static void Bullet(
+        PoolItemType type, Model model, Color tracer, float width, PoolItemType hit = BulletHit, bool pierces = false) =>
         PoolTemplates.Add(type, root =>
         {
             BulletController bullet = Fit(root, new BulletController(), model, hit);
@@ -89,7 +91,7 @@ internal static class Projectiles
         bolt._body.Transform.LocalPosition = Vector3.Forward * BoltDepth;
 
         // Further out than the visible tip, so that it reaches a wall before the body that carries it does.
-        bolt._arrowhead = root.AddChild("Arrowhead", Vector3.Forward * 0.6f);
+        bolt._arrowhead = root.AddChild("Arrowhead", Vector3.Forward * 0.45f);
         bolt._trail = Tracer(root.AddChild("Wake"), White, 0.07f);
         bolt._lifeEffects = [bolt._trail.SceneObject];
     });
@@ -107,7 +109,10 @@ internal static class Projectiles
     private static void SheepSpell(SceneObject root)
     {
         BulletControllerSheep spell = Fit(root, new BulletControllerSheep { _sheepPrefab = Sheep }, Toys.Fireball, OvtsevatelBulletHit);
-        spell._effects = new PlayerBulletEffect { IsCustomBlood = true, DamageBloodEffect = footballzd, KillBloodEffect = OvtsevatelBulletHit };
+        spell._effects = new PlayerBulletEffect
+        {
+            IsCustomBlood = true, DamageBloodEffect = footballzd, KillBloodEffect = OvtsevatelBulletHit,
+        };
         Wake(spell, Clouds(0, 0.24f, White, Lilac));
     }
 
@@ -125,8 +130,8 @@ internal static class Projectiles
             _simpleMaterial = new Material { FillStyle = FillStyle.Dissolve },
         };
 
-        Spray paint = Clouds(1, 1f, Color.White).Carried();
-        paint = paint with { Style = paint.Style with { Size = 0.36f, Speed = 0f, Gravity = 0f, Lifetime = 1f, SizeOverLife = Curve.Constant(1f) } };
+        // The ball is one particle, so that it is coloured in the same way as its wake.
+        Spray paint = new Spray(Puffs.Solid, new ParticleStyle { Burst = 1, Mesh = Puffs.Ball, Size = 0.36f }).Carried();
         ball._particleSystems = [paint.AddTo(ball._body), Wake(ball, Clouds(0, 0.16f, Color.White))];
     }
 
@@ -142,11 +147,13 @@ internal static class Projectiles
         Material = Ribbon,
         CastsShadow = false,
         Width = width,
-        Lifetime = 0.09f,
+        Lifetime = 0.12f,
+        WidthOverLength = Curve.Linear((0f, 0.6f), (0.1f, 1f), (1f, 0.1f)),
         Spacing = 0.3f,
-        ColorOverLength = new ColorRamp((0f, color.Lighter(0.85f)), (0.25f, color), (1f, color.WithAlpha(0.1f))),
+        ColorOverLength = new ColorRamp((0f, color.Lighter(0.7f)), (0.2f, color), (0.6f, color), (1f, color.WithAlpha(0f))),
     });
 
     /// <summary>It hangs from the body, and so ends with the flight.</summary>
-    private static ParticleEmitter Wake(BulletController bullet, Spray spray) => bullet.particles = spray.Streaming(rate: 110f).AddTo(bullet._body);
+    private static ParticleEmitter Wake(BulletController bullet, Spray spray) =>
+        bullet.particles = spray.Streaming(rate: 110f).AddTo(bullet._body);
 }

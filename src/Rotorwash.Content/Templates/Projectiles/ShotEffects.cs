@@ -16,12 +16,14 @@ internal static class ShotEffects
 
     public static void Register()
     {
-        Muzzle(PlayerPistolShootEffect, () => Gunfire(0.5f));
+        Muzzle(PlayerPistolShootEffect, () => Gunfire(0.65f));
         Muzzle(EnemyPistolShootEffect, () => [.. Flash(Red, 0.9f, seconds: 0.12f), Jet(Yellow, 0.7f)]);
-        Muzzle(PlayerRifleShootEffect, () => Gunfire(0.6f));
-        Muzzle(PlayerShotgunShootEffect, () => [.. Gunfire(0.85f), Sparks(8, 9f, Yellow, Fire).Towards(Vector3.Forward, 25f)]);
-        Muzzle(PlayerRocketShootEffect, () => [.. Flash(Fire, 0.8f), Flames(5, 0.25f).Towards(Vector3.Forward, 40f), Clouds(6, 0.2f, Silver)]);
-        Muzzle(GrenadeGunMuzzleFlare, () => [.. Flash(Yellow, 0.45f), Ring(White, 0.8f), Clouds(6, 0.17f, Silver).Towards(Vector3.Forward, 50f)]);
+        Muzzle(PlayerRifleShootEffect, () => Gunfire(0.75f));
+        Muzzle(PlayerShotgunShootEffect, () => [.. Gunfire(1f), Sparks(8, 9f, Yellow, Fire).Towards(Vector3.Forward, 25f)]);
+        Muzzle(PlayerRocketShootEffect, () =>
+            [.. Flash(Fire, 0.8f), Flames(5, 0.25f).Towards(Vector3.Forward, 40f), Clouds(6, 0.2f, Silver)]);
+        Muzzle(GrenadeGunMuzzleFlare, () =>
+            [.. Flash(Yellow, 0.45f), Ring(White, 0.8f), Clouds(6, 0.17f, Silver).Towards(Vector3.Forward, 50f)]);
         Muzzle(PlayerLaserShootEffect, () => Discharge(NeonPink, 0.45f));
         Muzzle(PlayerLaser2ShootEffect, () => Discharge(NeonCyan, 0.5f));
         Muzzle(PlayerLaser3ShootEffect, () => Discharge(Lime, 0.7f));
@@ -30,7 +32,8 @@ internal static class ShotEffects
         Muzzle(ColorGunMuzzleFlare, () => [Ring(Pink, 0.7f), Chips(10, 0.07f, Toys.PaintColors).Towards(Vector3.Forward, 45f)]);
         Muzzle(PlayerPistolBulletShell, () => [Shell()]);
 
-        Hit(BulletHit, () => [.. Flash(Yellow, 0.7f), Sparks(9, 9f, Yellow, Palette.Flash), Clouds(4, 0.28f, Dust), Chips(4, 0.1f, Concrete, Slate)]);
+        Hit(BulletHit, () =>
+            [.. Flash(Yellow, 0.7f), Sparks(9, 9f, Yellow, Palette.Flash), Clouds(4, 0.28f, Dust), Chips(4, 0.1f, Concrete, Slate)]);
         Hit(BulletHitLaser, () => Scorch(NeonPink, 0.8f));
         Hit(BulletHitLaser2, () => Scorch(NeonCyan, 0.9f));
         Hit(BulletHitLaser3, () => [.. Scorch(Lime, 1.3f), Drops(8, 0.16f, Lime)]);
@@ -50,7 +53,8 @@ internal static class ShotEffects
 
     private static Spray[] Discharge(Color color, float size) => [.. Flash(color, size), Ring(color, size * 1.5f), Jet(color, size)];
 
-    private static Spray[] Scorch(Color color, float size) => [.. Flash(color, size), Ring(color, size * 1.6f), Sparks(10, 8f, color, White)];
+    private static Spray[] Scorch(Color color, float size) =>
+        [.. Flash(color, size), Ring(color, size * 1.6f), Sparks(10, 8f, color, White)];
 
     private static Spray Shell()
     {

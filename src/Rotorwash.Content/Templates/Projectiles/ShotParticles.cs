@@ -4,7 +4,8 @@ namespace Rotorwash.Content;
 internal readonly record struct Spray(Material Material, ParticleStyle Style)
 {
     /// <summary>Flies within that many degrees of a direction.</summary>
-    public Spray Towards(Vector3 direction, float degrees) => this with { Style = Style with { Direction = direction, Angle = (0f, degrees) } };
+    public Spray Towards(Vector3 direction, float degrees) =>
+        this with { Style = Style with { Direction = direction, Angle = (0f, degrees) } };
 
     /// <summary>Stays with its object, as it must on a gun in a moving helicopter.</summary>
     public Spray Carried() => this with { Style = Style with { Space = ParticleSpace.Local } };
@@ -24,9 +25,9 @@ internal static class ShotParticles
     /// <summary>A jagged star with a white heart, and a glow round it.</summary>
     public static Spray[] Flash(Color color, float size, float seconds = 0.08f) =>
     [
-        new(Puffs.Glow, Blink(color, size * 2.2f, seconds)),
+        new(Puffs.Glow, Blink(color, size * 1.7f, seconds)),
         new(Puffs.Star with { Order = 3 }, Blink(color, size, seconds)),
-        new(Puffs.Star with { Order = 4 }, Blink(Palette.Flash.Lighter(0.5f), size * 0.6f, seconds)),
+        new(Puffs.Star with { Order = 4 }, Blink(Palette.Flash, size * 0.55f, seconds)),
     ];
 
     public static Spray Ring(Color color, float size) => new(Puffs.Ring, Blink(color, size, 0.2f) with

@@ -23,7 +23,10 @@ internal static class Armoury
         {
             Hold = OneHand, IsPair = true, EjectsShells = true,
         },
-        new("HandCannon", Pistol, Guns.HandCannon, SuperBullet, PlayerShotgunShootEffect, "ShotCannon") { Hold = OneHand, EjectsShells = true },
+        new("HandCannon", Pistol, Guns.HandCannon, SuperBullet, PlayerShotgunShootEffect, "ShotCannon")
+        {
+            Hold = OneHand, EjectsShells = true,
+        },
 
         new("Hornet", Smg, Guns.Hornet, BulletSMG01, PlayerPistolShootEffect, "ShotSmg") { Hold = OneHand, EjectsShells = true },
         new("Vipers", Smg, Guns.Viper, BulletSMG02, PlayerPistolShootEffect, "ShotSilenced")
@@ -48,9 +51,15 @@ internal static class Armoury
         new("Thumper", Grenade, Guns.Thumper, BulletGrenade0, GrenadeGunMuzzleFlare),
         new("Carousel", Grenade, Guns.Carousel, BulletGrenade1, GrenadeGunMuzzleFlare, "ShotCarousel"),
 
-        new("Crossbow", Crossbow, Gadgets.Crossbow, BulletCrossbowBolt01, CatGunMuzzleFlare, "ShotBow") { Bow = Gadgets.Bow(Palette.Leaf, 0.3f) },
+        new("Crossbow", Crossbow, Gadgets.Crossbow, BulletCrossbowBolt01, CatGunMuzzleFlare, "ShotBow")
+        {
+            Bow = Gadgets.Bow(Palette.Leaf, 0.3f),
+        },
         new("NailGun", Crossbow, Gadgets.NailGun, BulletNail, CatGunMuzzleFlare, "ShotNail") { Hold = OneHand },
-        new("Ballista", Crossbow, Gadgets.Ballista, BulletStake, CatGunMuzzleFlare, "ShotBallista") { Bow = Gadgets.Bow(Palette.Silver, 0.4f) },
+        new("Ballista", Crossbow, Gadgets.Ballista, BulletStake, CatGunMuzzleFlare, "ShotBallista")
+        {
+            Bow = Gadgets.Bow(Palette.Silver, 0.4f),
+        },
 
         new("CatGun", Special, ToyGuns.CatGun, BulletCat, CatGunMuzzleFlare, "ShotCork") { Hold = OnShoulder, Toy = Toys.Cat },
         new("SheepGun", Special, ToyGuns.SheepGun, BulletOvtsevatel, OvtsevatelMuzzleFlare, "ShotSpell"),
@@ -65,7 +74,10 @@ internal static class Armoury
         new("DuckGun", Special, ToyGuns.DuckGun, duckBullet, CatGunMuzzleFlare, "ShotQuack") { Toy = Toys.Duck },
         new("FootballGun", Special, ToyGuns.FootballGun, footballBullet, CatGunMuzzleFlare, "ShotKick") { Toy = Toys.Football },
         new("CoinGun", Special, ToyGuns.CoinGun, yuanbaoBullet, OvtsevatelMuzzleFlare, "ShotCoin") { Hold = OneHand },
-        new("IceCreamGun", Special, ToyGuns.IceCreamGun, icecreamBullet, ColorGunMuzzleFlare, "ShotScoop") { Hold = OneHand, Toy = Toys.Scoops },
+        new("IceCreamGun", Special, ToyGuns.IceCreamGun, icecreamBullet, ColorGunMuzzleFlare, "ShotScoop")
+        {
+            Hold = OneHand, Toy = Toys.Scoops,
+        },
     ];
 
     private static Dictionary<string, WeaponNumbers> Numbers => field ??=
@@ -77,7 +89,8 @@ internal static class Armoury
         Resources.Register(ResourcePath, () => new WeaponCustomizationConfig
         {
             DefaultSkinId = FirstWeaponId,
-            SkinInfos = [.. Weapons.Select(weapon => weapon.Describe(Numbers[weapon.Name])).OrderBy(gun => (gun.AvailableInEggs, gun.GunLevel))],
+            SkinInfos = [.. Weapons.Select(weapon => weapon.Describe(Numbers[weapon.Name]))
+                .OrderBy(gun => (gun.AvailableInEggs, gun.GunLevel))],
         });
         foreach (Weapon weapon in Weapons)
         {

@@ -27,7 +27,8 @@ internal sealed record Weapon(string Name, GunType Type, GunModel Gun, PoolItemT
     private static readonly AnimatorGraph BowSnap = new("Bow", graph =>
     {
         graph.State("Drawn");
-        graph.State("Loosed", Clip.Once(0.3f, clip => clip.Root.Scale((0f, 1.15f, 1f, 0.2f), (0.3f, 1f, 1f, 1f, Ease.InOutQuad)))).Then("Drawn");
+        graph.State("Loosed", Clip.Once(0.3f, clip => clip.Root.Scale((0f, 1.15f, 1f, 0.2f), (0.3f, 1f, 1f, 1f, Ease.InOutQuad))))
+            .Then("Drawn");
         graph.AnyState.On(WeaponDataCrossbow.ShootTrigger, "Loosed");
     });
 
@@ -44,6 +45,9 @@ internal sealed record Weapon(string Name, GunType Type, GunModel Gun, PoolItemT
     public Model? Bow { get; init; }
 
     public string ResourcePath => $"Prefabs/Weapons/{Name}";
+
+    /// <summary>Shares of the punch. A bolt must carry its victim to the wall point first, so it hardly spins him.</summary>
+    private (float OnTheWound, float Upward) Throw => Type == GunType.Crossbow ? (0.03f, 0.35f) : (0.35f, 0.6f);
 
     private Vector3 ToySeat => Gun.Muzzle + Vector3.Forward * 0.05f;
 
@@ -82,7 +86,8 @@ internal sealed record Weapon(string Name, GunType Type, GunModel Gun, PoolItemT
         (data._damage, data._bulletSpeed, data._shootRate) = (numbers.damage, numbers.speed, numbers.rate);
         (data._burstCount, data._burstRate, data._burstRecoilAdditionalAngle) = (numbers.burst, numbers.burstRate, numbers.climb);
         (data._dispersion, data._isNormalDistribution) = (numbers.spread, numbers.burstRate > 0f);
-        (data._bulletImpulse, data._upBodyImpulse, data._forwardBodyImpulse) = (numbers.punch * 0.4f, numbers.punch * 0.8f, numbers.punch);
+        (data._bulletImpulse, data._upBodyImpulse) = (numbers.punch * Throw.OnTheWound, numbers.punch * Throw.Upward);
+        data._forwardBodyImpulse = numbers.punch;
         (data._shakeStrength, data._shakeDuration, data._shakeResetDuration) = (numbers.kick, KickSeconds, SettleSeconds);
     }
 

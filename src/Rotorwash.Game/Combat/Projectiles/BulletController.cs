@@ -156,7 +156,8 @@ public class BulletController : Component, IPoolItem
         (IsDead, _lifeTime) = (true, _afterDeatTime);
     }
 
-    protected static bool IsOn(in RayHit hit, int mask) => hit.Collider is { } collider && LayerMask.Contains(mask, collider.SceneObject.Layer);
+    protected static bool IsOn(in RayHit hit, int mask) =>
+        hit.Collider is { } collider && LayerMask.Contains(mask, collider.SceneObject.Layer);
 
     protected static KillableRagdoll? CharacterOf(in RayHit hit) => hit.Collider?.FindInParents<KillableRagdoll>();
 
@@ -198,7 +199,8 @@ public class BulletController : Component, IPoolItem
         }
     }
 
-    protected void Announce(SceneObject touched) => GlobalEventDispatcher.Instance.Dispatch(new BulletCollideObjectEvent(touched, SceneObject));
+    protected void Announce(SceneObject touched) =>
+        GlobalEventDispatcher.Instance.Dispatch(new BulletCollideObjectEvent(touched, SceneObject));
 
     protected void DieWithHitEffect(RayHit hitInfo)
     {

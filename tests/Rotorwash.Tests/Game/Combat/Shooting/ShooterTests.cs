@@ -50,7 +50,8 @@ public sealed class ShooterTests : ShootingTest
     public void A_pair_fires_a_volley_from_both_hands_and_only_first_bullets_fly_true(int trueEvery, int flyingTrue)
     {
         Shooter shooter = Ready("Duellists");
-        Scene.FindAll<WeaponData>().ForEach(gun => (gun._burstCount, gun._dispersion, gun._firstShotInTapDirectionRate) = (3, 0.5f, trueEvery));
+        Scene.FindAll<WeaponData>().ForEach(gun =>
+            (gun._burstCount, gun._dispersion, gun._firstShotInTapDirectionRate) = (3, 0.5f, trueEvery));
 
         shooter.Shoot(Ahead);
         Step();

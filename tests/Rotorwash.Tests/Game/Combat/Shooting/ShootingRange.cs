@@ -47,11 +47,13 @@ internal sealed class ShootingRange : Component
     }
 
     /// <summary>Across the line of fire, with its near face at that depth.</summary>
-    public static BoxCollider Wall(float z, Layers layer = Layers.Hard) => Box(layer, new Vector3(0f, 2f, z + 0.1f), new Vector3(8f, 4f, 0.2f));
+    public static BoxCollider Wall(float z, Layers layer = Layers.Hard) =>
+        Box(layer, new Vector3(0f, 2f, z + 0.1f), new Vector3(8f, 4f, 0.2f));
 
     public static KillableRagdoll Character(string template = "Enemy", float x = 0f, float z = 0f)
     {
-        var character = ChunkTemplates.Named(template).Instantiate(new Vector3(x, 0f, z), Quaternion.Euler(0f, 180f, 0f)).Get<KillableRagdoll>();
+        var character = ChunkTemplates.Named(template).Instantiate(new Vector3(x, 0f, z), Quaternion.Euler(0f, 180f, 0f))
+            .Get<KillableRagdoll>();
         character.Activate();
         return character;
     }

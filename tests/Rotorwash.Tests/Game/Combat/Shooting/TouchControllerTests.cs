@@ -5,17 +5,17 @@ public sealed class TouchControllerTests : EngineTest
     private readonly List<string> _heard = [];
 
     [Theory]
-    [InlineData(5f, "touch,end")] // a hundredth of the window's width is 5.4 pixels
-    [InlineData(6f, "touch")]
+    [InlineData(5f, "end")] // a hundredth of the window's width is 5.4 pixels
+    [InlineData(6f, "")]
     public void A_mouse_press_is_a_tap_unless_it_ever_strays(float stray, string ending)
     {
         TouchController mouse = Listen(isMobile: false);
+        Frame(mouse, new PointerMoved(Vector2.Zero));
 
-        Assert.Equal("begin,touch", Frame(mouse, new PointerMoved(new Vector2(100f, 100f)), new PointerButtonChanged(PointerButton.Left, true)));
-        Assert.Equal($"swipe {stray},touch", Frame(mouse, new PointerMoved(new Vector2(100f + stray, 100f))));
-        Assert.Equal(
-            $"swipe {-stray},{ending}",
-            $"{Frame(mouse, new PointerMoved(new Vector2(100f, 100f)))},{Frame(mouse, new PointerButtonChanged(PointerButton.Left, false))}".TrimEnd(','));
+        Assert.Equal("begin,touch", Frame(mouse, new PointerButtonChanged(PointerButton.Left, IsDown: true)));
+        Assert.Equal($"swipe {stray},touch", Frame(mouse, new PointerMoved(new Vector2(stray, 0f))));
+        Assert.Equal($"swipe {-stray},touch", Frame(mouse, new PointerMoved(Vector2.Zero)));
+        Assert.Equal(ending, Frame(mouse, new PointerButtonChanged(PointerButton.Left, IsDown: false)));
     }
 
     [Fact]
