@@ -90,8 +90,8 @@ internal static class Projectiles
         bolt._destroyOnCharacterHit = false;
         bolt._body.Transform.LocalPosition = Vector3.Forward * BoltDepth;
 
-        // Further out than the visible tip, so that it reaches a wall before the body that carries it does.
-        bolt._arrowhead = root.AddChild("Arrowhead", Vector3.Forward * 0.45f);
+        // Beyond and above the visible tip, so that it still leads when the body that carries it topples backwards.
+        bolt._arrowhead = root.AddChild("Arrowhead", new Vector3(0f, 0.6f, 0.35f));
         bolt._trail = Tracer(root.AddChild("Wake"), White, 0.07f);
         bolt._lifeEffects = [bolt._trail.SceneObject];
     });
@@ -111,7 +111,9 @@ internal static class Projectiles
         BulletControllerSheep spell = Fit(root, new BulletControllerSheep { _sheepPrefab = Sheep }, Toys.Fireball, OvtsevatelBulletHit);
         spell._effects = new PlayerBulletEffect
         {
-            IsCustomBlood = true, DamageBloodEffect = footballzd, KillBloodEffect = OvtsevatelBulletHit,
+            IsCustomBlood = true,
+            DamageBloodEffect = footballzd,
+            KillBloodEffect = OvtsevatelBulletHit,
         };
         Wake(spell, Clouds(0, 0.24f, White, Lilac));
     }
