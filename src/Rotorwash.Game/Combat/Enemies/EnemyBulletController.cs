@@ -63,9 +63,12 @@ public sealed class EnemyBulletController : Component, IPoolItem
         float distance = toTarget.Length();
         float flightTime = distance / speed;
 
-        float targetSpeed = SceneLinks.Level.CameraTransformManager.GetLinearSpeed(target);
-        Vector3 lead = Vector3.Cross(toTarget, Vector3.Up).Normalized * (flightTime * targetSpeed);
-        Vector3 direction = (toTarget + lead).Normalized + Rng.Shared.InsideUnitSphere() * dispersion;
+        CameraTransformManager rig = SceneLinks.Level.CameraTransformManager;
+        Vector3 lead = Vector3.Cross(toTarget, Vector3.Up).Normalized * (flightTime * rig.GetLinearSpeed(target));
+
+        // Along the street the helicopter is nearly as fast as a bullet, and no lead would catch it: there the bullet keeps pace with it.
+        Vector3 aim = rig is CameraMovement street ? toTarget / distance + street.Velocity / speed : (toTarget + lead).Normalized;
+        Vector3 direction = aim + Rng.Shared.InsideUnitSphere() * dispersion;
         Fly(origin, direction * speed);
 
         // A wall behind the player shelters nobody.

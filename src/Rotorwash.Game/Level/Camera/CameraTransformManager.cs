@@ -47,11 +47,13 @@ public sealed class CameraRotation(Transform cameraTransform) : CameraTransformM
 
 public sealed class CameraMovement(Transform cameraTransform) : CameraTransformManager(cameraTransform)
 {
+    public Vector3 Velocity => Rig.Right * MoveSpeed;
+
     public override float GetLinearSpeed(Transform target) => MoveSpeed;
 
     protected override void UpdateBeforeStart()
     {
     }
 
-    protected override void UpdateAfterStart() => Rig.Position += Rig.Right * MoveSpeed * GameTime.Delta;
+    protected override void UpdateAfterStart() => Rig.Position += Velocity * GameTime.Delta;
 }
