@@ -3,12 +3,14 @@ namespace Rotorwash.Content;
 /// <summary>The bubble round the gunner, in his own measures and centred on his chest.</summary>
 internal static class ShieldBubble
 {
-    private const float Radius = 1.35f;
+    private const float Radius = 1.45f;
     private const string Bubble = "Bubble";
 
     private static readonly Model Skin = new(
-        m => m.Smooth().Paint(Palette.SkyBlue.WithAlpha(0.35f)).Sphere(Radius, sides: 20),
-        new Material { Blending = Blending.Alpha, Gloss = 1f });
+        m => m.Smooth().Shade(0f).Paint(Color.Hex(0x2FC8FF, 0.38f)).Sphere(Radius, sides: 20)
+            .Paint(Color.Hex(0xC8F8FF, 0.85f))
+            .Around(3, hoop => hoop.Torus(Radius, 0.03f, turn: (58f, 0f, 0f), sides: 28, tubeSides: 4)),
+        new Material { Blending = Blending.Alpha, IsLit = false });
 
     private static readonly AnimatorGraph Motion = new("Shield", graph =>
     {

@@ -7,10 +7,10 @@ internal static class GunnerTemplate
     public const float DeathSeconds = 0.55f;
 
     /// <summary>
-    /// A sheet through his chest, much larger than he is. Enemies lead him only roughly, and zoom and recoil move him while a bullet
+    /// A sheet through his chest, much larger than he is. Enemies lead him only roughly, and recoil moves him while a bullet
     /// flies; one that the camera has followed all the way must not whistle past.
     /// </summary>
-    private static readonly Vector3 TargetSize = new(5f, 4f, 0.5f);
+    private static readonly Vector3 TargetSize = new(5f, 4f, 0.7f);
 
     private static readonly Curve DeathTimescale = Curve.Smooth((0f, 0.08f), (0.15f, 0.16f), (0.6f, 0.3f), (1f, 0.5f));
 

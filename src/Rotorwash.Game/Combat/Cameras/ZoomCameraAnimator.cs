@@ -30,7 +30,8 @@ public sealed class ZoomCameraAnimator : Component
 
     protected override void OnUpdate()
     {
-        if (!_isAnimation)
+        // The helicopter closes in with the camera, and must not dodge a bullet that is on its way.
+        if (!_isAnimation || KillCameraAnimator.IsAnimation)
         {
             return;
         }

@@ -6,6 +6,7 @@ public sealed record EnemyBulletCollidePlayer(EnemyBulletController Bullet) : Ga
 public sealed class EnemyBulletController : Component, IPoolItem
 {
     private const float LifeSeconds = 1f;
+    private const float Radius = 0.05f;
     private const float WallCheckDistance = 40f;
     private const int MostTargetsInOneStep = 5;
 
@@ -35,10 +36,9 @@ public sealed class EnemyBulletController : Component, IPoolItem
         Transform.Position = path.PointAt(length);
 
         // What misses an open shield misses the player too, however wide a target he makes.
-        if (!TryCollideShield() && PlayerShield is not { Activated: true }
-            && Physics.Raycast(path, out RayHit hit, length, LayerMaskCustom.Player))
+        if (!TryCollideShield() && PlayerShield is not { Activated: true } && Reaches(path, length))
         {
-            KillPlayer(hit, path.Direction);
+            KillPlayer(path.Direction);
             return;
         }
 
@@ -93,6 +93,10 @@ public sealed class EnemyBulletController : Component, IPoolItem
         PoolManager.ReturnToPool(this);
     }
 
+    /// <summary>The player moves too, and may have come over the bullet from the side, where no ray along its path would meet him.</summary>
+    private static bool Reaches(Ray path, float length) =>
+        Physics.Raycast(path, out _, length, LayerMaskCustom.Player) || Physics.CheckSphere(path.Origin, Radius, LayerMaskCustom.Player);
+
     private static bool IsBlocked(Ray path, float length) => Physics.Raycast(path, out _, length, LayerMaskCustom.HardAll, Triggers.Ignore);
 
     /// <summary>True only when it is this bullet that opens it.</summary>
@@ -127,9 +131,9 @@ public sealed class EnemyBulletController : Component, IPoolItem
         Transform.SetPose(from, Quaternion.LookRotation(velocity));
     }
 
-    private void KillPlayer(in RayHit hit, Vector3 direction)
+    private void KillPlayer(Vector3 direction)
     {
-        hit.Collider?.FindInParents<Player>()?.Kill(direction);
+        LevelController.Player?.Kill(direction);
         GlobalEventDispatcher.Instance.Dispatch(new EnemyBulletCollidePlayer(this));
         ReturnToPool();
     }
