@@ -1,6 +1,6 @@
 namespace Rotorwash.Content;
 
-/// <summary>The two shots that follow a bullet. Their curves run over game time, so a deep slow motion lingers on that part of them.</summary>
+/// <summary>The two shots that follow a bullet. Their curves run over game time, so they linger where it is slowest.</summary>
 internal static class KillCameras
 {
     public static void Register()

@@ -1,6 +1,6 @@
 namespace Rotorwash.Game.Combat;
 
-/// <summary>Eases the camera between its normal view (0) and its close one (1), in real time so that slow motion does not hold it up.</summary>
+/// <summary>Eases the camera between its normal view (0) and its close one (1), in real time.</summary>
 public sealed class ZoomCameraAnimator : Component
 {
     private const float BaseSpeed = 0.5f;

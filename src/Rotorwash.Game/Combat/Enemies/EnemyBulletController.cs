@@ -93,7 +93,7 @@ public sealed class EnemyBulletController : Component, IPoolItem
         PoolManager.ReturnToPool(this);
     }
 
-    /// <summary>The player moves too, and may have come over the bullet from the side, where no ray along its path would meet him.</summary>
+    /// <summary>The player moves too, and may have come over the bullet from the side, where its ray would not meet him.</summary>
     private static bool Reaches(Ray path, float length) =>
         Physics.Raycast(path, out _, length, LayerMaskCustom.Player) || Physics.CheckSphere(path.Origin, Radius, LayerMaskCustom.Player);
 

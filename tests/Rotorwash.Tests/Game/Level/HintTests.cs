@@ -14,7 +14,8 @@ public sealed class HintTests : FightTest
     {
         StartFight();
 
-        Assert.Equal([null, HintType.DoubleKill, HintType.TripleKill, HintType.KillingSpree, HintType.KillingSpree], Earn(GameHintType.Kill, 5));
+        Assert.Equal(
+            [null, HintType.DoubleKill, HintType.TripleKill, HintType.KillingSpree, HintType.KillingSpree], Earn(GameHintType.Kill, 5));
         Game.Wait(Collector._doubleKillDelay + 0.1f);
         Assert.Equal([null, HintType.DoubleKill], Earn(GameHintType.Kill, 2));
         Assert.Equal([null, null, HintType.Rampage, null], Earn(GameHintType.Explode, 4));
