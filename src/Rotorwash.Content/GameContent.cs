@@ -20,6 +20,7 @@ public static class GameContent
         SoundBank.Register();
         Worlds.Register();
         HudScreens.Register();
+        CustomiseScreens.Register();
         MainMenuScreen.Register();
         SettingsScreens.Register();
         OfferScreens.Register();

@@ -6,6 +6,7 @@ public static class Tour
     public static IReadOnlyList<TourStop> Stops { get; } =
     [
         .. LevelStops.All,
+        .. CustomiseStops.All,
         .. ResultStops.All,
     ];
 }

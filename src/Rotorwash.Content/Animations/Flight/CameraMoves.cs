@@ -16,23 +16,27 @@ internal static class CameraMoves
     // A squarer window has room for the tail, so the camera may come closer.
     private static readonly Waypoint WideMenuCamera = MenuCamera.Moved((0f, -0.03f, 0.2f));
 
-    // The customisation screens cover the lower half of the window.
+    // What the customisation screens look at, in the helicopter's space.
+    private static readonly Vector3 GunnersMiddle = Helicopter.Seat + new Vector3(0.15f, 0.45f, 0f);
+    private static readonly Vector3 GunnersChest = Helicopter.Seat + new Vector3(0.2f, 0.7f, 0f);
+    private static readonly Vector3 AirframesMiddle = new(0f, 1f, -0.9f);
+
     private static readonly Showcase[] Showcases =
     [
-        new("ShopIn", "ShopOut", new((-0.03f, 4.2f, -12.75f), (15f, 0f, 0f))),
-        new("CharacterIn", "CharacterOut", new((0f, 4.15f, -13f), (15f, 0f, 0f))),
-        new("CharacterIn43", "CharacterOut", new((0f, 4.15f, -13.05f), (14f, 0f, 0f))),
-        new("HelicopterIn", "HelicopterOut", new((0f, 4.7f, -15.2f), (20f, 0f, 0f))),
-        new("HelicopterIn43", "HelicopterOut", new((0f, 4.7f, -14.9f), (19f, 0f, 0f))),
+        new("ShopIn", "ShopOut", AboveTheGrid(GunnersChest, distance: 1.15f, yaw: 18f, pitch: 0f)),
+        new("CharacterIn", "CharacterOut", AboveTheGrid(GunnersMiddle, distance: 1.6f, yaw: 18f, pitch: 0f)),
+        new("CharacterIn43", "CharacterOut", AboveTheGrid(GunnersMiddle, distance: 1.6f, yaw: 14f, pitch: 0f)),
+        new("HelicopterIn", "HelicopterOut", AboveTheGrid(AirframesMiddle, distance: 4.2f, yaw: -8f, pitch: 4f)),
+        new("HelicopterIn43", "HelicopterOut", AboveTheGrid(AirframesMiddle, distance: 3.7f, yaw: 0f, pitch: 4f)),
     ];
 
     public static AnimatorGraph Graph => field ??= new("Level camera", graph =>
     {
-        StateBuilder menu = graph.State("Menu", Still(MenuCamera)).When(Condition.True("Aspect43"), "Menu43");
-        StateBuilder wideMenu = graph.State("Menu43", Still(WideMenuCamera));
+        graph.State("Menu", Still(MenuCamera)).When(Condition.True("Aspect43"), "Menu43");
+        graph.State("Menu43", Still(WideMenuCamera));
         foreach (Showcase showcase in Showcases)
         {
-            showcase.AddTo(graph, menu, wideMenu);
+            showcase.AddTo(graph);
         }
 
         graph.Blend("Fight", "Blend", (0f, Fight(zoom: default)), (1f, Fight(ZoomTravel)));
@@ -41,6 +45,16 @@ internal static class CameraMoves
         graph.State("Kill", Death());
         graph.AnyState.On("Kill", "Kill", fade: 0.03f);
     });
+
+    /// <summary>Sees that point of the helicopter along that direction, in the middle of what a shop leaves free of the window.</summary>
+    private static Waypoint AboveTheGrid(Vector3 point, float distance, float yaw, float pitch)
+    {
+        // Every window shape gets about this vertical field of view.
+        const float HalfView = 32.5f * Maths.DegreesToRadians;
+        float lift = MathF.Atan((1f - ItemGrids.FreeShare) * MathF.Tan(HalfView)) / Maths.DegreesToRadians;
+        Vector3 subject = MenuHelicopter.Position.Vector + Quaternion.Euler(MenuHelicopter.Turn.Vector) * (point * HelicopterScale);
+        return new Waypoint(subject - Quaternion.Euler(pitch, yaw, 0f) * (Vector3.Forward * distance), (pitch + lift, yaw, 0f));
+    }
 
     private static Clip Still(Waypoint lens) => Clip.Pose(clip => clip.Bone(Lens).Through((0f, lens)));
 
@@ -77,12 +91,12 @@ internal static class CameraMoves
     /// <summary>A close look for a customisation screen, between its two triggers.</summary>
     private sealed record Showcase(string In, string Out, Waypoint Shot)
     {
-        public void AddTo(GraphBuilder graph, params StateBuilder[] menus)
+        public void AddTo(GraphBuilder graph)
         {
             Waypoint home = In.EndsWith("43", StringComparison.Ordinal) ? WideMenuCamera : MenuCamera;
             graph.State(In, Glide(home, Shot)).On(Out, $"{In}Return", QuickFade);
             graph.State($"{In}Return", Glide(Shot, home)).Then("Menu", QuickFade);
-            Array.ForEach(menus, menu => menu.On(In, In, QuickFade));
+            graph.AnyState.On(In, In, QuickFade);
         }
 
         private static Clip Glide(Waypoint from, Waypoint to) =>

@@ -5,11 +5,20 @@ namespace Rotorwash.Content;
 /// <summary>Words for the screens that list guns, outfit parts and helicopters.</summary>
 internal static class ItemGrids
 {
-    public const float HeaderHeight = 84f;
+    /// <summary>The share of the window's height that a sheet leaves free above it.</summary>
+    public const float FreeShare = 1f - SheetHeight / Canvas.ReferenceHeight;
 
-    private const float CellWidth = 222f;
+    private const float SheetHeight = 812f;
+    private const float HeaderHeight = 84f;
+    private const float FooterHeight = 96f;
+
+    /// <summary>The grid is shown a little smaller than it is measured, which leaves more room for the figure above it.</summary>
+    private const float GridScale = 0.86f;
+
+    private const float CellWidth = 260f;
     private const float Gap = 12f;
     private const float SidePadding = 18f;
+    private const float InnerWidth = Canvas.ReferenceWidth - 2f * SidePadding;
     private const float ButtonHeight = 58f;
 
     private static readonly AnimatorGraph Arriving = new(nameof(Arriving), graph =>
@@ -46,7 +55,7 @@ internal static class ItemGrids
         public CustomizeTabs Tabs(params SkinType[] types)
         {
             RowLayout row = parent.Row(Gap).Named("Tabs");
-            float width = (Canvas.ReferenceWidth - 2f * SidePadding - Gap * (types.Length + 1)) / types.Length;
+            float width = (InnerWidth - Gap * (types.Length - 1)) / types.Length;
             UiRect[] places = [.. types.Select(_ => row.Space(width, HeaderHeight))];
             return row.SceneObject.Add(new CustomizeTabs
             {
@@ -60,27 +69,30 @@ internal static class ItemGrids
 
     /// <summary>
     /// Makes this root the screen of that popup: a sheet over the window's lower part, with the grid in it, and a close button at the
-    /// top. Returns the strips above and below the grid.
+    /// top. Returns the strips above and below the grid; without a footer the sheet is that much lower.
     /// </summary>
-    public static (UiRect Header, UiRect Footer) GridSheet(this SceneObject root, GridPopup screen, Template cell, float footerHeight = 0f)
+    public static (UiRect Header, UiRect Footer) GridSheet(this SceneObject root, GridPopup screen, Template cell, bool hasFooter = false)
     {
         UiRect.Of(root).Stretch();
         root.Add(screen);
         root.Part("Shield", new PointerArea()).Fill();
         screen._closeButton = root.CloseButton().Pin(Anchor.TopLeft);
 
-        UiRect sheet = root.Space(Canvas.ReferenceWidth, 780f).Named("Sheet").Pin(Anchor.Bottom, 0f);
+        float below = hasFooter ? FooterHeight : SidePadding;
+        UiRect sheet = root.Space(Canvas.ReferenceWidth, SheetHeight - FooterHeight + below).Named("Sheet").Pin(Anchor.Bottom, 0f);
         screen._centerAnimator = sheet.Playing(UiMotion.FromBottom);
+
+        // It reaches below the window, since it overshoots as it slides in.
         sheet.Card(ButtonStyle.Neutral, radius: 44f).Fill(new Insets(0f, -80f, 0f, 0f));
 
-        float above = HeaderHeight + 2f * SidePadding;
-        ScrollView view = sheet.ScrollGrid(0f, GridPopup.Columns, CellWidth, GridPopup.RowHeight - Gap, Gap)
-            .Fill(new Insets(SidePadding, footerHeight + SidePadding, SidePadding, above));
+        ScrollView view = sheet.ScrollGrid(GridPopup.ViewHeight, GridPopup.Columns, CellWidth, GridPopup.RowHeight - Gap, Gap)
+            .Wide(InnerWidth / GridScale).At(Anchor.Bottom, 0f, below + GridPopup.ViewHeight * GridScale * 0.5f);
+        view.Transform.LocalScale = new Vector3(GridScale);
         screen._content = view.Content;
         screen._gridElementPrefab = cell;
         return (
-            sheet.Space(0f, HeaderHeight).Named("Header").Across(Anchor.Top, SidePadding),
-            sheet.Space(0f, footerHeight + SidePadding).Named("Footer").Across(Anchor.Bottom));
+            sheet.Space(InnerWidth, HeaderHeight).Named("Header").Pin(Anchor.Top, SidePadding),
+            sheet.Space(InnerWidth, below).Named("Footer").Pin(Anchor.Bottom, 0f));
     }
 
     private static string TabKey(SkinType type) => $"customise_{type.ToString().ToLowerInvariant()}";
@@ -97,16 +109,21 @@ internal static class ItemGrids
         CustomizeGridElement cell = root.Sized(CellWidth, GridPopup.RowHeight - Gap).Add<CustomizeGridElement>();
         cell._animator = root.Playing(Arriving);
         cell._selectButton = root.Part("Select", new Button()).Fill();
-        cell._openState = root.Card().Named("Open").SceneObject;
+
+        // Where there is something to pay, the button covers this caption.
+        Slab open = root.Card().Named("Open");
+        Caption(open, "customise_equip", TextStyle.Body with { Color = ButtonStyle.Neutral.Lip });
+        cell._openState = open.SceneObject;
 
         Slab selected = root.Card(ButtonStyle.Go).Named("Selected");
         selected.Face.Glow(190f, Color.White.WithAlpha(0.8f));
+        Caption(selected, "customise_equipped", TextStyle.Plain);
         selected.Icon(Icons.Check, 52f).Pin(Anchor.TopRight, 6f);
         cell._selectedState = selected.SceneObject;
 
         cell._closedState = Blank(root, "Closed", ButtonStyle.Disabled, Icons.Lock);
         cell._highlightedState = Blank(root, "Highlighted", ButtonStyle.Video, Icons.Star);
-        cell._skinParent = root.Space(0f, 0f).Named("Item").At(0f, 24f).PreviewStand(kind);
+        cell._skinParent = root.Space(0f, 0f).Named("Item").At(0f, 28f).PreviewStand(kind);
 
         cell._softButton = CellButton(root, "Buy", ButtonStyle.Go);
         cell._softButton.Face.Icon(Icons.Money, 48f).Pin(Anchor.Left, 8f);
@@ -116,6 +133,9 @@ internal static class ItemGrids
         cell._adsButton = CellButton(root, "Video", ButtonStyle.Video).PlayingVideo();
         cell._adsButton.Button.Face.Icon(Icons.Video, 48f);
     }
+
+    private static void Caption(Slab card, string key, TextStyle style) =>
+        card.Text("", style).Localised(key).Sized(CellWidth - 70f, 38f).Pin(Anchor.Bottom, 18f);
 
     private static SceneObject Blank(SceneObject root, string name, ButtonStyle style, Sprite icon)
     {
