@@ -32,7 +32,7 @@ internal static class CustomiseScreens
 
     private static Button FreeMoney(UiRect footer)
     {
-        Button button = footer.BlankButton(ButtonStyle.Video).Named("FreeMoney").Sized(540f, 82f);
+        Button button = footer.BlankButton(ButtonStyle.Video).Named("FreeMoney").Sized(540f, 78f);
         button.Face.Icon(Icons.Video, 56f).Pin(Anchor.Left, 16f);
         button.Face.Text("").Localised("customise_free_money").Fill(new Insets(84f, 6f, 196f, 6f));
         button.Face.Icon(Icons.Money, 60f).Pin(Anchor.Right, 128f);
