@@ -13,7 +13,7 @@ internal static class CustomiseStops
         MainMenu menu = driver.WaitFor<MainMenu>();
 
         ShopPopup guns = Open(tour, menu.gunsButton, "guns");
-        driver.Click(guns.GridElements[4]._softButton);
+        driver.Click(guns.GridElements[5]._softButton);
         tour.Snap("gun-bought");
         for (int i = 0; i < 8; i++)
         {
@@ -21,9 +21,9 @@ internal static class CustomiseStops
         }
 
         driver.Wait(1.5f);
-        driver.Click(guns.GridElements.Select(cell => cell._eggButton).First(Driver.CanClick));
+        driver.Click(guns.GridElements[^2]._eggButton);
         tour.Snap("egg-only", after: 0.4f);
-        driver.Press(Key.Escape);
+        driver.Click(guns._closeButton);
 
         var outfits = (CharactersScreen)Open(tour, menu.lookButton, "heads");
         foreach ((int tab, string subject) in new[] { (1, "bodies"), (2, "legs") })
@@ -33,7 +33,7 @@ internal static class CustomiseStops
             tour.Snap(subject);
         }
 
-        driver.Press(Key.Escape);
+        driver.Click(outfits._closeButton);
 
         ShopPopup hangar = Open(tour, menu.garageButton, "helicopters");
         driver.Click(hangar.GridElements[2]._softButton);

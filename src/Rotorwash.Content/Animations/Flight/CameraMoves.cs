@@ -17,17 +17,17 @@ internal static class CameraMoves
     private static readonly Waypoint WideMenuCamera = MenuCamera.Moved((0f, -0.03f, 0.2f));
 
     // What the customisation screens look at, in the helicopter's space.
-    private static readonly Vector3 GunnersMiddle = Helicopter.Seat + new Vector3(0.15f, 0.45f, 0f);
+    private static readonly Vector3 GunnersMiddle = Helicopter.Seat + new Vector3(0.15f, 0.56f, 0f);
     private static readonly Vector3 GunnersChest = Helicopter.Seat + new Vector3(0.2f, 0.7f, 0f);
-    private static readonly Vector3 AirframesMiddle = new(0f, 1f, -0.9f);
+    private static readonly Vector3 AirframesMiddle = new(0f, 1.2f, -0.9f);
 
     private static readonly Showcase[] Showcases =
     [
         new("ShopIn", "ShopOut", AboveTheGrid(GunnersChest, distance: 1.15f, yaw: 18f, pitch: 0f)),
         new("CharacterIn", "CharacterOut", AboveTheGrid(GunnersMiddle, distance: 1.6f, yaw: 18f, pitch: 0f)),
         new("CharacterIn43", "CharacterOut", AboveTheGrid(GunnersMiddle, distance: 1.6f, yaw: 14f, pitch: 0f)),
-        new("HelicopterIn", "HelicopterOut", AboveTheGrid(AirframesMiddle, distance: 4.2f, yaw: -8f, pitch: 4f)),
-        new("HelicopterIn43", "HelicopterOut", AboveTheGrid(AirframesMiddle, distance: 3.7f, yaw: 0f, pitch: 4f)),
+        new("HelicopterIn", "HelicopterOut", AboveTheGrid(AirframesMiddle, distance: 4.4f, yaw: -8f, pitch: 4f)),
+        new("HelicopterIn43", "HelicopterOut", AboveTheGrid(AirframesMiddle, distance: 4.1f, yaw: 0f, pitch: 4f)),
     ];
 
     public static AnimatorGraph Graph => field ??= new("Level camera", graph =>

@@ -23,7 +23,7 @@ internal static class CustomiseScreens
     private static Action<SceneObject> Shop<TScreen>(Template cell, Action<TScreen, UiRect> fillHeader)
         where TScreen : ShopPopup, new() => root =>
     {
-        var screen = new TScreen { _notEnoughMoneyPrefab = OfferButtons.FlyingNote };
+        var screen = new TScreen { _notEnoughMoneyPrefab = ItemGrids.CellNote };
         (UiRect header, UiRect footer) = root.GridSheet(screen, cell, hasFooter: true);
         screen._moneyParent = root.MoneySlot();
         screen._shopBottomContainer = footer.SceneObject.Add(new ShopBottom { watchVideo = FreeMoney(footer) });

@@ -34,6 +34,9 @@ internal static class ItemGrids
 
     public static Template HelicopterCell { get; } = new(nameof(HelicopterCell), root => BuildCell(root, SkinInfoType.Helicopter));
 
+    /// <summary>Rises from a cell, and is no wider, so that neither the neighbours nor the grid's edge cut it.</summary>
+    public static Template CellNote { get; } = OfferButtons.FlyingNoteOf(CellWidth);
+
     extension(SceneElement parent)
     {
         /// <summary>A placeholder in whose middle a preview of that kind stands, about 150 units wide times the zoom.</summary>
@@ -48,7 +51,7 @@ internal static class ItemGrids
 
             Vector3 middle = HelicopterSkinInfoCustomizeAdapter.PreviewPosition + HelicopterSkinInfoCustomizeAdapter.PreviewRotation
                 * (new Vector3(0f, 1.1f, -1.2f) * HelicopterSkinInfoCustomizeAdapter.PreviewScale);
-            return parent.ModelStand(zoom * 1.2f, yaw: -55f).SceneObject.AddChild("Centred", -middle).Transform;
+            return parent.ModelStand(zoom * 1.4f, yaw: -62f).SceneObject.AddChild("Centred", -middle).Transform;
         }
 
         /// <summary>A row of tabs, for a sheet's header.</summary>

@@ -33,9 +33,11 @@ public static class OfferButtons
     });
 
     /// <summary>A <see cref="FlyText"/>: a note that rises from where it is put, and fades.</summary>
-    public static Template FlyingNote { get; } = new(nameof(FlyText), root =>
+    public static Template FlyingNote { get; } = FlyingNoteOf(width: 360f);
+
+    public static Template FlyingNoteOf(float width) => new(nameof(FlyText), root =>
     {
-        root.Sized(360f, 68f).Box(UiColors.Ink, Pictures.Pill).Text("").Fill(new Insets(24f, 8f));
+        root.Sized(width, 68f).Box(UiColors.Ink, Pictures.Pill).Text("").Fill(new Insets(24f, 8f));
         root.Add<FlyText>()._animator = root.Playing(Rising);
     });
 

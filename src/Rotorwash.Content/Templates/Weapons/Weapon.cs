@@ -17,9 +17,11 @@ internal sealed record Weapon(string Name, GunType Type, GunModel Gun, PoolItemT
     private const float ToyRegrowSeconds = 0.35f;
 
     // The longer side of a preview, in canvas units.
-    private const float CellSpan = 150f;
+    private const float CellSpan = 170f;
     private const float SquareSpan = 130f;
     private const float TurntableSpan = 340f;
+
+    private const float CellAspect = 1.35f;
 
     /// <summary>Lifts the dark metals off a screen's panels.</summary>
     private static readonly Material Showroom = GunParts.Metal with { Emission = new Color(0.06f, 0.06f, 0.07f) };
@@ -65,7 +67,7 @@ internal sealed record Weapon(string Name, GunType Type, GunModel Gun, PoolItemT
         GunHandleInMenu = Hold == GunHandleType.Pistol ? GunHandleInMenu.GunUp : GunHandleInMenu.Rifle,
         ShotSound = Sound,
         Previews = new(() => new PreviewPoses(
-            Cell: Fit(pitch: -22f, yaw: 108f, CellSpan),
+            Cell: InCell(),
             Square: Fit(pitch: -40f, yaw: 105f, SquareSpan),
             Turntable: Fit(pitch: -12f, yaw: 90f, TurntableSpan))),
     };
@@ -106,8 +108,15 @@ internal sealed record Weapon(string Name, GunType Type, GunModel Gun, PoolItemT
         });
     }
 
-    /// <summary>The pose in which the turned model is centred and spans that much.</summary>
-    private PreviewPose Fit(float pitch, float yaw, float span)
+    /// <summary>One of a pair steps aside, to stand back to back with its mirror image.</summary>
+    private PreviewPose InCell()
+    {
+        PreviewPose pose = Fit(pitch: -22f, yaw: 108f, IsPair ? CellSpan * 0.8f : CellSpan, CellAspect);
+        return IsPair ? pose with { Position = pose.Position + Vector3.Right * (CellSpan * 0.3f) } : pose;
+    }
+
+    /// <summary>The pose in which the turned model is centred in a box of that width and shape.</summary>
+    private PreviewPose Fit(float pitch, float yaw, float span, float aspect = 1f)
     {
         // A bow is only a line from the side, so it shows more of its top.
         Quaternion turn = Quaternion.Euler(pitch, yaw, Bow is null ? -8f : -50f);
@@ -115,7 +124,7 @@ internal sealed record Weapon(string Name, GunType Type, GunModel Gun, PoolItemT
             [.. Corners(Gun.Model, Vector3.Zero, 1f), .. Corners(Toy, ToySeat, ToyScale), .. Corners(Bow, Gadgets.BowMount, 1f)]);
 
         // Handguns would look like giants if they filled the cell as rifles do.
-        float scale = span / MathF.Max(bounds.Size.X, bounds.Size.Y) * (Hold == GunHandleType.Pistol ? 0.8f : 1f);
+        float scale = span / MathF.Max(bounds.Size.X, bounds.Size.Y * aspect) * (Hold == GunHandleType.Pistol ? 0.8f : 1f);
         return new PreviewPose(-bounds.Center * scale, turn, new Vector3(scale));
 
         IEnumerable<Vector3> Corners(Model? model, Vector3 at, float size) =>

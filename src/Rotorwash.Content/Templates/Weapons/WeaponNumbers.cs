@@ -10,7 +10,7 @@ internal sealed record WeaponNumbers
     /// <summary>The shop offers the lowest levels first, and of each type only what is above the player's best.</summary>
     public int level { get; init; }
 
-    /// <summary>Found in an egg instead of sold.</summary>
+    /// <summary>Found in an egg instead of sold. Such guns have the top level, which lists them last.</summary>
     public bool egg { get; init; }
 
     /// <summary>Of each bullet.</summary>
