@@ -37,7 +37,8 @@ public sealed class CustomizeScreen : ShopPopup
         .ThenBy(gun => GunTypeToOrder(gun.GunType));
 
     /// <summary>The figure's trigger for showing that gun off.</summary>
-    public static string ShowPose(SkinInfo gun) => gun.DoubleHanded ? "Show3" : gun.GunHandleType != GunHandleType.Pistol ? "Show2" : "Show1";
+    public static string ShowPose(SkinInfo gun) =>
+        gun.DoubleHanded ? "Show3" : gun.GunHandleType != GunHandleType.Pistol ? "Show2" : "Show1";
 
     public override UIScreens GetScreenType() => UIScreens.GunsScreen;
 

@@ -9,7 +9,7 @@ public sealed class CustomiseScenarios : ScenarioTest
     private const int RangerBody = 9;
     private const int Finch = 2;
 
-    private static MainMenu Menu => Driver.Shown<MainMenu>()!;
+    private MainMenu Menu => Game.WaitFor<MainMenu>();
 
     private static string Possessions => string.Join(
         " | ",
@@ -85,6 +85,7 @@ public sealed class CustomiseScenarios : ScenarioTest
         ShopPopup hangar = Enter(Menu.garageButton);
         hangar.Deactivate();
         hangar.Activate();
+        Game.Wait(0.5f);
         CustomizeGridElement finch = Assert.Single(hangar.GridElements, cell => cell._adsButton.SceneObject.ActiveSelf);
 
         Game.Click(finch._adsButton.Button);
@@ -132,7 +133,8 @@ public sealed class CustomiseScenarios : ScenarioTest
         Assert.Equal((Duellists, RangerBody, Finch), (Var.WeaponSkinInfoId, Var.CharacterBodySkinInfoId, Var.HelicopterSkinInfoId));
         Assert.Equal(["Duellists", "Duellists"], gunner.FindAllInChildren<WeaponData>().Select(gun => gun.SceneObject.Name));
         Assert.Equal(
-            ["GunnerHead", "GunnerLegs", "RangerBody"], gunner.FindAllInChildren<CharacterSkinLink>().Select(part => part.SceneObject.Name).Order());
+            ["GunnerHead", "GunnerLegs", "RangerBody"],
+            gunner.FindAllInChildren<CharacterSkinLink>().Select(part => part.SceneObject.Name).Order());
         Assert.Equal("Finch", Assert.Single(gunner.FindInParents<HelicopterSkinChanger>()!._modelParent.Children.ToArray()).Name);
     }
 }

@@ -4,6 +4,12 @@ namespace Rotorwash.Tests;
 
 public sealed class SkinAdapterTests : GameTest
 {
+    public SkinAdapterTests()
+    {
+        GlobalSettings.SetCharactersConfig(Resources.Require<CharacterCustomizationConfig>(CharacterCustomizationConfig.ResourcePath));
+        GlobalSettings.SetWeaponConfig(Resources.Require<WeaponCustomizationConfig>(WeaponCustomizationConfig.ResourcePath));
+    }
+
     private static Transform Placeholder => new SceneObject("Placeholder").Transform;
 
     [Fact]
@@ -57,7 +63,8 @@ public sealed class SkinAdapterTests : GameTest
 
         dummy.Init(GlobalSettings.GetCharacterSkinInfo(9)!);
 
-        Assert.Equal(["OwnHead", "OwnLegs", "RangerBody"], dummy.FindAllInChildren<Renderer>().Select(part => part.SceneObject.Name).Order());
+        Assert.Equal(
+            ["OwnHead", "OwnLegs", "RangerBody"], dummy.FindAllInChildren<Renderer>().Select(part => part.SceneObject.Name).Order());
     }
 
     [Fact]

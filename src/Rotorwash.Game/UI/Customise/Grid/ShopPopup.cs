@@ -35,7 +35,12 @@ public abstract class ShopPopup : GridPopup
     /// <summary>Sorts by an id's place in the list; those that it lacks come last.</summary>
     protected static int PlaceIn(ReadOnlySpan<int> order, int id) => order.IndexOf(id) is var place and >= 0 ? place : int.MaxValue;
 
-    protected override void OnClosing() => SceneLinks.MainCameraAnimator?.SetTrigger(CameraTriggers.Out);
+    protected override void OnClosing()
+    {
+        // A video started from a cell on its way out would end with nobody left to reward.
+        _content.SceneObject.Add<UiGroup>().BlocksPointer = false;
+        SceneLinks.MainCameraAnimator?.SetTrigger(CameraTriggers.Out);
+    }
 
     protected override Dictionary<UIComponents, Transform> GetUsedComponentsDictionary() => new() { [UIComponents.Money] = _moneyParent };
 
