@@ -162,6 +162,10 @@ public sealed partial class LevelController
         ScreenManager.Instance.Hide(UIScreens.GameScreen);
         Resources.UnloadUnused();
         GlobalSettings.GameLogicType = _initialGameLogic;
+
+        // A hostage can die in the middle of a kill camera, which would go on updating a time request that has been cleared.
+        KillEnemyCameraAnimator.Cancel();
+        KillCameraAnimator.Stop();
         CameraTransformManager.MoveSpeed *= DriftAfterEnd;
         StopPlay();
     }

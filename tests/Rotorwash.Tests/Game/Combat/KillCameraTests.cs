@@ -79,6 +79,20 @@ public sealed class KillCameraTests : FightTest
     }
 
     [Fact]
+    public void A_loss_in_the_middle_of_a_shot_ends_it()
+    {
+        StartFight();
+        Target(5f).SceneObject.Add<KillCameraTarget>();
+        Assert.True(Fire());
+        Game.Step(5);
+
+        GlobalEventDispatcher.Instance.Dispatch(new HostageDownEvent(new SceneObject("Hostage"), IsExplosion: true));
+        Game.Step(2);
+
+        AssertCameraIsHome();
+    }
+
+    [Fact]
     public void The_zoom_turns_back_without_a_jump_and_runs_in_real_time()
     {
         StartFight();
