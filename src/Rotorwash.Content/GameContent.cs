@@ -20,6 +20,7 @@ public static class GameContent
         SoundBank.Register();
         Worlds.Register();
         HudScreens.Register();
+        CouponScreens.Register();
         CustomiseScreens.Register();
         MainMenuScreen.Register();
         SettingsScreens.Register();

@@ -1,13 +1,5 @@
 namespace Rotorwash.Game.Publisher;
 
-public enum eCouponType
-{
-    Shield,
-    Diamond,
-    Money,
-    Enegy,
-}
-
 /// <summary>
 /// Plain signals between the bridge, the screens and the base, apart from the event bus. Raise one with <c>?.Invoke</c>;
 /// whoever attaches also detaches, at the latest when it is destroyed.

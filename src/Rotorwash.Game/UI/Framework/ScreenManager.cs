@@ -58,6 +58,9 @@ public sealed class ScreenManager : Component
     /// <inheritdoc cref="Show(UIScreens, bool)"/>
     public T Show<T>(UIScreens screenType) where T : BaseScreen => (T)Show(screenType);
 
+    /// <summary>Announces a reward that the caller has paid already.</summary>
+    public void ShowCouponScreen(eCouponType type, int amount) => Show<CouponScreen>(UIScreens.CouponScreen).Init(type, amount);
+
     public void Hide(UIScreens screenType) => TryGetScreen(screenType)?.Close();
 
     public BaseScreen? TryGetScreen(UIScreens screenType) => _shownScreens.GetValueOrDefault(screenType);
