@@ -218,11 +218,11 @@ public sealed class RoomRulesTests : ChunkTest
         Hostages.TrueForAll(hostage => Vector3.Distance(hostage.Center, bomb.GetCenter()) > bomb.ExplosionRadius + FigureRadius),
         "would kill a hostage", bomb);
 
-    /// <summary>Nothing hard is in the way, and no hostage stands near the shot.</summary>
+    /// <summary>Nothing hard is in the way, and no hostage stands where a near miss would hit him.</summary>
     private bool IsClearShot(Vector3 place, float progress) => EyesAt(progress).All(eye =>
         (!InStreet || MathF.Abs(place.X - eye.X) < StreetHalfView)
         && !Physics.Raycast(new Ray(eye, place - eye), out _, Vector3.Distance(eye, place), LayerMaskCustom.HardAll)
-        && !Hostages.Exists(hostage => StandsInLine(hostage, eye, place)));
+        && !Hostages.Exists(hostage => StandsInLine(hostage, eye, Vector3.Lerp(eye, place, 2f))));
 
     private bool IsBehindAnother(Enemy enemy, Vector3 place, float progress) =>
         Enemies.Exists(other => other != enemy && StandsInLine(other, EyesAt(progress).First(), place));

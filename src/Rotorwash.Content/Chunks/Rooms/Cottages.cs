@@ -47,8 +47,8 @@ internal static class Cottages
         .Against(Side.West, Bed, along: 1.3f).Against(Side.West, Landscape, along: 1.3f, height: 2.1f)
         .Against(Side.West, Bookcase, along: -1.4f)
         .Place(RoundRug, at: (3.6f, -3.9f)).Place(Props.TeddyBear, at: (3f, -0.9f)).Place(FlowerBox, at: (4.4f, -6.5f))
-        .Hostage(at: (2.3f, -4.7f), facing: 150)
-        .Enemy(at: (3.7f, -4.1f), notices: 0.16f, fires: 0.38f, Posture.Guarding, facing: 245)
+        .Hostage(at: (2.5f, -5.1f), facing: 150)
+        .Enemy(at: (3.7f, -3.6f), notices: 0.15f, fires: 0.32f, Posture.Guarding, facing: 218)
         .Enemy(at: (4.5f, -1.8f), notices: 0.28f, fires: 0.5f)
         .SlowMotion(from: 0.18f, to: 0.48f);
 

@@ -64,8 +64,8 @@ internal static class Venues
         .Against(Side.West, BottleShelf, along: 1.1f).Against(Side.West, CocktailSign, along: -1.3f, height: 2.2f)
         .Place(BarCounter, at: (1.8f, -2.3f), facing: 90).PlaceEach(BarStool, facing: 0, (2.5f, -1.4f), (2.5f, -2.3f), (2.5f, -3.2f))
         .Against(Side.West, Loudspeaker, along: -1.9f).Place(PottedPalm, at: (5.2f, -0.8f)).Hang(Pendant, (1.8f, -1.6f), (1.8f, -3f))
-        .Hostage(at: (2.4f, -4.8f), facing: 150, waving: true)
-        .Enemy(at: (3.8f, -4.2f), notices: 0.16f, fires: 0.38f, Posture.Guarding, facing: 245)
+        .Hostage(at: (2.5f, -5.1f), facing: 150, waving: true)
+        .Enemy(at: (3.7f, -3.6f), notices: 0.15f, fires: 0.32f, Posture.Guarding, facing: 218)
         .Enemy(at: (4.6f, -1.9f), notices: 0.28f, fires: 0.5f, Posture.Casual)
         .SlowMotion(from: 0.18f, to: 0.48f);
 

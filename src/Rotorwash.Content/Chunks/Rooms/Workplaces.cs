@@ -56,9 +56,9 @@ internal static class Workplaces
 
     private static Chunk HeldOffice() => OfficeSet("Chunk_hstg_Office").For(Use.Hostage)
         .Place(RoundRug, at: (3.2f, -4.2f))
-        .Hostage(at: (2f, -4.7f), facing: 150)
-        .Enemy(at: (3.4f, -4.1f), notices: 0.16f, fires: 0.38f, Posture.Guarding, facing: 245)
-        .Enemy(at: (4.9f, -2.8f), notices: 0.28f, fires: 0.5f, Posture.Casual)
+        .Hostage(at: (2.5f, -5.1f), facing: 150)
+        .Enemy(at: (3.7f, -3.6f), notices: 0.15f, fires: 0.32f, Posture.Guarding, facing: 218)
+        .Enemy(at: (5f, -2.5f), notices: 0.28f, fires: 0.5f, Posture.Casual)
         .SlowMotion(from: 0.18f, to: 0.48f);
 
     private static Chunk Laboratory() => Room("Chunk_Laboratory", Flooring.Clinical).For(Use.Armoured)
