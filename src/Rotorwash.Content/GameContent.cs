@@ -26,6 +26,8 @@ public static class GameContent
         SettingsScreens.Register();
         OfferScreens.Register();
         ResultScreens.Register();
+        QuickShopScreen.Register();
+        RateScreen.Register();
         LoadingScene.Register();
         GameplayScene.Register();
     }

@@ -83,6 +83,8 @@ public sealed class Autopilot(Driver driver)
         LevelBar => [],
         MainMenu menu => IsAtMenu ? [menu._startButton] : [],
         LoseScreen lose => lose._restartButtons,
+        WinQuickShop shop => shop.FindAllInChildren<ChestOffer>().SelectMany(room => room._openFreeButtons)
+            .Append(shop._ButtonNoRect.Get<Button>()),
         PauseScreen pause => [pause._resumeButton],
         _ => screen.FindAllInChildren<ButtonNoThanks>().Select(decline => decline.Button)
             .Concat(screen.FindAllInChildren<Button>().Where(button => button.SceneObject.Name is "Close" or "Continue")),

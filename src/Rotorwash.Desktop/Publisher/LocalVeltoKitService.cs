@@ -7,6 +7,8 @@ internal sealed class LocalVeltoKitService(IDataFolder folder, LocalHost host) :
 
     public override string AppVersion => typeof(LocalVeltoKitService).Assembly.GetName().Version!.ToString(3);
 
+    public override string PackageIdentifier => "rotorwash";
+
     // Nothing is collected, so there is nothing to consent to.
     public override bool? IsGdprApplicable => false;
 
@@ -19,6 +21,8 @@ internal sealed class LocalVeltoKitService(IDataFolder folder, LocalHost host) :
     }
 
     public override bool ShowInterstitial(string place, Action? onClose) => host.TryPlayCard(place, _ => onClose?.Invoke());
+
+    public override void OpenLink(string url) => Log.Info($"Link: {url}");
 
     public override void Track(string name, IReadOnlyList<object> values) =>
         Log.Info($"Event {name}: {string.Join(", ", values.Select(value => value is IConvertible ? value : JsonHelper.ToJson(value)))}");

@@ -67,6 +67,13 @@ public static class OfferButtons
         _adsNotAvailableText = FlyingNote,
     });
 
+    /// <summary>Lets it swell and shrink while <see cref="SimpleRewardedButtonHandler.PumpParameter"/> is set.</summary>
+    public static Button WithPump(this Button button)
+    {
+        button.Playing(Pumping);
+        return button;
+    }
+
     /// <summary>Lets a <see cref="ButtonEntrance"/> pop it in. Video and no-thanks buttons can do so already.</summary>
     public static Button WithEntrance(this Button button)
     {

@@ -17,6 +17,13 @@ public static class UiMotion
 
     public static AnimatorGraph Pop { get; } = Popping(nameof(Pop), "");
 
+    /// <summary>For a part that pops up and stays: it comes to rest in <see cref="PopUp.IdleState"/>.</summary>
+    public static AnimatorGraph PoppingUp { get; } = new(nameof(PoppingUp), graph =>
+    {
+        graph.State("In", Clip.Once(InSeconds, clip => clip.Root.Scale((0f, 0.6f), (InSeconds, 1f, Ease.OutBack)))).Then(PopUp.IdleState);
+        graph.State(PopUp.IdleState, Clip.Pose(clip => clip.Root.Scale(1f)));
+    });
+
     public static AnimatorGraph Fade { get; } = Entrance(nameof(Fade), _ => { }, _ => { });
 
     public static AnimatorGraph FromTop { get; } = Sliding(nameof(FromTop), new Vector2(0f, 240f));

@@ -7,7 +7,7 @@ internal static class ResultScreens
     private const float HeaderHeight = 310f;
     private const string Emblem = "Emblem";
 
-    private static readonly AnimatorGraph Arriving = Dropping("PopUpIdle");
+    private static readonly AnimatorGraph Arriving = Dropping(PopUp.IdleState);
     private static readonly AnimatorGraph Mourning = Dropping("HostageFailedIdle");
 
     public static void Register()
@@ -24,11 +24,17 @@ internal static class ResultScreens
         UiRect headers = stage.Group("Header");
         screen._header = headers.SceneObject.Add(new WinScreenHeader
         {
+            _headerOld = headers.Text("", TextStyle.Title).Named(WinScreenHeader.LevelLabelName).At(0f, HeaderHeight).SceneObject,
             _headerNormal = WinHeader(headers, "win_title", Icons.Trophy, UiShapes.Ribbon),
             _headerBoss = WinHeader(headers, "win_boss", Icons.Skull, UiShapes.RedRibbon),
             _headerSpecial = WinHeader(headers, "win_special", Icons.Star, UiShapes.PurpleRibbon),
         });
         screen._moneyPlate = Plate(stage.Group("MoneyPlate").Hidden());
+        screen._progress = RewardProgress.Build(stage);
+        ButtonNoThanks leave = QuickShopScreen.LeaveButton(stage);
+        screen._chestOffer = ChestRooms.Ordinary(stage, leave);
+        screen._bossChestOffer = ChestRooms.Boss(stage, leave);
+        screen._weaponShop = GunShop.Build(stage, leave);
         screen._moneyParent = stage.MoneySlot();
         stage.Part("Confetti", new Confetti { Lean = 20f }).Sized(0f).At(Anchor.Left, -20f, -360f);
         stage.Part("Confetti", new Confetti { Lean = -20f }).Sized(0f).At(Anchor.Right, 20f, -360f);
@@ -47,18 +53,28 @@ internal static class ResultScreens
 
     private static MoneyPlate Plate(UiRect root)
     {
-        root.Playing(UiMotion.Pop);
-        Image back = root.Picture(Resources.Require<Sprite>("Art/Results/MoneyPlate")).At(0f, 60f);
-        back.FlyingCoins();
+        root.Playing(UiMotion.PoppingUp);
+        (Image back, Image icon, Label amount) = Sum();
+        (Image tripled, _, Label tripledAmount) = Sum();
         return root.SceneObject.Add(new MoneyPlate
         {
             _defaultPlate = back.SceneObject,
             back = back,
-            Icon = back.Icon(Icons.Money, 170f).At(Anchor.Left, 104f, 8f),
-            _defaultTextField = back.Text("", TextStyle.Banner with { Color = Color.White }).Fill(new Insets(190f, 30f, 34f, 18f)),
+            Icon = icon,
+            _defaultTextField = amount,
+            _triplePlate = tripled.Named("Tripled").Hidden().SceneObject,
+            _tripleTextField = tripledAmount,
             _tripleButton = root.VideoButton().Localised("win_triple").Wide(ButtonWidth).At(0f, -130f),
             _noThanksButton = root.NoThanksButton(ButtonStyle.Go).Wide(ButtonWidth).At(0f, -270f),
         });
+
+        (Image Back, Image Icon, Label Amount) Sum()
+        {
+            Image plate = root.Picture(Resources.Require<Sprite>("Art/Results/MoneyPlate")).At(0f, 60f);
+            plate.FlyingCoins();
+            Label label = plate.Text("", TextStyle.Banner with { Color = Color.White }).Fill(new Insets(190f, 30f, 34f, 18f));
+            return (plate, plate.Icon(Icons.Money, 170f).At(Anchor.Left, 104f, 8f), label);
+        }
     }
 
     private static void Lose(SceneObject root)

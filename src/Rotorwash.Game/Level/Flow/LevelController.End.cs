@@ -231,7 +231,15 @@ public sealed partial class LevelController
     {
         _levelBar.SceneObject.SetActive(false);
         Log.Info("LevelController CommonWinScenario");
-        ShowWinScenario(isEvent);
+        if (!isEvent && GetRewardType() == eRewardType.None)
+        {
+            ShowWinScenario(isEvent);
+            return;
+        }
+
+        WinQuickShop shop = ScreenManager.Instance.Show<WinQuickShop>(UIScreens.WinQuickShop);
+        shop.Init(isEvent);
+        shop.onClose += _ => ShowWinScenario(isEvent);
     }
 
     private void OnLevelCompletedNextButton(BaseScreen screen)

@@ -5,6 +5,9 @@ public class VeltoKitService
 {
     public virtual string AppVersion => "";
 
+    /// <summary>What the store knows the game by.</summary>
+    public virtual string PackageIdentifier => "";
+
     /// <summary>The A/B test group of this installation; 0 for none.</summary>
     public virtual int Segment => 0;
 
@@ -24,6 +27,8 @@ public class VeltoKitService
 
     /// <summary>Whether one is shown; only then is <paramref name="onClose"/> called.</summary>
     public virtual bool ShowInterstitial(string place, Action? onClose) => false;
+
+    public virtual void OpenLink(string url) { }
 
     public virtual void Track(string name, IReadOnlyList<object> values) { }
 }

@@ -1,5 +1,7 @@
 namespace Rotorwash.Game.UI;
 
+public delegate void BackButtonPressed();
+
 /// <summary>The root of every screen: created from its template when shown, destroyed when it has closed.</summary>
 public abstract class BaseScreen : Component
 {

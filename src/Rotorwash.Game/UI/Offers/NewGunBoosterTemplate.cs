@@ -11,10 +11,8 @@ public sealed class NewGunBoosterTemplate : BoosterTemplate
         if ((GlobalSettings.DebugTryGun ?? GlobalSettings.GetBoosterWeaponSkinInfoByLevel(BoosterManager.TrialLevel)) is { } weapon)
         {
             Transform model = weapon.Prefab.Instantiate(_gunSlot).Transform;
+            new WeaponSkinInfoCustomizeAdapter(weapon).Get3dUiParamsRotating().SetParams(model, isMask: false);
             model.SetLayer((int)Layers.Ui);
-            model.LocalPosition = weapon.Ui3dPositionRotating;
-            model.LocalRotation = weapon.Ui3dRotationRotating;
-            model.LocalScale = weapon.Ui3dScaleRotating;
         }
 
         Spin(_gunSlot);

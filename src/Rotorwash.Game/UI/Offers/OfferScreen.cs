@@ -5,7 +5,19 @@ public abstract class OfferScreen : BaseScreen
 {
     private Tween? _declineDelay;
 
-    protected override void OnClosing() => _declineDelay?.Kill();
+    public override void Show()
+    {
+        base.Show();
+        RegisterScreenAnimator(Get<Animator>());
+    }
+
+    protected override void OnClosing()
+    {
+        _declineDelay?.Kill();
+
+        // The panel takes a moment to leave, in which the other answer must not be given too.
+        Get<UiGroup>().Interactable = false;
+    }
 
     protected void ShowDeclineAfter(float seconds, ButtonNoThanks button)
     {

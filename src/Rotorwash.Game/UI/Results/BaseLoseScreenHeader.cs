@@ -15,7 +15,7 @@ public class BaseLoseScreenHeader : Component
         StartRoutine(WaitForEntrance(Get<Animator>()));
     }
 
-    protected virtual string GetStateToWait() => "PopUpIdle";
+    protected virtual string GetStateToWait() => PopUp.IdleState;
 
     private IEnumerator<Wait> WaitForEntrance(Animator animator)
     {

@@ -36,7 +36,8 @@ public sealed class LoseScreen : BaseScreen
     public override void Show()
     {
         base.Show();
-        foreach (SceneElement element in new SceneElement[] { _normalState, _hostageState, _reviveButton, _stateWithSkip, _stateWithoutSkip })
+        SceneElement[] heldBack = [_normalState, _hostageState, _reviveButton, _stateWithSkip, _stateWithoutSkip];
+        foreach (SceneElement element in heldBack)
         {
             element.SceneObject.SetActive(false);
         }
@@ -72,7 +73,7 @@ public sealed class LoseScreen : BaseScreen
     private void ShowButtons()
     {
         _reviveBooster = BoosterManager.MissingShields > 0 ? BoosterType.Shield : null;
-        _reviveButton.SceneObject.SetActive(true);
+        ButtonEntrance.Play(_reviveButton);
         _reviveButton.Init(VeltoKitApp.RewardedRevive);
         _reviveButton.VideoWatched += OnReviveButtonVideoWatched;
         Next(ShowLayout);

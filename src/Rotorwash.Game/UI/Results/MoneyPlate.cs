@@ -8,11 +8,14 @@ public sealed class MoneyPlate : Component
     private const int VideoFactor = 3;
     private const float ContinueDelaySeconds = 3f;
     private const float CoinFlightSeconds = 3f;
+    private const float DelayBeforeX3Money = 0.2f;
 
-    /// <summary>Carries the <see cref="FlyingMoney"/>.</summary>
+    // Each plate carries a FlyingMoney.
     internal SceneObject _defaultPlate = null!;
+    internal SceneObject _triplePlate = null!;
 
     internal Label _defaultTextField = null!;
+    internal Label _tripleTextField = null!;
     internal SimpleRewardedButtonHandler _tripleButton = null!;
     internal ButtonNoThanks _noThanksButton = null!;
     internal Image Icon = null!;
@@ -26,6 +29,8 @@ public sealed class MoneyPlate : Component
     public static event Action? OnMoneyAdded;
 
     public event Action? Finished;
+
+    private FlyingMoney Coins => _defaultPlate.Get<FlyingMoney>();
 
     protected override void OnDestroy() => DeInit();
 
@@ -45,8 +50,8 @@ public sealed class MoneyPlate : Component
         }
 
         _defaultPlate.SetActive(true);
-        _defaultPlate.Get<FlyingMoney>().FlyTarget = moneyHeader.Transform;
-        _defaultTextField.Text = $"+{_earnedMoney}";
+        Coins.FlyTarget = _triplePlate.Get<FlyingMoney>().FlyTarget = moneyHeader.Transform;
+        _defaultTextField.Text = _tripleTextField.Text = $"+{_earnedMoney}";
         _noThanksButton.SceneObject.SetActive(false);
         _noThanksTween = Tweens.After(ContinueDelaySeconds, ShowNoThanksButton, owner: this).InRealTime();
         _tripleButton.Init(VeltoKitApp.RewardedTripleMoney);
@@ -61,6 +66,21 @@ public sealed class MoneyPlate : Component
         _tripleButton.Button.Interactable = _noThanksButton.Button.Interactable = false;
     }
 
+    /// <summary>A routine that pays as soon as the plate stands, without waiting for a choice.</summary>
+    public IEnumerator<Wait> WaitUntilPlateShown()
+    {
+        yield return Get<Animator>().PoppedUp();
+        _tripleButton.SetShouldPump(ShouldX3Pump());
+        PayMoney(_earnedMoney);
+    }
+
+    /// <summary>A routine that flies the coins of a sum that has been paid.</summary>
+    public IEnumerator<Wait> StartX3MoneyFly(int amount)
+    {
+        yield return Wait.Seconds(DelayBeforeX3Money);
+        Coins.FlyIntoCounter(amount);
+    }
+
     /// <summary>The video is not pushed on a new player who can afford his first gun anyway.</summary>
     private static bool ShouldX3Pump() => GlobalSettings.IsGunCustomizeOpen()
         || GunShopResolver.GetShopSlots() is not [var gun, ..]
@@ -68,7 +88,7 @@ public sealed class MoneyPlate : Component
 
     private void ShowNoThanksButton()
     {
-        _noThanksButton.SceneObject.SetActive(true);
+        ButtonEntrance.Play(_noThanksButton);
         _noThanksButton.SetBig();
         _noThanksButton.Text = "继续";
         _noThanksButton.Button.Clicked += () => StartRoutine(Finish(_earnedMoney, withInterstitial: true));
@@ -79,6 +99,7 @@ public sealed class MoneyPlate : Component
         if (success)
         {
             int tripled = int.CreateSaturating((long)VideoFactor * _earnedMoney);
+            _triplePlate.SetActive(false);
             _defaultTextField.Text = $"+{tripled}";
             OnMoneyAdded?.Invoke();
             StartRoutine(Finish(tripled, withInterstitial: false));
@@ -94,10 +115,7 @@ public sealed class MoneyPlate : Component
         }
         else
         {
-            // The money is the player's at once; the counter hears of it when the coins arrive.
-            MoneyAgent.ChangeMoneyAmount(amount, MoneyAgent.MoneyChangeSource.Level, silent: true);
-            _defaultPlate.Get<FlyingMoney>().StartMoneyFly(
-                amount, () => GlobalEventDispatcher.Instance.Dispatch(new MoneyAgent.MoneyAmountChangedEvent(amount)));
+            PayMoney(amount);
             yield return Wait.Seconds(CoinFlightSeconds);
         }
 
@@ -107,5 +125,11 @@ public sealed class MoneyPlate : Component
         }
 
         Finished?.Invoke();
+    }
+
+    private void PayMoney(int amount)
+    {
+        MoneyAgent.ChangeMoneyAmount(amount, MoneyAgent.MoneyChangeSource.Level, silent: true);
+        Coins.FlyIntoCounter(amount);
     }
 }

@@ -1,7 +1,7 @@
 namespace Rotorwash.Game.UI;
 
 /// <summary>Follows every won level: its title, and the plate that pays for it.</summary>
-public sealed class WinScreen : BaseScreen
+public sealed partial class WinScreen : BaseScreen
 {
     /// <summary>Every reward is shown and paid at this multiple of what the settings say.</summary>
     public const int RewardFactor = 2;
@@ -16,7 +16,7 @@ public sealed class WinScreen : BaseScreen
     private IngameCoinsHeader _moneyHeader = null!;
     private int _moneyToAdd;
 
-    public event Action? OnBackButtonPressed;
+    public event BackButtonPressed? OnBackButtonPressed;
 
     public override UIScreens GetScreenType() => UIScreens.LevelCompleteScreen;
 
@@ -24,9 +24,11 @@ public sealed class WinScreen : BaseScreen
     {
         base.Show();
         _moneyHeader = GetUIComponent(UIComponents.Money).Get<IngameCoinsHeader>();
+        _chestOffer.SceneObject.SetActive(false);
     }
 
-    public void Init(int level, int simpleEnemiesCount, int armoredEnemiesCount, int bossEnemiesCount, int hostagesCount, BonusLevel? bonus, bool isEvent)
+    public void Init(
+        int level, int simpleEnemiesCount, int armoredEnemiesCount, int bossEnemiesCount, int hostagesCount, BonusLevel? bonus, bool isEvent)
     {
         long earned = bonus is { levelStarted: true }
             ? bonus.reward
@@ -52,6 +54,8 @@ public sealed class WinScreen : BaseScreen
 
     private void OnProgressFinished()
     {
+        _progress.Finished -= OnProgressFinished;
+        _progress.SceneObject.SetActive(false);
         LevelProgressScreen.HideProgress();
         Tweens.After(_delayBetweenElements, InitMoneyPlate, owner: this).InRealTime();
     }

@@ -6,6 +6,7 @@ public sealed class WinScreenHeader : Component
     /// <summary>The name of the label inside each style.</summary>
     public const string LevelLabelName = "TextLevel";
 
+    internal SceneObject _headerOld = null!;
     internal SceneObject _headerNormal = null!;
     internal SceneObject _headerBoss = null!;
     internal SceneObject _headerSpecial = null!;
@@ -26,7 +27,7 @@ public sealed class WinScreenHeader : Component
     public void SetupHeader(int level, bool isBonus)
     {
         _currentHeader = isBonus ? _headerSpecial : LevelController.GetLevelType(level) == LevelType.Boss ? _headerBoss : _headerNormal;
-        foreach (SceneObject header in new[] { _headerNormal, _headerBoss, _headerSpecial })
+        foreach (SceneObject header in new[] { _headerOld, _headerNormal, _headerBoss, _headerSpecial })
         {
             header.SetActive(header == _currentHeader);
         }

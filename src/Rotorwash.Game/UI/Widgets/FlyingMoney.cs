@@ -59,6 +59,10 @@ public sealed class FlyingMoney : Component
         _awaited.Add(Tweens.After(_totalDuration, () => finished?.Invoke()));
     }
 
+    /// <summary>For money that was paid silently: the counter hears of it when the coins arrive.</summary>
+    public void FlyIntoCounter(int amount) =>
+        StartMoneyFly(amount, () => GlobalEventDispatcher.Instance.Dispatch(new MoneyAgent.MoneyAmountChangedEvent(amount)));
+
     private void Spawn(Transform canvas, Vector3 start, Vector3 end)
     {
         Transform element = _flyMoneyPrefab.Instantiate(canvas).Transform;
