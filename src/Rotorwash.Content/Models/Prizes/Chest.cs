@@ -11,7 +11,7 @@ internal sealed class Chest(Color boards, Color bands, Color jewel)
     private const float Depth = 0.64f;
     private const float BandOffset = 0.36f;
 
-    private static readonly Material Lacquer = new() { Gloss = 0.5f, Emission = new Color(0.07f, 0.06f, 0.05f) };
+    private static readonly Material Lacquer = new() { Gloss = 0.3f };
 
     private readonly Model _body = new(
         m => m
@@ -43,9 +43,9 @@ internal sealed class Chest(Color boards, Color bands, Color jewel)
             .Paint(jewel).Flat().Sphere((0.065f, 0.065f, 0.04f), at: (0f, 0.07f, -Depth / 2f - 0.05f), sides: 6)),
         Lacquer);
 
-    public static Chest Wooden { get; } = new(Palette.Copper, Palette.Yellow, Palette.Red);
+    public static Chest Wooden { get; } = new(Palette.Leather, Palette.Gold, Palette.Red);
     public static Chest Blue { get; } = new(Palette.Blue, Palette.White, Palette.NeonCyan);
-    public static Chest Golden { get; } = new(Palette.Yellow, Palette.Cream, Palette.NeonPink);
+    public static Chest Golden { get; } = new(Palette.Gold, Palette.Crimson, Palette.NeonCyan);
 
     public void AddTo(SceneObject parent) =>
         parent.AddModel(BodyName, _body).AddModel(LidName, _lid, at: (0f, Height + 0.04f, Depth / 2f));

@@ -30,7 +30,9 @@ internal static class Boosters
 
     private static void TrialGun(SceneObject root) => root.Add(new NewGunBoosterTemplate
     {
-        _gunSlot = Window(root, "booster_weapon_note", ButtonStyle.Special).ModelStand(1f, yaw: 0f).SceneObject.AddChild("Gun").Transform,
+        // Turned back, so that the gun shows its side while the player makes up his mind.
+        _gunSlot = Window(root, "booster_weapon_note", ButtonStyle.Special).ModelStand(1.25f, yaw: -50f)
+            .SceneObject.AddChild("Turntable").Transform,
     });
 
     private static Image Window(SceneObject root, string noteKey, ButtonStyle style)

@@ -5,7 +5,7 @@ internal static class ChestRooms
 {
     private const float CardWidth = 228f;
     private const float CardHeight = 340f;
-    private const float RowHeight = 10f;
+    private const float RowHeight = 46f;
     private const float PrizeHeight = 72f;
     private const float BurstTime = 0.6f;
     private const string Lid = $"{Chest.BodyName}/{Chest.LidName}";
@@ -55,14 +55,14 @@ internal static class ChestRooms
     {
         parent.Part(typeof(T).Name, room).Fill().Hidden().Playing(UiMotion.PoppingUp);
         room._continueButton = leave;
-        room.Ribbon("", 620f, cloth).Localised(titleKey).Transform.Parent!.At(0f, 470f);
+        room.Ribbon("", 620f, cloth).Localised(titleKey).Transform.Parent!.At(0f, 486f);
 
-        Image panel = room.Box(UiColors.Smoke, radius: 40f).Named("BestPrize").At(0f, 300f).Sized(620f, 164f);
+        Image panel = room.Box(UiColors.Smoke, radius: 40f).Named("BestPrize").At(0f, 324f).Sized(620f, 164f);
         room._bestOfferTitle = panel.Text("", TextStyle.Heading with { Color = UiColors.Gold }).Sized(300f, 120f).At(-135f, 0f);
         room._bestOfferIcon = BestPrize(panel.Space(0f, 0f).At(160f, 0f));
 
         room._chests = [.. Places.Select(x => Card(room, x, cards))];
-        room._completeMarks = [.. Places.Select(x => UnderCard(room.Icon(Icons.Check), x).Sized(84f).SceneObject)];
+        room._completeMarks = [.. Places.Select(x => UnderCard(room.Icon(Icons.Tick), x).Sized(84f).SceneObject)];
         room._openFreeButtons = [.. Places.Select(x =>
             UnderCard(room.Button("", ButtonStyle.Go).Localised("chests_free").Named("Free").WithEntrance(), x))];
         room._rewardedButtons = [.. Places.Select(x => UnderCard(room.VideoButton().Localised("chests_open"), x))];
@@ -105,7 +105,7 @@ internal static class ChestRooms
         root.Card(style, radius: 32f).Face.Glow(260f, Color.White.WithAlpha(0.7f));
         Slab lit = root.Card(ButtonStyle.Video with { Face = Palette.Orange }, radius: 32f).Named("BackOrange").Hidden();
         lit.Face.SceneObject.Add<ClipArea>();
-        lit.Face.Sunburst(460f).At(0f, PrizeHeight);
+        lit.Face.Sunburst(340f).At(0f, PrizeHeight / 2f);
         root.ModelStand(scale: 172f, yaw: -20f).At(0f, -78f);
 
         PrizeDisplay prize = Prize(root.Space(0f, 0f).Named("Prize").At(0f, PrizeHeight));

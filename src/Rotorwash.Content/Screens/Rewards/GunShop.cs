@@ -18,7 +18,7 @@ internal static class GunShop
         {
             _noThanksButton = leave,
             _twoSlotsPlate = Plate(Sheet(root, "TwoSlots"), slots: 2, zoom: 1.6f),
-            _oneSlotPlate = Plate(Sheet(root, "OneSlot"), slots: 1, zoom: 2.7f),
+            _oneSlotPlate = Plate(Sheet(root, "OneSlot"), slots: 1, zoom: 2.3f),
             _comingSoonPlatePlate = soldOut.SceneObject.Add<WeaponShopPlate>(),
         });
     }
@@ -46,7 +46,7 @@ internal static class GunShop
         SceneObject forSale = Ground(window, ButtonStyle.Neutral).SceneObject;
         Slab bought = Ground(window, ButtonStyle.Go);
         bought.Icon(Icons.Check, 72f).Pin(Anchor.BottomRight, 14f, 20f);
-        SceneObject turntable = window.Space(0f, 0f).At(0f, -16f).SceneObject.AddChild("Turntable");
+        SceneObject turntable = window.Space(0f, 0f).At(0f, -30f).SceneObject.AddChild("Turntable");
         turntable.Playing(Swaying);
 
         float buttonWidth = Math.Min(root.Size.X, 400f);
@@ -70,7 +70,7 @@ internal static class GunShop
     {
         Slab card = window.Card(style, radius: 28f);
         card.Face.SceneObject.Add<ClipArea>();
-        card.Face.Sunburst(420f).At(0f, -16f);
+        card.Face.Sunburst(400f).At(0f, -30f);
         return card;
     }
 }
