@@ -16,18 +16,7 @@ public sealed class CustomizeScreen : ShopPopup
 
     protected override (string In, string Out) CameraTriggers => ("ShopIn", "ShopOut");
 
-    public static int GunTypeToOrder(GunType gunType) => gunType switch
-    {
-        GunType.Pistol => 100,
-        GunType.Automate => 200,
-        GunType.Shotgun => 300,
-        GunType.Smg => 350,
-        GunType.Laser => 400,
-        GunType.Rocket => 500,
-        GunType.Grenade => 600,
-        GunType.Crossbow => 700,
-        _ => 0,
-    };
+    public static int GunTypeToOrder(GunType gunType) => GunShopResolver.GunTypeToOrder(gunType);
 
     /// <summary>The guns that a grid lists, the weakest first.</summary>
     public static IEnumerable<SkinInfo> ListedWeapons() => GlobalSettings.GetWeaponInfos()

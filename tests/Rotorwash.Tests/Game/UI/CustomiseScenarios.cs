@@ -18,7 +18,7 @@ public sealed class CustomiseScenarios : ScenarioTest
         (Var.WeaponSkinInfoId, Var.CharacterHeadSkinInfoId, Var.CharacterBodySkinInfoId, Var.HelicopterSkinInfoId));
 
     [Fact]
-    public void What_is_earned_and_bought_shows_at_once_and_after_a_restart()
+    public void What_is_earned_and_bought_shows_at_once_in_the_next_level_and_after_a_restart()
     {
         Launch(SavedGame.AtLevel(2).Storing("coins", 750 + 1000 + 2000 - 500));
         Pilot.ReachMenu();
@@ -37,6 +37,9 @@ public sealed class CustomiseScenarios : ScenarioTest
         ShopPopup hangar = Enter(Menu.garageButton);
         Game.Click(hangar.GridElements[1]._softButton);
         Assert.Equal(0, Var.Coins);
+        AssertNewLook();
+
+        Pilot.Win(1);
         AssertNewLook();
 
         string bought = Possessions;
