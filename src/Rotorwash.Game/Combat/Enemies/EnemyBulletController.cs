@@ -72,7 +72,7 @@ public sealed class EnemyBulletController : Component, IPoolItem
         Fly(origin, direction * speed);
 
         // A wall behind the player shelters nobody.
-        if (!IsBlocked(new Ray(origin, toTarget), MathF.Min(distance, WallCheckDistance)))
+        if (!IsBlocked(new Ray(origin, rig is CameraMovement ? aim : toTarget), MathF.Min(distance, WallCheckDistance)))
         {
             bool isShield = TryOpenShield(origin, flightTime);
             KillCameraAnimator.TryStart(Transform, direction, distance, flightTime, isShield);
