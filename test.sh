@@ -17,7 +17,8 @@ dotnet format --no-restore --verify-no-changes || { echo "Run 'dotnet format' to
 results=artifacts/test-results
 rm -rf "$results"
 status=0
-xvfb-run -a -s "-screen 0 1400x1400x24" \
+# Without -noreset the server restarts whenever a test closes its window, and turns the next one away meanwhile.
+xvfb-run -a -s "-screen 0 1400x1400x24 -noreset" \
   dotnet test -c Release --no-build --nologo --results-directory "$results" --logger "trx;LogFileName=tests.trx" || status=$?
 
 count() { grep -o '<Counters [^>]*' "$results/tests.trx" | grep -oP " $1=\"\K[0-9]+" || echo 0; }
