@@ -111,7 +111,11 @@ public sealed class Autopilot(Driver driver)
             return;
         }
 
-        if (Driver.Shown<TutorialMessage>() is { } lesson)
+        if (korrinMgr.instance.exitView?.Cancel is { } stay && Driver.CanClick(stay))
+        {
+            driver.Click(stay);
+        }
+        else if (Driver.Shown<TutorialMessage>() is { } lesson)
         {
             driver.Note("follow the lesson");
             driver.Tap(lesson.tutorialPositionAnchor.ScreenBox.Center);

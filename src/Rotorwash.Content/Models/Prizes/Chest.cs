@@ -43,9 +43,9 @@ internal sealed class Chest(Color boards, Color bands, Color jewel)
             .Paint(jewel).Flat().Sphere((0.065f, 0.065f, 0.04f), at: (0f, 0.07f, -Depth / 2f - 0.05f), sides: 6)),
         Lacquer);
 
-    public static Chest Wooden { get; } = new(Palette.Leather, Palette.Gold, Palette.Red);
+    public static Chest Wooden { get; } = new(Palette.Brick, Palette.Yellow, Palette.Red);
     public static Chest Blue { get; } = new(Palette.Blue, Palette.White, Palette.NeonCyan);
-    public static Chest Golden { get; } = new(Palette.Gold, Palette.Crimson, Palette.NeonCyan);
+    public static Chest Golden { get; } = new(Palette.Gold, Palette.Butter, Palette.Red);
 
     public void AddTo(SceneObject parent) =>
         parent.AddModel(BodyName, _body).AddModel(LidName, _lid, at: (0f, Height + 0.04f, Depth / 2f));

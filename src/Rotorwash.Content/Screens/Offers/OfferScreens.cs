@@ -31,7 +31,7 @@ internal static class OfferScreens
         Label title = panel.Text("", TextStyle.Body with { Size = 42f });
         Image picture = panel.Picture(Resources.Require<Sprite>(BonusLevelOffer.PictureFolder + "default"));
         (Image pill, _, Label reward) = panel.Counter(Icons.Money);
-        pill.Sized(250f, 68f);
+        pill.Sized(250f, 68f).Color = UiColors.Ink;
         root.Add(new BonusLevelOffer
         {
             _titleText = title,

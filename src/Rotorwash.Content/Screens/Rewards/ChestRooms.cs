@@ -8,6 +8,7 @@ internal static class ChestRooms
     private const float RowHeight = 46f;
     private const float PrizeHeight = 72f;
     private const float BurstTime = 0.6f;
+    private const string LitCard = "BackOrange";
     private const string Lid = $"{Chest.BodyName}/{Chest.LidName}";
 
     private static readonly float[] Places = [-240f, 0f, 240f];
@@ -31,7 +32,8 @@ internal static class ChestRooms
         BossChestOffer room = Room(parent, new BossChestOffer(), leave, "chests_boss_title", UiShapes.RedRibbon, ButtonStyle.Special);
         room._blueChests = Chests(room, Chest.Blue);
         room._goldenChests = Chests(room, Chest.Golden);
-        room._starParticles = [.. room._chests.Select(card => card.Stars(radius: 104f).At(0f, PrizeHeight).Hidden().SceneObject)];
+        room._starParticles = [.. room._chests.Select(card =>
+            card.Transform.FindChild(LitCard)!.Stars(radius: 104f).At(0f, PrizeHeight).Hidden().SceneObject)];
         return room;
     }
 
@@ -103,7 +105,7 @@ internal static class ChestRooms
     {
         UiRect root = room.Space(CardWidth, CardHeight).Named("Chest").At(x, RowHeight);
         root.Card(style, radius: 32f).Face.Glow(260f, Color.White.WithAlpha(0.7f));
-        Slab lit = root.Card(ButtonStyle.Video with { Face = Palette.Orange }, radius: 32f).Named("BackOrange").Hidden();
+        Slab lit = root.Card(ButtonStyle.Video with { Face = Palette.Orange }, radius: 32f).Named(LitCard).Hidden();
         lit.Face.SceneObject.Add<ClipArea>();
         lit.Face.Sunburst(340f).At(0f, PrizeHeight / 2f);
         root.ModelStand(scale: 172f, yaw: -20f).At(0f, -78f);

@@ -28,7 +28,7 @@ internal static class RewardProgress
         window.SceneObject.Add<ClipArea>();
         window.Sunburst(640f);
         progress._stars = window.Stars(radius: 235f).Hidden().SceneObject;
-        progress._dummyHolder = window.ModelStand(scale: 0.62f, yaw: 12f).At(0f, -50f).Transform;
+        progress._dummyHolder = window.ModelStand(scale: 0.7f, yaw: 12f).At(0f, -40f).Transform;
 
         UiRect answer = panel.Space(460f, 116f);
         progress._getButton = answer.VideoButton().Localised("offer_get").Fill();

@@ -40,7 +40,7 @@ public sealed class QuickShopTests : RewardTest
         switch (way)
         {
             case "back":
-                Press(Key.Escape);
+                Back();
                 break;
             case "button":
                 Tap(room._continueButton);

@@ -14,7 +14,7 @@ public sealed class ResultScreenTests : RewardTest
         WinScreen screen = WinScreenAfter(level, mission is { } started ? new BonusLevel { reward = 150, levelStarted = started } : null);
         MoneyPlate plate = screen._moneyPlate;
         Run(4f);
-        Press(Key.Escape);
+        Back();
         Watch(plate._tripleButton, "double_mfzs", toTheEnd: false);
         Assert.Equal((0, 0), (Var.Coins, Var.Diamonds));
 
@@ -57,7 +57,7 @@ public sealed class ResultScreenTests : RewardTest
         screen.RestartButtonClicked += () => Assert.Fail("The level was restarted.");
 
         Watch(screen._reviveButton, "revive_video");
-        Press(Key.Escape);
+        Back();
 
         Assert.Equal([booster], revives);
     }
@@ -86,7 +86,7 @@ public sealed class ResultScreenTests : RewardTest
             Watch(bar._getButton, "ad_rewarded_winscreen_get_clothes");
         }
 
-        Press(Key.Escape);
+        Back();
         Run(1.1f);
 
         Assert.Equal((takes, takes), (GlobalSettings.IsCharacterSkinOpen(part.Id), part.IsSelected()));
@@ -116,7 +116,7 @@ public sealed class ResultScreenTests : RewardTest
         Settings.second_until_show_close_button_rate_game_android = 10f;
         var screen = Screens.Show<AndroidRateGameScreen>(UIScreens.AndroidRateGameScreen);
         Tap(screen._rateButton);
-        Press(Key.Escape);
+        Back();
         Tap(screen._rateStars._stars[4]);
         Tap(screen._rateStars._stars[1]);
         Assert.False(screen.IsClosing);

@@ -32,6 +32,13 @@ public abstract class RewardTest : ScreenTest
         return screen;
     }
 
+    /// <summary>Presses the back key, and puts away the quit dialog that it always brings up.</summary>
+    protected static void Back()
+    {
+        Press(Key.Escape);
+        korrinMgr.instance.exitView!.SceneObject.SetActive(false);
+    }
+
     protected void Watch(SimpleRewardedButtonHandler button, string placement, bool toTheEnd = true)
     {
         Tap(button);
