@@ -111,7 +111,7 @@ public sealed class Autopilot(Driver driver)
             return;
         }
 
-        if (korrinMgr.instance.exitView?.Cancel is { } stay && Driver.CanClick(stay))
+        if (korrinMgr.instance?.exitView?.Cancel is { } stay && Driver.CanClick(stay))
         {
             driver.Click(stay);
         }
