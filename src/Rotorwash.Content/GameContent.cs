@@ -13,6 +13,7 @@ public static class GameContent
         ChunkTemplates.Register();
         CoreTemplates.Register();
         HelicopterCatalogue.Register();
+        HonorCatalogue.Register();
         OutfitCatalogue.Register();
         PoolTemplates.Register();
         PropTemplates.Register();
@@ -21,6 +22,8 @@ public static class GameContent
         Worlds.Register();
         HudScreens.Register();
         CouponScreens.Register();
+        EggScreens.Register();
+        HonorScreens.Register();
         CustomiseScreens.Register();
         MainMenuScreen.Register();
         SettingsScreens.Register();

@@ -8,5 +8,6 @@ public static class Tour
         .. LevelStops.All,
         .. CustomiseStops.All,
         .. ResultStops.All,
+        .. RewardStops.All,
     ];
 }

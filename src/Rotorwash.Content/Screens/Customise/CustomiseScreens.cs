@@ -26,7 +26,7 @@ internal static class CustomiseScreens
         var screen = new TScreen { _notEnoughMoneyPrefab = ItemGrids.CellNote };
         (UiRect header, UiRect footer) = root.GridSheet(screen, cell, hasFooter: true);
         screen._moneyParent = root.MoneySlot();
-        screen._shopBottomContainer = footer.SceneObject.Add(new ShopBottom { watchVideo = FreeMoney(footer) });
+        screen._shopBottomContainer = footer.SceneObject.Add(new ShopBottom { watchVideo = FreeMoney(footer.UnlessCoupons(eCouponType.Money)) });
         fillHeader(screen, header);
     };
 

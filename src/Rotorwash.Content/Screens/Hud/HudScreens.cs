@@ -37,6 +37,7 @@ internal static class HudScreens
         held.Alignment = Anchor.TopRight;
         bar._energyObject = held.EnergyCounter().SceneObject;
         held.ShieldCounter();
+        held.CouponCounter(eCouponType.Shield);
     }
 
     private static SceneObject CornerButton(UiRect top, Sprite icon)

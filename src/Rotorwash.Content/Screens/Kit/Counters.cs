@@ -54,6 +54,13 @@ public static class Counters
             });
         }
 
+        public LevelBarItemAdapter CouponCounter(eCouponType type)
+        {
+            (Image pill, _, Label amount) = parent.Counter(CouponScreens.IconOf(type));
+            pill.Named($"{type}Coupons").Wide(NarrowWidth);
+            return pill.SceneObject.Add(new LevelBarItemAdapter { type = type, num = amount, _animator = pill.Playing(Bouncing) });
+        }
+
         /// <summary>Lets coins, or that icon, stream out of this element. Whoever starts them names their target.</summary>
         public FlyingMoney FlyingCoins(Sprite? icon = null) => parent.SceneObject.Add(new FlyingMoney
         {

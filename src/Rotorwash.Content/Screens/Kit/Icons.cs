@@ -8,6 +8,7 @@ public static class Icons
     public static Sprite Back => Named();
     public static Sprite Base => Named();
     public static Sprite Blood => Named();
+    public static Sprite Cap => Named();
     public static Sprite Check => Named();
     public static Sprite Chest => Named();
     public static Sprite Clock => Named();
@@ -47,6 +48,7 @@ public static class Icons
     public static Sprite Star => Named();
     public static Sprite Tick => Named();
     public static Sprite Trophy => Named();
+    public static Sprite Trousers => Named();
     public static Sprite Vibration => Named();
     public static Sprite Video => Named();
 

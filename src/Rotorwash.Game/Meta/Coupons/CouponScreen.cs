@@ -12,7 +12,11 @@ public sealed class CouponScreen : BaseScreen
 
     /// <summary>By <see cref="eCouponType"/>, as are the names.</summary>
     internal List<Sprite> iconList = [];
-    internal string[] names = ["盾牌", "钻石", "绿票", "体力"];
+    internal IReadOnlyList<string> names = KindNames;
+
+    public static IReadOnlyList<string> KindNames { get; } = ["盾牌", "钻石", "绿票", "体力"];
+
+    public static string Describe(string goodsName, int num) => string.Create(CultureInfo.InvariantCulture, $"{goodsName}X{num}");
 
     public override UIScreens GetScreenType() => UIScreens.CouponScreen;
 
@@ -36,7 +40,7 @@ public sealed class CouponScreen : BaseScreen
     public void RenderContent(Sprite image, string goodsName, int num)
     {
         desc.Text = goodsName;
-        amount.Text = string.Create(CultureInfo.InvariantCulture, $"{goodsName}X{num}");
+        amount.Text = Describe(goodsName, num);
         icon.Sprite = image;
         icon.Rect.Size = image.Size;
     }

@@ -3,8 +3,12 @@ namespace Rotorwash.Game.Meta;
 /// <summary>An egg: the code that opens it, its name and the gun inside.</summary>
 public sealed record BonusEggItem(string code, string desc, int weaponId);
 
+/// <summary>The ten eggs, and how much of each code the player has seen.</summary>
 public sealed class BonusEggData
 {
+    /// <summary>Stands in a mask for a digit that has not been revealed.</summary>
+    public const char HiddenDigit = 'X';
+
     public static BonusEggData instance { get; } = new();
 
     public IReadOnlyList<BonusEggItem> data { get; } =
@@ -23,6 +27,23 @@ public sealed class BonusEggData
 
     public IEnumerable<string> BonusEggCodes => data.Select(egg => egg.code);
 
+    public static string GetCodeMask(string code) => Preferences.GetString(MaskKey(code), "XXXX");
+
+    public static void SetCodeMask(string code, string value) => Preferences.SetString(MaskKey(code), value);
+
     /// <summary>The codes that have not been redeemed yet.</summary>
     public List<string> GetValidBonusEggCode() => [.. BonusEggCodes.Except(Var.GetBonusEggCode())];
+
+    public BonusEggItem? GetEggDataByCode(string code)
+    {
+        BonusEggItem? found = data.FirstOrDefault(egg => egg.code == code);
+        if (found is null)
+        {
+            Log.Error("激活码错误");
+        }
+
+        return found;
+    }
+
+    private static string MaskKey(string code) => $"EggMask{code}";
 }

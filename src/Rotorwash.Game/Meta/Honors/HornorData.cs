@@ -27,4 +27,15 @@ public sealed class HornorData
     public List<HornorRewardItem> BodyLimitation { get; init; } = [];
     public List<HornorRewardItem> LegLimitation { get; init; } = [];
     public List<HornorRewardItem> HelicopterLimitation { get; init; } = [];
+
+    /// <summary>Rungs that ask for the same number keep their order.</summary>
+    public void Sort()
+    {
+        foreach (List<HornorRewardItem> ladder in new[] { GunLimitation, HeadLimitation, BodyLimitation, LegLimitation, HelicopterLimitation })
+        {
+            HornorRewardItem[] sorted = [.. ladder.OrderBy(rung => rung.limitation)];
+            ladder.Clear();
+            ladder.AddRange(sorted);
+        }
+    }
 }

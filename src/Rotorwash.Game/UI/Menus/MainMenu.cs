@@ -87,8 +87,7 @@ public sealed class MainMenu : BaseScreen
         CatchUpWithEvents();
     }
 
-    public void RefreshBonusButton() => _bonusButton.SceneObject.SetActive(
-        Screens.CanShow(UIScreens.BonusEggScreen) && BonusEggData.instance.GetValidBonusEggCode().Count > 0);
+    public void RefreshBonusButton() => _bonusButton.SceneObject.SetActive(BonusEggData.instance.GetValidBonusEggCode().Count > 0);
 
     protected override bool ShouldHideVeltokitBanner() => true;
 

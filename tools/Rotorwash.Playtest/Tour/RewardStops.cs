@@ -1,0 +1,42 @@
+namespace Rotorwash.Playtest;
+
+/// <summary>The honors with a coupon, and a bonus egg from its sphere to its gun.</summary>
+internal static class RewardStops
+{
+    public static IEnumerable<TourStop> All =>
+    [
+        new("honors", SavedGame.AtLevel(2).Storing("ownedWeapons", "1,2,3,4,5").Storing("GunRewardLevel", 0), Honors),
+        new("eggs", SavedGame.AtLevel(2), Eggs),
+    ];
+
+    private static void Honors(Tourist tour)
+    {
+        tour.Pilot.ReachMenu();
+        tour.Driver.Click(tour.Driver.WaitFor<MainMenu>().hornorButton.Button);
+        tour.Snap("ladders");
+        tour.Driver.Click(tour.Driver.WaitFor<HornorScreen>().FindAllInChildren<HornorItemAdapter>().First().Fetch);
+        tour.Snap("coupon");
+    }
+
+    private static void Eggs(Tourist tour)
+    {
+        Driver driver = tour.Driver;
+        GameCore.eggBroken = true;
+        EggCodeScreen reveal = tour.Pilot.PlayTo<EggCodeScreen>();
+        tour.Snap("first-digit", after: 1.2f);
+        driver.Click(reveal._videoButton);
+        driver.WaitUntil(() => reveal.normal.ActiveSelf, "the whole code");
+        tour.Snap("code");
+        driver.Click(reveal._exchangeButton);
+
+        BonusEggScreen keypad = driver.WaitFor<BonusEggScreen>();
+        foreach (char digit in BonusEggData.instance.BonusEggCodes.Single(code => BonusEggData.GetCodeMask(code) == code))
+        {
+            driver.Click(keypad.Keys.FindChild($"{digit}")!.Get<Button>());
+        }
+
+        tour.Snap("keypad");
+        driver.Click(keypad._exchangeButton);
+        tour.Snap("gun");
+    }
+}
