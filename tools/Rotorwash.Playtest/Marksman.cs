@@ -25,6 +25,12 @@ public static class Marksman
             .FirstOrDefault(point => point is not null);
     }
 
+    /// <summary>The screen point of a hostage in clear view, for a run that means to lose.</summary>
+    public static Vector2? FindHostage() => SceneLinks.CurveProgress is { InTransition: false, CurrentPattern: { } chunk }
+        && chunk.FindInChildren<Hostage>() is { IsAlive: true } hostage
+            ? AimAt(hostage, SceneLinks.MainCamera!)
+            : null;
+
     /// <summary>The screen point of the character's chest or else of his head, if a shot there would hit him and no hostage.</summary>
     public static Vector2? AimAt(KillableRagdoll character, Camera camera) =>
         ClearShot(character, character.Center, camera) ?? ClearShot(character, character._headCollider.Bounds.Center, camera);

@@ -79,7 +79,7 @@ public sealed class LevelScenarios : ScenarioTest
     {
         Launch(SavedGame.AtLevel(102).Storing("RegenerateStageStructureOnLevel", 111).Storing("StageStructure", "0,1"));
         Vector2? hostage = null;
-        Pilot.PlayUntil(() => (hostage = HostageInSight()) is not null, "a hostage");
+        Pilot.PlayUntil(() => (hostage = Marksman.FindHostage()) is not null, "a hostage");
         Game.Tap(hostage!.Value);
         Assert.True(Game.WaitFor<LoseScreen>(seconds: 3f)._hostageState.IsActiveAndEnabled);
     }
@@ -128,11 +128,6 @@ public sealed class LevelScenarios : ScenarioTest
         Assert.Equal((300, GlobalSettings.NoWeapon), (Var.Coins, GlobalSettings.BoosterWeaponId));
         Assert.False(GlobalSettings.NonLetalExplosions || BonusLevelsConfig.Instance.GetBonusLevel("a")!.levelStarted);
     }
-
-    private static Vector2? HostageInSight() => SceneLinks.CurveProgress is { InTransition: false, CurrentPattern: { } chunk }
-        && chunk.FindInChildren<Hostage>() is { IsAlive: true } hostage
-            ? Marksman.AimAt(hostage, SceneLinks.MainCamera!)
-            : null;
 
     private string[] LoseOnSecondChunk()
     {

@@ -46,4 +46,18 @@ public sealed class RewardScenarios : ScenarioTest
         Assert.Equal(3, Var.ShieldBoosterCount);
         Game.WaitUntil(() => !ScreenManager.Instance.IsScreenShown(UIScreens.BossMessage), "the ribbon to leave", seconds: 1f);
     }
+
+    [Fact]
+    public void The_trial_gun_is_lent_for_one_level()
+    {
+        Launch(SavedGame.AtLevel(2));
+        Game.Click(Pilot.PlayTo<BuyBoosterScreen>().boosterButton.Button);
+        Game.WaitUntil(() => SceneLinks.Level.IsGameStarted, "the level");
+        WeaponCustomizationConfig.SkinInfo lent = GlobalSettings.GetWeaponInUse();
+        Assert.False(GlobalSettings.IsWeaponSkinOpen(lent.Id));
+        Assert.Contains(lent.Name, SceneLinks.WeaponHolder!.FindInChildren<WeaponData>()!.SceneObject.Name, StringComparison.Ordinal);
+
+        Pilot.Win(1);
+        Assert.Equal(Var.WeaponSkinInfoId, GlobalSettings.GetWeaponInUse().Id);
+    }
 }

@@ -6,7 +6,10 @@ internal static class ResultStops
     public static IEnumerable<TourStop> All =>
     [
         new("shields", SavedGame.AtLevel(10), Offer<BuyBoosterScreen>),
+        new("shield-bubble", SavedGame.AtLevel(12), ShieldBubble),
         new("trial-gun", SavedGame.AtLevel(2), Offer<BuyBoosterScreen>),
+        new("hostage-down", InStage(level: 102, types: "0,1"), HostageDown),
+        new("hard-level", InStage(level: 102, types: "0,3"), Offer<BuyBoosterScreen>),
         new("mission", MissionDue, Offer<BonusLevelOffer>),
         new("gun-shop", SavedGame.AtLevel(3).Storing("coins", 200), GunShop),
         new("gun-shop-pair", SavedGame.AtLevel(7).Storing("coins", 300).Storing("ownedWeapons", "1,4"), GunShop),
@@ -19,13 +22,16 @@ internal static class ResultStops
         new("rating", SavedGame.AtLevel(4), Rating),
     ];
 
-    private static SavedGame MissionDue => SavedGame.AtLevel(104)
-        .Storing("RegenerateStageStructureOnLevel", 111).Storing("StageStructure", "0,0,0,0,0,0,0,0,0,2").Storing("BonusLevelStage", 3)
+    private static SavedGame MissionDue => InStage(level: 102, types: "0,0")
+        .Storing("BonusLevelStage", 1)
         .Setting("bonus_levels_rotation", "night")
         .Setting("bonus_levels", """{"config":[{"id":"night","skin":"zombie","reward":150,"title":"mission_zombies","image":"zombies"}]}""");
 
     private static SavedGame HelicopterAlmostWon =>
         SavedGame.AtLevel(4).Storing("HelicopterRewardProgress", 4).Setting("winscreen_helicopter_start_after", 0);
+
+    private static SavedGame InStage(int level, string types) =>
+        SavedGame.AtLevel(level).Storing("RegenerateStageStructureOnLevel", 111).Storing("StageStructure", types);
 
     private static string RoomOf(string prize) =>
         $$$"""{"config":[{"p":1,"chests":[40,90],"best_reward":{"type":"{{{prize}}}","value":-1,"chests_p":[0,1]}}]}""";
@@ -36,6 +42,23 @@ internal static class ResultStops
         tour.Snap("offer", after: 3.5f);
         tour.Pilot.PlayTo<WinScreen>();
         tour.Snap("win", after: 1f);
+    }
+
+    private static void ShieldBubble(Tourist tour)
+    {
+        tour.Driver.Click(tour.Pilot.PlayTo<BuyBoosterScreen>().boosterButton.Button);
+        tour.Driver.WaitUntil(() => LevelController.Player!.Shield is { Activated: true }, "a shot at the shield", seconds: 60f);
+        tour.Driver.WaitUntil(() => !KillCameraAnimator.IsAnimation, "the bullet to arrive");
+        tour.Snap("open", after: 0f);
+    }
+
+    private static void HostageDown(Tourist tour)
+    {
+        Vector2? hostage = null;
+        tour.Pilot.PlayUntil(() => (hostage = Marksman.FindHostage()) is not null, "a hostage");
+        tour.Driver.Tap(hostage!.Value);
+        tour.Driver.WaitFor<LoseScreen>();
+        tour.Snap("lose", after: 1.5f);
     }
 
     private static void GunShop(Tourist tour)
