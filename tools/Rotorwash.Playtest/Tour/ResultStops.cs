@@ -25,7 +25,7 @@ internal static class ResultStops
     private static SavedGame MissionDue => InStage(level: 102, types: "0,0")
         .Storing("BonusLevelStage", 1)
         .Setting("bonus_levels_rotation", "night")
-        .Setting("bonus_levels", """{"config":[{"id":"night","skin":"zombie","reward":150,"title":"mission_zombies","image":"zombies"}]}""");
+        .Setting("bonus_levels", """{"config":[{"id":"night","reward":150,"title":"mission_zombies","image":"zombies"}]}""");
 
     private static SavedGame HelicopterAlmostWon =>
         SavedGame.AtLevel(4).Storing("HelicopterRewardProgress", 4).Setting("winscreen_helicopter_start_after", 0);

@@ -28,7 +28,8 @@ public sealed partial class WinScreen : BaseScreen
     }
 
     public void Init(
-        int level, int simpleEnemiesCount, int armoredEnemiesCount, int bossEnemiesCount, int hostagesCount, BonusLevel? bonus, bool isEvent)
+        int level, int simpleEnemiesCount, int armoredEnemiesCount, int bossEnemiesCount, int hostagesCount,
+        BonusLevel? bonus, bool isEvent)
     {
         long earned = bonus is { levelStarted: true }
             ? bonus.reward

@@ -13,8 +13,9 @@ public abstract class RewardTest : ScreenTest
         Host.AdsAreReady = true;
     }
 
-    protected static string Table(string type, int value, string chances = "", string sums = "30,10,20") =>
-        $$$"""{"config":[{"p":1,"chests":[{{{sums}}}],"best_reward":{"type":"{{{type}}}","value":{{{value}}},"chests_p":[{{{chances}}}]}}]}""";
+    protected static string Table(string type, int value, string chances = "", string sums = "30,10,20") => $$"""
+        { "config": [ { "chests": [{{sums}}], "best_reward": { "type": "{{type}}", "value": {{value}}, "chests_p": [{{chances}}] } } ] }
+        """;
 
     protected static WinQuickShop ShopAfter(int level, bool isEvent = false)
     {

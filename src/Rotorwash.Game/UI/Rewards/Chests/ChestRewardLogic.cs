@@ -90,7 +90,7 @@ public sealed class ChestRewardLogic
 
     public void ResetCurrentRewardSet() => CurrentRewardSet = null;
 
-    /// <summary>Counts an opening, and says whether that chest holds the best prize. No later one will, even before it is granted.</summary>
+    /// <summary>Counts an opening, and says whether that chest holds the best prize, which is then reserved for it.</summary>
     public bool OpenChest()
     {
         OpenedChests++;
