@@ -31,6 +31,9 @@ public static class GameContent
         ResultScreens.Register();
         QuickShopScreen.Register();
         RateScreen.Register();
+        BaseScreens.Register();
+        EarningScreens.Register();
+        BaseScene.Register();
         LoadingScene.Register();
         GameplayScene.Register();
     }

@@ -23,6 +23,15 @@ public abstract class GameTest : EngineTest
     /// <summary>The remote settings of this test, to be changed at will.</summary>
     protected static VeltoKitGameConfig Settings => VeltoKit.gameConfig;
 
+    /// <summary>The base's root, focused on a first floor that is never built.</summary>
+    protected static void EnterEmptyBase()
+    {
+        var root = new SceneObject("Base");
+        Camera camera = root.Add<Camera>();
+        root.Add<BaseCameraController>();
+        root.Add(new MyBaseContorller { Enabled = false, mainCamera = camera });
+    }
+
     /// <summary>Collects every event of that class from now on.</summary>
     protected static List<T> Record<T>() where T : GameEvent
     {

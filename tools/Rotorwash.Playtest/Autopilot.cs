@@ -85,6 +85,7 @@ public sealed class Autopilot(Driver driver)
         LoseScreen lose => lose._restartButtons,
         WinQuickShop shop => shop.FindAllInChildren<ChestOffer>().SelectMany(room => room._openFreeButtons)
             .Append(shop._ButtonNoRect.Get<Button>()),
+        BaseBuildMainScreen home => [home.ButtonBack],
         PauseScreen pause => [pause._resumeButton],
         _ => screen.FindAllInChildren<ButtonNoThanks>().Select(decline => decline.Button)
             .Concat(screen.FindAllInChildren<Button>().Where(button => button.SceneObject.Name is "Close" or "Continue")),

@@ -6,6 +6,7 @@ internal static class LoadingScene
     public static void Register() => Resources.RegisterScene(GameContent.FirstScene, scene =>
     {
         PublisherObjects.Create();
+        BaseScene.AddEarnings(scene);
         Scenery(scene.Add("Scenery"));
         Flight(scene.Add("Flight"));
         Screen(scene.Add("Screen"));

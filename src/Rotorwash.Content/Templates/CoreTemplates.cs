@@ -8,8 +8,15 @@ internal static class CoreTemplates
     public static void Register()
     {
         Resources.RegisterTemplate(SceneLoader.TemplatePath, SceneFade);
-        Resources.Register(nameof(ObjectMappingData), () => new ObjectMappingData());
+        Resources.Register(nameof(ObjectMappingData), NamedObjects);
         Resources.Register(nameof(SpriteMappingData), NamedSprites);
+    }
+
+    private static ObjectMappingData NamedObjects()
+    {
+        var objects = new ObjectMappingData();
+        objects.Add(EarningScreens.Coin);
+        return objects;
     }
 
     private static SpriteMappingData NamedSprites()

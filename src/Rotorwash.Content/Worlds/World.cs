@@ -40,7 +40,7 @@ internal sealed class World(string id, GameMode mode = GameMode.AroundTower)
         SkyboxLink = SkyLink.To(Resource("Sky", () => Sky)),
         ArchitectureMaterialLink = MaterialLink.To(Resource("Architecture", () => Architecture.Material)),
         GlassMaterialLink = MaterialLink.To(Resource("Glass", () => Architecture.Glass)),
-        BackgroundLink = Template("Background", root => (_diorama ??= Scenery(this)).AddTo(root)),
+        BackgroundLink = Template("Background", AddScenery),
         FacadeLink = Template("Facade", root => root.Show(Facade.Edge.Mesh, Architecture.Material).IsStatic = true),
         FacadeCornerLink = Template("FacadeCorner", root => root.Show(Facade.Corner.Mesh, Architecture.Material).IsStatic = true),
         SimpleTerrorist = Texture("Enemy", () => Figures.Enemy.Recolored(Enemies)),
@@ -49,6 +49,16 @@ internal sealed class World(string id, GameMode mode = GameMode.AroundTower)
         HostageTerrorist = Texture("Hostage", () => Figures.Hostage.Recolored(Hostages)),
         HostageGirlTerrorist = Texture("HostageGirl", () => Figures.HostageGirl.Recolored(Hostages)),
     };
+
+    /// <summary>For a scene that always stands in this world: its air, and its scenery under that root.</summary>
+    public void Surround(SceneObject root)
+    {
+        Atmosphere air = Atmosphere.Current;
+        (air.Sky, air.FogColor, air.FogStart, air.FogEnd) = (Sky, Sky.Horizon, Fog.Start, Fog.End);
+        AddScenery(root);
+    }
+
+    private void AddScenery(SceneObject root) => (_diorama ??= Scenery(this)).AddTo(root);
 
     private GameObjectLink Template(string name, Action<SceneObject> recipe) =>
         GameObjectLink.To(Resource(name, () => new Template(name, recipe)));

@@ -8,7 +8,7 @@ namespace Rotorwash.Content;
 /// </summary>
 internal static class Worlds
 {
-    private static readonly World Noon = new("default")
+    public static readonly World Noon = new("default")
     {
         Sky = Heavens(zenith: 0x2A84EC, horizon: 0xBFE4FB, clouds: 0xFFFFFF, cover: 0.45f) with
         {

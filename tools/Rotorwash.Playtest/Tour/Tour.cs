@@ -8,6 +8,7 @@ public static class Tour
         .. LevelStops.All,
         .. CustomiseStops.All,
         .. ResultStops.All,
+        .. BaseStops.All,
         .. RewardStops.All,
     ];
 }

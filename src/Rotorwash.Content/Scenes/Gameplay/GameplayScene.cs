@@ -3,7 +3,7 @@ namespace Rotorwash.Content;
 /// <summary>The scene of every level: the rig with camera and helicopter, an empty platform to build on, and the screens.</summary>
 internal static class GameplayScene
 {
-    private const int UiLayers = LayerMaskCustom.Ui | LayerMaskCustom.UIAlwaysOn;
+    public const int UiLayers = LayerMaskCustom.Ui | LayerMaskCustom.UIAlwaysOn;
 
     public static void Register()
     {
@@ -45,13 +45,17 @@ internal static class GameplayScene
         level._player = GunnerTemplate.Build(hover.AddChild(FlightMoves.Seat, Framing.MenuSeat));
     }
 
-    private static Canvas Screens(SceneObject root)
+    public static Canvas Screens(SceneObject root, bool withPraise = true)
     {
         root.Layer = (int)Layers.Ui;
         Canvas canvas = root.Canvas();
         canvas.Camera = root.AddChild("UiCamera")
             .Add(new Camera { IsOrthographic = true, Mask = UiLayers, Order = 1, Background = CameraBackground.None, ShadowReach = 0f });
-        PraiseLabels.AddTo(canvas);
+        if (withPraise)
+        {
+            PraiseLabels.AddTo(canvas);
+        }
+
         canvas.SceneObject.Add(new ScreenManager
         {
             _screensParent = canvas.Group("Screens").Transform,

@@ -42,6 +42,9 @@ internal static class GunnerTemplate
         });
     });
 
+    public static WeaponHolder Hands(Skeleton skeleton, Animator animator) =>
+        new() { _weaponParent = skeleton.WeaponSocket, _secondWeaponParent = skeleton.LeftWeaponSocket, _shooterAnimator = animator };
+
     /// <summary>He rests unturned on the seat, since aiming turns him from there and back.</summary>
     public static Player Build(SceneObject seat)
     {
@@ -54,12 +57,7 @@ internal static class GunnerTemplate
         Animator animator = root.Add(new Animator { Graph = GunnerAnimations.Seated });
         SceneObject chest = root.AddChild("Chest", Vector3.Up * 0.65f);
 
-        root.Add(new WeaponHolder
-        {
-            _weaponParent = skeleton.WeaponSocket,
-            _secondWeaponParent = skeleton.LeftWeaponSocket,
-            _shooterAnimator = animator,
-        });
+        root.Add(Hands(skeleton, animator));
         return root.Add(new Player
         {
             _head = ragdoll.Head.Transform,

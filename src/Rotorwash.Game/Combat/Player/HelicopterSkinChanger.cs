@@ -6,7 +6,7 @@ public sealed record HelicopterSkinChangedEvent : GameEvent;
 public sealed class HelicopterSkinChanger : Component
 {
     private const float HangarScale = 0.4f;
-    private static readonly Vector3 HangarPosition = new(0.77f, 0.94f, 0f);
+    internal static readonly Vector3 HangarPosition = new(0.77f, 0.94f, 0f);
 
     internal Transform _modelParent = null!;
 
@@ -15,11 +15,7 @@ public sealed class HelicopterSkinChanger : Component
 
     protected override void OnStart()
     {
-        if (GameCore.InGameScene || _decorator.roomData.isHelicopterUnlock)
-        {
-            UpdateHelicopterSkin();
-        }
-
+        UpdateHelicopterSkin();
         GlobalEventDispatcher.Instance.AddListener<HelicopterSkinChangedEvent>(OnSkinChanged);
     }
 
@@ -31,6 +27,11 @@ public sealed class HelicopterSkinChanger : Component
         if (GameCore.InGameScene)
         {
             GlobalSettings.GetCurrentHelicopterSkinInfo().HelicopterPrefab.Instantiate(_modelParent).Transform.LocalPosition = Vector3.Zero;
+            return;
+        }
+
+        if (!_decorator.roomData.isHelicopterUnlock)
+        {
             return;
         }
 

@@ -88,19 +88,14 @@ public class Player : Component
         part.SetBones(_bonesDictionary);
         part.SetMaterial(skinInfo.Material);
         _outfit[skinInfo.Type] = part.SceneObject;
+        OnDressed(part.SceneObject);
     }
 
     public void ChangePose(string animationTrigger) => _animator.SetTrigger(animationTrigger);
 
     public void StartGame() => UpdateGunPose();
 
-    public void UpdateGunPose() => ChangePose(GetCurrentGunSkinInfo() switch
-    {
-        { DoubleHanded: true } => "Aim3",
-        { GunHandleType: GunHandleType.Rifle } => "Aim2",
-        { GunHandleType: GunHandleType.Rocket } => "Aim4",
-        _ => "Aim1",
-    });
+    public void UpdateGunPose() => Aim(GetCurrentGunSkinInfo());
 
     /// <param name="direction">The way that the fatal bullet was flying.</param>
     public void Kill(Vector3 direction)
@@ -133,6 +128,18 @@ public class Player : Component
     {
         IsDead = true;
         _isKillTimescale = false;
+    }
+
+    protected void Aim(WeaponCustomizationConfig.SkinInfo gun) => ChangePose(gun switch
+    {
+        { DoubleHanded: true } => "Aim3",
+        { GunHandleType: GunHandleType.Rifle } => "Aim2",
+        { GunHandleType: GunHandleType.Rocket } => "Aim4",
+        _ => "Aim1",
+    });
+
+    protected virtual void OnDressed(SceneObject part)
+    {
     }
 
     /// <summary>Makes the bare skeleton a living figure in that outfit.</summary>

@@ -18,6 +18,20 @@ public sealed class AudioManager : Component
 
     public static bool MusicIsPlaying => instance is not null && instance._musicSource.IsPlaying;
 
+    /// <summary>What a scene begins with: the player's switches, and the theme at its full level.</summary>
+    public static void StartAsStored()
+    {
+        Create();
+        EnableSounds(Var.SoundEnabled);
+        EnableMusic(Var.MusicEnabled);
+        if (!MusicIsPlaying)
+        {
+            Play("MainTheme");
+        }
+
+        Config.MasterMixer[Config.MainThemeTag] = Config.MusicSoundDefault;
+    }
+
     public static void Create()
     {
         if (instance is null)

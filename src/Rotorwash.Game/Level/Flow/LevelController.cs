@@ -179,15 +179,7 @@ public sealed partial class LevelController : Component
 
     private static void StartAudio()
     {
-        AudioManager.Create();
-        AudioManager.EnableSounds(Var.SoundEnabled);
-        AudioManager.EnableMusic(Var.MusicEnabled);
-        if (!AudioManager.MusicIsPlaying)
-        {
-            AudioManager.Play("MainTheme");
-        }
-
-        AudioManager.Config.MasterMixer[AudioManager.Config.MainThemeTag] = AudioManager.Config.MusicSoundDefault;
+        AudioManager.StartAsStored();
         Haptics.Enabled = Var.HapticEnabled;
         HelicopterSoundController.Create();
         HelicopterSoundController.SetHelicopterSound(HelicopterSoundVolume.Menu);

@@ -3,11 +3,13 @@ namespace Rotorwash.Game.UI;
 /// <summary>Where the player buys helicopters and picks the one to fly.</summary>
 public sealed class HelicopterCustomiseScreen : ShopPopup
 {
+    public const string SourceLabel = "helicopter_customize_screen";
+
     private const int StartingHelicopter = 1;
 
     protected override string ShopName => "plane";
 
-    protected override string ScreenLabel => "helicopter_customize_screen";
+    protected override string ScreenLabel => SourceLabel;
 
     protected override (string In, string Out) CameraTriggers => (IsTablet ? "HelicopterIn43" : "HelicopterIn", "HelicopterOut");
 

@@ -78,7 +78,11 @@ public sealed class MainMenu : BaseScreen
         }
     }
 
-    public override void AfterShown() => CatchUpWithEvents();
+    public override void AfterShown()
+    {
+        OfflineManager.instance?.PopupPostponedEarnings();
+        CatchUpWithEvents();
+    }
 
     public override void Activate()
     {
@@ -110,7 +114,6 @@ public sealed class MainMenu : BaseScreen
             UpdateBottomButtonUnlock(button, level > lockedUpToLevel);
         }
 
-        _baseButton.SceneObject.SetActive(Screens.CanShow(UIScreens.BaseBuildMainScreen));
         RefreshBonusButton();
     }
 

@@ -63,23 +63,28 @@ public sealed class FlyingMoney : Component
     public void FlyIntoCounter(int amount) =>
         StartMoneyFly(amount, () => GlobalEventDispatcher.Instance.Dispatch(new MoneyAgent.MoneyAmountChangedEvent(amount)));
 
-    private void Spawn(Transform canvas, Vector3 start, Vector3 end)
+    /// <summary>The flight of one coin, between two points of its parent.</summary>
+    internal static void Fly(Transform element, Vector3 start, Vector3 end, float spawnRadius, float seconds)
     {
-        Transform element = _flyMoneyPrefab.Instantiate(canvas).Transform;
         element.LocalPosition = start;
         element.LocalScale = Vector3.One;
         element.LocalEulerAngles = Vector3.UnitY * (Rng.Shared.Value() > 0.5f ? 0f : 180f);
 
         Transform picture = element.Children[0];
         var direction = new Vector3(Rng.Shared.InsideUnitCircle(), 0f);
-        picture.LocalPosition = direction * _spawnRadius;
+        picture.LocalPosition = direction * spawnRadius;
 
-        float seconds = _totalDuration;
         element.MoveLocalTo(end, 0.8f * seconds).Eased(Ease.InSine).Delayed(0.2f * seconds);
         element.ScaleTo(ArrivalScale, 0.2f * seconds).Eased(Ease.InOutSine).Delayed(0.8f * seconds);
         picture.MoveLocalTo(direction * BurstRadius, 0.4f * seconds).Eased(Ease.InOutSine).Delayed(0.15f * seconds);
         picture.MoveLocalTo(Vector3.Zero, 0.05f * seconds).Eased(Ease.InSine).Delayed(0.95f * seconds);
-        _awaited.Add(Tweens.After(seconds, () => Arrive(element.SceneObject)));
+    }
+
+    private void Spawn(Transform canvas, Vector3 start, Vector3 end)
+    {
+        Transform element = _flyMoneyPrefab.Instantiate(canvas).Transform;
+        Fly(element, start, end, _spawnRadius, _totalDuration);
+        _awaited.Add(Tweens.After(_totalDuration, () => Arrive(element.SceneObject)));
 
         _elementsInFlight++;
         ElementAppearedAction?.Invoke();

@@ -37,7 +37,7 @@ public sealed class CatalogueTests : GameTest
     public void In_the_base_a_part_goes_to_the_floor_and_not_to_the_player()
     {
         Assert.Throws<ArgumentException>(() => GlobalSettings.GetCharactersConfig().GetDefaultSkinId(SkinType.Gun));
-        new SceneObject("Base").Add<MyBaseContorller>();
+        EnterEmptyBase();
         GlobalSettings.GetCharacterSkinInfo(9)!.Select();
 
         Assert.Equal(-1, Var.CharacterBodySkinInfoId);

@@ -41,7 +41,7 @@ public sealed class SkinAdapterTests : GameTest
     [Fact]
     public void In_the_base_items_go_to_the_focused_floor_and_not_to_the_player()
     {
-        new SceneObject("Base").Add<MyBaseContorller>();
+        EnterEmptyBase();
         ISkinInfoCustomizeAdapter[] items =
         [
             new WeaponSkinInfoCustomizeAdapter(GlobalSettings.GetWeaponSkinInfo(4)),

@@ -12,5 +12,5 @@ public sealed class BaseBuildHelicopterCustomiseScreen : BaseGridPopup
     }
 
     protected override void OnCellAdded(CustomizeGridElement cell) =>
-        cell.VideoWatchedSuccess += watched => GrantForVideo(watched, HelicopterCustomiseScreen.Label);
+        cell.VideoWatchedSuccess += watched => GrantForVideo(watched, HelicopterCustomiseScreen.SourceLabel);
 }

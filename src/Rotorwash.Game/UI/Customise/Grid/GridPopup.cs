@@ -26,6 +26,9 @@ public abstract class GridPopup : PopupScreen
         RegisterScreenAnimator(_centerAnimator);
     }
 
+    // A video started from a cell on its way out would end with nobody left to reward.
+    protected override void OnClosing() => _content.SceneObject.Add<UiGroup>().BlocksPointer = false;
+
     /// <summary>The state of an item that is not owned and that no video unlocks.</summary>
     protected abstract CustomizeGridElementState LockedState(ISkinInfoCustomizeAdapter item);
 
@@ -42,6 +45,12 @@ public abstract class GridPopup : PopupScreen
         }
 
         cell.SkinInfo.Select();
+    }
+
+    protected void GrantForVideo(CustomizeGridElement cell, string screenLabel)
+    {
+        cell.SkinInfo.SetOwned(VeltoKitInternal.SourceType.Ads, screenLabel);
+        Equip(cell);
     }
 
     /// <summary>Replaces the cells and scrolls to the equipped one.</summary>

@@ -37,8 +37,7 @@ public abstract class ShopPopup : GridPopup
 
     protected override void OnClosing()
     {
-        // A video started from a cell on its way out would end with nobody left to reward.
-        _content.SceneObject.Add<UiGroup>().BlocksPointer = false;
+        base.OnClosing();
         SceneLinks.MainCameraAnimator?.SetTrigger(CameraTriggers.Out);
     }
 
@@ -50,7 +49,7 @@ public abstract class ShopPopup : GridPopup
     protected override void OnCellAdded(CustomizeGridElement cell)
     {
         cell.PurchaseAttempted += OnPurchaseAttempted;
-        cell.VideoWatchedSuccess += OnVideoWatched;
+        cell.VideoWatchedSuccess += watched => GrantForVideo(watched, ScreenLabel);
     }
 
     private void OnPurchaseAttempted(CustomizeGridElement cell)
@@ -70,11 +69,5 @@ public abstract class ShopPopup : GridPopup
         {
             KREventCenter.ShowMessage?.Invoke("没有足够的绿票");
         }
-    }
-
-    private void OnVideoWatched(CustomizeGridElement cell)
-    {
-        cell.SkinInfo.SetOwned(VeltoKitInternal.SourceType.Ads, ScreenLabel);
-        Equip(cell);
     }
 }
