@@ -26,6 +26,7 @@ public static class GameContent
         HonorScreens.Register();
         CustomiseScreens.Register();
         MainMenuScreen.Register();
+        MapScreens.Register();
         SettingsScreens.Register();
         OfferScreens.Register();
         ResultScreens.Register();

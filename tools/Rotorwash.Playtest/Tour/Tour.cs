@@ -6,6 +6,7 @@ public static class Tour
     public static IReadOnlyList<TourStop> Stops { get; } =
     [
         .. LevelStops.All,
+        .. MapStops.All,
         .. CustomiseStops.All,
         .. ResultStops.All,
         .. BaseStops.All,

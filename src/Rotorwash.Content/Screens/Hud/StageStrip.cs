@@ -15,26 +15,7 @@ internal static class StageStrip
         graph.AnyState.On(LevelProgressScreen.ForceIdleTrigger, "Idle").On(UiMotion.Disappear, UiMotion.Disappear);
     });
 
-    private static readonly AnimatorGraph Completing = new(nameof(Completing), graph =>
-    {
-        graph.State("Idle").On(MainMenuMapPoint.CompleteTrigger, "Complete");
-        graph.State("Complete", Clip.Once(0.4f, clip => clip.Root.Scale((0f, 1f), (0.15f, 1.5f), (0.4f, 1f)))).Then("Idle");
-    });
-
-    private static readonly Template Point = new(nameof(MainMenuMapPoint), root =>
-    {
-        UiRect icon = root.Sized(PointSide).Group("Icon");
-        root.Add(new MainMenuMapPoint
-        {
-            _greenState = PointIcons("Green"),
-            _grayState = PointIcons("Gray"),
-            _yellowState = PointIcons("Yellow"),
-            _iconParent = icon.Transform,
-            _pointImage = icon.Icon(PointIcons("Gray").Simple, PointSide),
-            _bossImage = icon.Icon(Icons.Skull, 76f),
-            _animator = root.Playing(Completing),
-        });
-    });
+    private static readonly Template Point = MapPoints.Point(PointSide, bossSide: 84f);
 
     public static void Build(SceneObject root)
     {
@@ -45,12 +26,5 @@ internal static class StageStrip
         screen._progressParent = row.Transform;
         screen._progressPointPrefab = Point;
         screen._animator = root.Playing(Dropping);
-    }
-
-    private static MainMenuMapPointInner PointIcons(string colour)
-    {
-        return new MainMenuMapPointInner(Of("Simple"), Of("Hostage"), Of("Hard"));
-
-        Sprite Of(string kind) => Resources.Require<Sprite>($"Art/Map/Point{colour}{kind}");
     }
 }

@@ -38,6 +38,7 @@ internal static class ResultScreens
         screen._moneyParent = stage.MoneySlot();
         stage.Part("Confetti", new Confetti { Lean = 20f }).Sized(0f).At(Anchor.Left, -20f, -360f);
         stage.Part("Confetti", new Confetti { Lean = -20f }).Sized(0f).At(Anchor.Right, 20f, -360f);
+        screen._mapGps = MapScreens.WinStep(root);
     }
 
     private static SceneObject WinHeader(UiRect parent, string titleKey, Sprite emblem, Sprite cloth)

@@ -117,7 +117,7 @@ public sealed partial class LevelController
         CustomGameLogic.StartLevelAnimation(mode, _levelGenerator.Patterns, _cameraParent, rotateTo, StartGame);
         HelicopterSoundController.SetHelicopterSound(HelicopterSoundVolume.Transition);
         StartLevelAnimationTriggered = true;
-        if (_currentLevel > RemoteConfigWrapper.LevelsOnStage && !Var.IsEventPlayActive && ScreenManager.Instance.CanShow(UIScreens.MapGpsScreen))
+        if (_currentLevel > RemoteConfigWrapper.LevelsOnStage && !Var.IsEventPlayActive)
         {
             ScreenManager.Instance.Show(UIScreens.MapGpsScreen);
         }

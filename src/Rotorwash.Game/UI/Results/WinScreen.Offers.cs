@@ -79,7 +79,7 @@ public sealed partial class WinScreen
     {
         _bossChestOffer.Finished -= OnBossChestOfferFinished;
         _bossChestOffer.SceneObject.SetActive(false);
-        OnProgressFinished();
+        ShowMapOrGoOn(isEvent: false);
     }
 
     public void OnWeaponShopFinished()

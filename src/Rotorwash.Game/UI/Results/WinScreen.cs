@@ -6,6 +6,7 @@ public sealed partial class WinScreen : BaseScreen
     /// <summary>Every reward is shown and paid at this multiple of what the settings say.</summary>
     public const int RewardFactor = 2;
 
+    internal MapGpsScreen _mapGps = null!;
     internal MoneyPlate _moneyPlate = null!;
     internal Transform _moneyParent = null!;
     internal WinScreenHeader _header = null!;
@@ -42,7 +43,7 @@ public sealed partial class WinScreen : BaseScreen
         _header.Init(level, bonus, isEvent);
         _moneyPlate.SceneObject.SetActive(false);
         _moneyPlate.Finished += Close;
-        OnProgressFinished();
+        ShowMapOrGoOn(isEvent);
     }
 
     protected override void OnDisable() => korrinMgr.instance.HideMsgAds();
@@ -52,6 +53,36 @@ public sealed partial class WinScreen : BaseScreen
     protected override bool ShouldHideVeltokitBanner() => true;
 
     protected override Dictionary<UIComponents, Transform> GetUsedComponentsDictionary() => new() { [UIComponents.Money] = _moneyParent };
+
+    private static bool ShouldShowMap() => Var.CurrentLevel > RemoteConfigWrapper.LevelsOnStage;
+
+    private void ShowMapOrGoOn(bool isEvent)
+    {
+        if (ShouldShowMap() && !isEvent)
+        {
+            Tweens.After(_delayBetweenElements, InitMapGps, owner: this).InRealTime();
+        }
+        else
+        {
+            OnProgressFinished();
+        }
+    }
+
+    private void InitMapGps()
+    {
+        int wonLevel = Var.CurrentLevel - 1;
+        (int stage, int index) = MapGpsScreen.Locate(wonLevel);
+        _mapGps.SceneObject.SetActive(true);
+        _mapGps.Init(stage, index, isVeryFirstShow: wonLevel == RemoteConfigWrapper.LevelsOnStage);
+        _mapGps.Finished += OnMapGpsFinished;
+    }
+
+    private void OnMapGpsFinished()
+    {
+        _mapGps.Finished -= OnMapGpsFinished;
+        _mapGps.SceneObject.SetActive(false);
+        OnProgressFinished();
+    }
 
     private void OnProgressFinished()
     {
