@@ -1,3 +1,4 @@
+using System.IO;
 using Rotorwash.Playtest;
 
 namespace Rotorwash.Tests;
@@ -37,7 +38,7 @@ public sealed class MapTests : ScenarioTest
         Assert.DoesNotContain(Districts(popup._map)[2].GetRoads(), road => road.ActiveSelf);
 
         Game.Click(popup._zoomButton);
-        Game.Press(Key.Escape);
+        PressBack();
         Game.WaitUntil(() => Autopilot.IsAtMenu, "the menu");
     }
 
@@ -51,7 +52,7 @@ public sealed class MapTests : ScenarioTest
         Assert.False(glimpse.Get<UiGroup>().BlocksPointer);
 
         Game.WaitUntil(() => glimpse._mapGps._animator.IsIn("Disappear"), "the exit");
-        Game.Press(Key.Escape);
+        PressBack();
         var pause = Game.WaitFor<PauseScreen>();
         Game.Wait(1f);
         Game.Click(pause._resumeButton);
@@ -80,7 +81,7 @@ public sealed class MapTests : ScenarioTest
         MapGpsScreen map = win._mapGps;
         Game.WaitUntil(() => map._mapText.Transform.FindChild(banner)!.SceneObject.ActiveSelf, "the banner", seconds: 3.5f);
         Assert.EndsWith(" 1", map._worldText.Text);
-        Game.Press(Key.Escape);
+        PressBack();
         Game.Wait(10f);
         Game.Click(map._tapToContinueButton);
         Game.WaitUntil(() => Districts(map)[district].GetRoads()[^1].ActiveSelf, "the last road", seconds: 6f);
@@ -130,6 +131,14 @@ public sealed class MapTests : ScenarioTest
         Assert.Equal(view.Width, bounds.Width, tolerance: 0.5f);
         Assert.All(district.GetMapPoints(), point => Assert.True(point.IsActiveAndEnabled));
         Assert.Single(Districts(map), each => each.BossPoint.IsActiveAndEnabled);
+    }
+
+    // The back key also brings up the quit dialog.
+    private void PressBack()
+    {
+        Game.Press(Key.Escape);
+        Game.Wait(0.5f);
+        Game.Click(korrinMgr.instance.exitView!.Cancel);
     }
 
     private void LaunchInEnglish(SavedGame save) => Launch(save, options => options with { Language = VeltoKitLanguage.English });
