@@ -6,6 +6,10 @@ internal static class MapStops
     public static IEnumerable<TourStop> All =>
     [
         new("map", SavedGame.AtLevel(55), Overview),
+        new("map-bosses", SavedGame.AtLevel(285)
+            .Setting("world_sequence", "cuba,winter,default,cuba,winter")
+            .Setting("world_switch_period", 10)
+            .Setting("world_heroic_skin", "pirate,baron,viking,professor,default"), Overview),
         new("map-unlocked", SavedGame.AtLevel(10), tour => Win(tour, [("banner", 2f)], [("district", 3.8f)])),
         new("map-district", SavedGame.AtLevel(20), tour => Win(tour, [("freed", 3.1f), ("banner", 1.2f)], [("next", 3f)])),
         new("map-world", SavedGame.AtLevel(130), tour => Win(tour, [("banner", 5.8f)], [("next", 1.3f), ("district", 3.3f)])),
