@@ -111,7 +111,11 @@ internal static class CityMaps
         UiRect area = root.Space(DistrictSide, DistrictSide).Named($"District{place}").At(MiddleOf(place).X, MiddleOf(place).Y);
         Image completed = area.Picture(Resources.Require<Sprite>(IslandPath(world, place) + "Completed")).Hidden();
         completed.Playing(UiMotion.Fade);
-        completed.Icon(Icons.Check, 200f).At(-MathF.Sign(route[^1].X) * DistrictPlan.Block, -MathF.Sign(route[^1].Y) * DistrictPlan.Block);
+
+        // The seal stands in the corner opposite the boss.
+        Vector2 corner = Vector2.CopySign(new Vector2(DistrictPlan.Block), -route[^1]);
+        Image seal = completed.Picture(UiShapes.Disc, UiColors.Ink).Sized(170f).At(corner.X, corner.Y);
+        seal.Picture(UiShapes.Disc, ButtonStyle.Go.Face).Fill(9f).Icon(Icons.Check, 120f);
         return area.SceneObject.Add(new MapDistrict
         {
             _boundingBox = area.Group("Bounds"),

@@ -51,7 +51,8 @@ internal static class MapScreens
         root.Fill().Add(new UiGroup { BlocksPointer = false });
         UiRect corner = root.WideStage().Space(0f, 0f).At(Anchor.BottomRight, -200f, 230f);
         corner.Transform.LocalScale = new Vector3(GlimpseScale);
-        root.Add(new MapMainMenuScreen { _mapGps = Build(corner.Group("Map"), PanelWidth - 2f * Panel.SidePadding, out _) });
+        MapGpsScreen map = Build(corner.Group("Map"), PanelWidth - 2f * Panel.SidePadding, out _);
+        root.Add(new MapMainMenuScreen { _mapGps = map, _animator = map._animator });
     }
 
     private static void Overview(SceneObject root)

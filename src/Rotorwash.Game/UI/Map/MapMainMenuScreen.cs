@@ -7,6 +7,9 @@ public sealed class MapMainMenuScreen : BaseScreen
 
     internal MapGpsScreen _mapGps = null!;
 
+    /// <summary>Left to the panel: the screen has no close animation.</summary>
+    internal Animator _animator = null!;
+
     private Routine? _delayedClose;
 
     public override UIScreens GetScreenType() => UIScreens.MapGpsScreen;
