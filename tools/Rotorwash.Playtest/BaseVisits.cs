@@ -3,6 +3,9 @@ namespace Rotorwash.Playtest;
 /// <summary>Words for runs that go to the base.</summary>
 public static class BaseVisits
 {
+    /// <summary>The ids of a head, a body and legs that go together.</summary>
+    private static readonly int[][] Outfits = [[1, 2, 3], [11, 9, 4], [12, 7, 5], [23, 35, 36], [43, 47, 63], [44, 45, 64], [24, 33, 37]];
+
     /// <summary>A base of that many floors, all unlocked, decorated and rewarded.</summary>
     public static SavedGame WithBase(this SavedGame save, int floors)
     {
@@ -10,7 +13,7 @@ public static class BaseVisits
         {
             bool isHangar = BaseBuildData.IsHangar(floor);
             var record = new RoomData { roomId = floor, decorateCount = 5, isPlayerUnlock = !isHangar, isHelicopterUnlock = isHangar };
-            record.customParts = [floor, floor * 3 - 2, floor * 3 - 1, floor * 3, 1];
+            record.customParts = [floor, .. Outfits[floor % Outfits.Length], 1];
             save.Storing($"RoomData_{floor}", JsonHelper.ToJson(record));
         }
 

@@ -12,9 +12,12 @@ internal sealed class BaseFloor(string name, Flooring flooring, Color paper)
     private const float Ceiling = MyBaseContorller._floorHeight - Building.SlabThickness;
     private const float HelicopterZoom = 1.3f;
 
+    /// <summary>A little before the wall, which would swallow the outline of what touches it.</summary>
+    private const float WallFace = Building.WallThickness + 0.06f;
+
     /// <summary>Drawn before all else that is see-through, so that outlines stand on it as on a blueprint.</summary>
     private static readonly Material Blueprint =
-        new() { Tint = Color.Hex(0x2F7FE0), Blending = Blending.Alpha, IsLit = false, IsDoubleSided = true, Order = -1 };
+        new() { Tint = Color.Hex(0x3D9BFF), Blending = Blending.Alpha, IsLit = false, IsDoubleSided = true, Order = -1 };
 
     private static readonly Model Pane = new(
         m => m.Shade(0f).Panel(Building.BayWidth * 2f, Ceiling, at: (0f, Ceiling / 2f, 0f)), Blueprint);
@@ -41,7 +44,7 @@ internal sealed class BaseFloor(string name, Flooring flooring, Color paper)
 
     /// <summary>With its back to the wall, <paramref name="along"/> to the right of its middle.</summary>
     public BaseFloor AtWall(Furnishing piece, float along, float height = 0f) =>
-        Add(new Placing(piece, Side.North.Point(-along, Building.WallThickness, height), South) { StandsOff = true });
+        Add(new Placing(piece, Side.North.Point(-along, WallFace, height), South) { StandsOff = true });
 
     public BaseFloor Hang(Furnishing piece, params Spot[] spots) =>
         spots.Aggregate(this, (_, at) => Place(piece, at.Point with { Y = Ceiling }));

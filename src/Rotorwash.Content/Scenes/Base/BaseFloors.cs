@@ -2,7 +2,7 @@ using static Rotorwash.Content.Furniture;
 
 namespace Rotorwash.Content;
 
-/// <summary>The floors of the base, from the first up. A floor's price grows with the number of its decorations.</summary>
+/// <summary>The floors of the base, from the first up. Each decoration is paid for, so the first floors have the fewest.</summary>
 internal static class BaseFloors
 {
     public static BaseBuildData Catalogue() => new()

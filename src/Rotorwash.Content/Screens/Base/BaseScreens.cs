@@ -32,7 +32,7 @@ internal static class BaseScreens
         screen._moneyParent = stage.MoneySlot();
         screen._profitOnline = Rate(stage, "base_online", top: 26f);
         screen._profitOffline = Rate(stage, "base_offline", top: 84f);
-        SpeedUp(screen, stage.BlankButton(ButtonStyle.Video).Named("SpeedUp").Sized(132f, 136f).Pin(Anchor.TopRight, 24f, 128f));
+        SpeedUp(screen, stage.BlankButton(ButtonStyle.Video).Named("SpeedUp").Sized(132f, 136f).Pin(Anchor.TopRight, 24f, 150f));
         NextStep(screen, stage.Space(CardWidth, 282f).Named("NextStep").Pin(Anchor.Bottom).Hidden());
     }
 

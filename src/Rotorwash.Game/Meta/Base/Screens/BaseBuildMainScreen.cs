@@ -100,6 +100,13 @@ public sealed class BaseBuildMainScreen : BaseScreen
     {
         UpdateContent();
         hasInited = true;
+
+        // A reward that was still due has put its coupon up; this screen comes back after it.
+        if (IsClosing)
+        {
+            return;
+        }
+
         OnlineEarningManager.instance.TryShowMulEarningScreen();
         if (TopFloor == 0)
         {
