@@ -16,6 +16,12 @@ public sealed class RoomRulesTests : ChunkTest
     private const float StreetBulletFlight = 0.45f;
 
     private const float FigureRadius = 0.5f;
+    private const float ShoulderReach = 0.25f;
+
+    /// <summary>How much of the lap before his shot an enemy must be wholly in view.</summary>
+    private const float LastLook = 0.021f;
+
+    private const int MostStaticTriangles = 4500;
 
     /// <summary>The camera and the gun in the rig's space: a target must be seen by the one and reached by the other.</summary>
     private static readonly Vector3[] Eyes = [new(0f, 3.8f, -12f), new(0f, 1.8f, -9.6f)];
@@ -101,6 +107,9 @@ public sealed class RoomRulesTests : ChunkTest
         return Vector3.Distance(offset, line * Maths.Clamp01(Vector3.Dot(offset, line) / line.LengthSquared())) < FigureRadius;
     }
 
+    private static bool IsUnobstructed(Vector3 eye, Vector3 place) =>
+        !Physics.Raycast(new Ray(eye, place - eye), out _, Vector3.Distance(eye, place), LayerMaskCustom.HardAll);
+
     private static IEnumerable<float> Progress(float from, float to) =>
         Enumerable.Range(0, (int)((to - from) / ProgressStep) + 1).Select(step => from + step * ProgressStep);
 
@@ -127,6 +136,8 @@ public sealed class RoomRulesTests : ChunkTest
     private void CheckShell()
     {
         float start = _room.Get<RoundPatternBounds>().StartDirection;
+        int triangles = _room.FindAllInChildren<MeshRenderer>().Where(look => look.IsStatic).Sum(look => look.Mesh!.Indices.Length / 3);
+        Require(InStreet || triangles <= MostStaticTriangles, $"has {triangles} static triangles");
         Require(_room.ySize is >= 3.99f and <= 6f, $"is {_room.ySize} high");
         Require(start is 0f or (>= 0.5f and < 1f), $"starts its lap at {start}");
         Require(_room.Transform.EulerAngles.Y % 90f == 0f, "is not turned by a multiple of a right angle");
@@ -200,8 +211,17 @@ public sealed class RoomRulesTests : ChunkTest
         }
 
         Require(longest > LeastWarningSeconds, $"is a clear shot for only {longest:0.0} s before he fires", enemy);
-        Require(InStreet || IsClearShot(place, fires), $"is hidden when he fires at {fires}", enemy);
+        Require(InStreet || IsInPlainView(enemy, place, fires), $"is partly hidden as he fires at {fires}", enemy);
     }
+
+    /// <summary>Both shoulders show, and have for a moment: a shot from behind a pillar feels like cheating.</summary>
+    private bool IsInPlainView(Enemy enemy, Vector3 place, float progress) => Progress(progress - LastLook, progress).All(moment =>
+    {
+        Vector3 eye = EyesAt(moment).First();
+        float reach = ShoulderReach * (enemy.HealthType == HealthType.Heroic ? CharacterTemplates.BossScale : 1f);
+        Vector3 shoulder = Vector3.Cross(Vector3.Up, place - eye).Normalized * reach;
+        return IsClearShot(place, moment) && IsUnobstructed(eye, place + shoulder) && IsUnobstructed(eye, place - shoulder);
+    });
 
     private void CheckLesson(Tutorial lesson)
     {
@@ -221,7 +241,7 @@ public sealed class RoomRulesTests : ChunkTest
     /// <summary>Nothing hard is in the way, and no hostage stands where a near miss would hit him.</summary>
     private bool IsClearShot(Vector3 place, float progress) => EyesAt(progress).All(eye =>
         (!InStreet || MathF.Abs(place.X - eye.X) < StreetHalfView)
-        && !Physics.Raycast(new Ray(eye, place - eye), out _, Vector3.Distance(eye, place), LayerMaskCustom.HardAll)
+        && IsUnobstructed(eye, place)
         && !Hostages.Exists(hostage => StandsInLine(hostage, eye, Vector3.Lerp(eye, place, 2f))));
 
     private bool IsBehindAnother(Enemy enemy, Vector3 place, float progress) =>

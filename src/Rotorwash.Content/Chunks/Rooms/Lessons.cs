@@ -17,7 +17,7 @@ internal static class Lessons
 
     public static Chunk Barrels { get; } = Workplaces.WarehouseSet("Chunk_Lesson_Barrels")
         .Barrel(at: (3.3f, -4.3f)).Lesson(TutorialType.Explosion, at: 0.04f).Barrel(at: (3.2f, -2.2f))
-        .Enemy(at: (2.1f, -3.9f), notices: 0.16f, fires: 0.41f, Posture.Thinking, facing: 130)
+        .Enemy(at: (2.1f, -3.9f), notices: 0.17f, fires: 0.42f, Posture.Thinking, facing: 130)
         .Enemy(at: (4.6f, -3.8f), notices: 0.22f, fires: 0.47f, Posture.Casual, facing: 220)
         .Enemy(at: (4.6f, -1.5f), notices: 0.26f, fires: 0.51f)
         .SlowMotion(from: 0.18f, to: 0.5f, speed: 0.3f);

@@ -25,7 +25,7 @@ internal static class Venues
     private static Chunk Cafe() => CafeSet("Chunk_Cafe").For(Use.Entrance | Use.Event)
         .Barrel(at: (3.7f, -3.2f))
         .Enemy(at: (2.7f, -4.5f), notices: 0.15f, fires: 0.36f, Posture.Thinking, facing: 230)
-        .Enemy(at: (5f, -3f), notices: 0.24f, fires: 0.45f, Posture.Casual)
+        .Enemy(at: (5f, -3f), notices: 0.24f, fires: 0.48f, Posture.Casual)
         .Enemy(at: (2.9f, -1.4f), notices: 0.34f, fires: 0.55f, Posture.Seated, facing: 110)
         .SlowMotion(from: 0.2f, to: 0.48f);
 
@@ -75,6 +75,6 @@ internal static class Venues
         .Place(RoundRug, at: (3.2f, -3.2f)).Place(Sofa, at: (3f, -1f)).Place(CoffeeTable, at: (4.8f, -1.3f), facing: 30)
         .Place(Armchair, at: (1.7f, -5f), facing: 140).Place(MoneyBags, at: (5f, -5f)).Place(FloorLamp, at: (1.5f, -0.8f))
         .Barrel(at: (1.8f, -2.2f))
-        .Boss(at: (3.2f, -3.2f), notices: 0.15f, fires: 0.36f).Again(notices: 0.4f, fires: 0.58f)
+        .Boss(at: (3.2f, -3.2f), notices: 0.15f, fires: 0.33f).Again(notices: 0.4f, fires: 0.57f)
         .SlowMotion(from: 0.18f, to: 0.55f, speed: 0.5f);
 }

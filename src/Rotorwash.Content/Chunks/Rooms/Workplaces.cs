@@ -74,7 +74,7 @@ internal static class Workplaces
     private static Chunk Warehouse() => WarehouseSet("Chunk_Warehouse").For(Use.Armoured)
         .Place(Sandbags, at: (4.4f, -5.1f))
         .Barrel(at: (2.4f, -4.2f)).Barrel(at: (2.8f, -2.1f))
-        .Armoured(at: (3.6f, -3.5f), notices: 0.17f, fires: 0.42f, Posture.Shotgun)
+        .Armoured(at: (3.6f, -3.5f), notices: 0.19f, fires: 0.44f, Posture.Shotgun)
         .Enemy(at: (4.7f, 1f, -1.3f), notices: 0.28f, fires: 0.48f).Flies(to: (4.9f, 1.5f, -2.4f))
         .SlowMotion(from: 0.2f, to: 0.48f, speed: 0.5f);
 

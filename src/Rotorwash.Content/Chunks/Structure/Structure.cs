@@ -42,6 +42,9 @@ internal static class Structure
         .Box((BayWidth, 0.06f, 0.08f), at: (0f, StoreyHeight - LintelHeight - 0.03f, 0f))
         .Mirrored(jamb => jamb.Block((0.035f, StoreyHeight - LintelHeight, 0.08f), on: (BayWidth / 2f - 0.018f, 0f, 0f))));
 
+    /// <summary>One unit long, to be stretched to its pane.</summary>
+    public static Furnishing PaneFoot { get; } = Slight(m => m.Paint(Swatch.Accent).Block((1f, 0.1f, 0.16f)));
+
     public static Furnishing Wall(Color paper) => Solid(
         m => m.Paint(Swatch.Wall).Block((BayWidth, StoreyHeight - LintelHeight, WallThickness - 0.06f))
             .Paint(Swatch.Trim).Box((1.6f, 2.2f, 0.06f), at: (0f, 2.1f, 0.03f - Inner))

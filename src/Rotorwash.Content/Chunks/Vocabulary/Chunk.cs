@@ -67,6 +67,15 @@ internal sealed partial class Chunk
     /// <summary>A wall that a blast breaks open.</summary>
     public Chunk BreakableWall(params Side[] sides) => Close(sides, bay => [Building.Filling("BreakableWall", bay)]);
 
+    /// <summary>Free-standing brickwork: cover, until a blast brings it down.</summary>
+    public Chunk Brickwork(Spot at, float facing, float width, float height) =>
+        Add(new Placing("BreakableWall", at, facing) { FittedTo = new Vector2(width, height) });
+
+    /// <summary>A free-standing pane, which looks like cover and is none.</summary>
+    public Chunk Pane(Spot at, float facing, float width, float height) =>
+        Add(new Placing(Structure.PaneFoot, at, facing) { Scale = new Vector3(width, 1f, 1f) })
+            .Add(new Placing("Glass", at, facing) { FittedTo = new Vector2(width, height) });
+
     /// <summary>Without even a railing.</summary>
     public Chunk Open(params Side[] sides) => Close(sides, _ => []);
 
