@@ -11,7 +11,7 @@ internal static class HelicopterCatalogue
         Row[] rows = Tables.Read<Row>("Configs/Helicopters");
         foreach (Row row in rows)
         {
-            Resources.RegisterTemplate(row.TemplatePath, root => LookOf(row.Name).Build(root));
+            Resources.RegisterTemplate(row.TemplatePath, root => Helicopters.ByName[row.Name].Build(root));
         }
 
         Resources.Register(BodyMaterialPath, () => Helicopter.BodyMaterial);
@@ -22,12 +22,6 @@ internal static class HelicopterCatalogue
             SkinInfos = [.. rows.Select(Describe)],
         });
     }
-
-    /// <summary>A row that has no design of its own yet flies the first one.</summary>
-    private static Helicopter LookOf(string name) => name switch
-    {
-        _ => Helicopters.Robin,
-    };
 
     private static HelicopterCustomizationConfig.SkinInfo Describe(Row row) => new()
     {

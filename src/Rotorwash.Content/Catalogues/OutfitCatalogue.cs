@@ -12,10 +12,10 @@ internal static class OutfitCatalogue
         Row[] rows = Tables.Read<Row>("Configs/Outfits");
         foreach (Row row in rows)
         {
-            Resources.Register(row.MaterialPath, () => LookOf(row.Name).Material);
+            Resources.Register(row.MaterialPath, () => Outfits.ByName[row.Name].Material);
             foreach (SkinType type in PartTypes)
             {
-                Resources.RegisterTemplate(row.PartPath(type), root => Part(root, LookOf(row.Name), type));
+                Resources.RegisterTemplate(row.PartPath(type), root => Part(root, Outfits.ByName[row.Name], type));
             }
         }
 
@@ -25,12 +25,6 @@ internal static class OutfitCatalogue
             UIPrefab = Mannequins.Bare,
         });
     }
-
-    /// <summary>A set that has no figure of its own yet wears the gunner's.</summary>
-    private static Figure LookOf(string name) => name switch
-    {
-        _ => Figures.Gunner,
-    };
 
     private static void Part(SceneObject root, Figure figure, SkinType type)
     {

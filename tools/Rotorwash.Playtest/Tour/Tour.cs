@@ -11,5 +11,6 @@ public static class Tour
         .. ResultStops.All,
         .. BaseStops.All,
         .. RewardStops.All,
+        .. SheetStops.All,
     ];
 }

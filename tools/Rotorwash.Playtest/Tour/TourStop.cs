@@ -5,10 +5,13 @@ namespace Rotorwash.Playtest;
 /// <summary>One run of the tour: a save to start from, and the way through the game that leads to its pictures.</summary>
 public sealed record TourStop(string Name, SavedGame Save, Action<Tourist> Visit)
 {
+    /// <summary>Of the window, for a stop whose pictures need their own.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
     public DriverOptions Prepare(DriverOptions options)
     {
         Save.WriteTo(options.DataFolder);
-        return options with { Window = true };
+        return options with { Window = true, Size = Size ?? options.Size };
     }
 }
 

@@ -1,14 +1,12 @@
 namespace Rotorwash.Content;
 
-/// <summary>What every helicopter has in and under its cabin: deck, bench, cockpit, pilot, sills and skids.</summary>
+/// <summary>What every helicopter has in and under its cabin: deck, bench, cockpit, pilot, sills and steps.</summary>
 internal static class Cabin
 {
     /// <summary>The outer edge of the sill.</summary>
     public const float SillX = 1.02f;
 
     private const float DoorWidth = Fuselage.DoorHalfWidth * 2f;
-    private const float SkidX = 1.34f;
-    private const float SkidY = -0.72f;
 
     public static void Describe(MeshBuilder m, Livery livery) => m
         .Paint(Palette.Steel).At((0f, -0.005f, 0f), deck => deck.Floor(1.84f, DoorWidth, rim: 0.4f)
@@ -16,7 +14,7 @@ internal static class Cabin
         .At((0f, 0f, -Fuselage.DoorHalfWidth), Bulkhead)
         .At((0f, 0f, 1.2f), cockpit => Cockpit(cockpit, livery))
         .Mirrored(Sill)
-        .Mirrored(Skid);
+        .Paint(Palette.Silver).Mirrored(step => step.Box((0.3f, 0.06f, 2.04f), at: (1.28f, -0.4f, 0f)));
 
     private static void Bulkhead(MeshBuilder m) => m
         .Paint(Palette.Wood).Box((1f, 0.16f, 0.4f), at: (0f, 0.36f, 0.2f), bevel: 0.05f)
@@ -44,11 +42,4 @@ internal static class Cabin
         .Paint(Palette.Charcoal).At((0f, 0.004f, 0f), band => band.Row(5, (0f, 0f, 0.28f), stripe => stripe
             .Face((-0.12f, 0f, -0.12f), (-0.12f, 0f, 0f), (0.124f, 0f, 0.12f), (0.124f, 0f, 0f))
             .Panel(0.12f, 0.084f, at: (0.124f, -0.042f, 0.06f), turn: (0f, -90f, 0f)))));
-
-    private static void Skid(MeshBuilder m) => m
-        .Paint(Palette.Gunmetal).At((SkidX, SkidY, 0f), skid => skid
-            .Tube([(0f, 0.04f, -1.6f), (0f, 0f, -1.4f), (0f, 0f, 1.55f), (0f, 0.08f, 1.85f), (0f, 0.28f, 2.06f)], radius: 0.115f))
-        .Paint(Palette.Steel).Row(2, (0f, 0f, 1.9f), strut => strut
-            .Tube([(0.55f, -0.16f, 0f), (1.2f, -0.33f, 0f), (SkidX, SkidY, 0f)], radius: 0.08f, sides: 5))
-        .Paint(Palette.Silver).Box((0.3f, 0.06f, 2.04f), at: (1.28f, -0.4f, 0f));
 }

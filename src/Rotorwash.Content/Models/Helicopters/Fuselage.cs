@@ -30,21 +30,37 @@ internal static class Fuselage
     public static void Describe(MeshBuilder m, HelicopterDesign design)
     {
         Station[] cabin = [DoorBack, DoorFront, CanopyStart, .. design.Nose];
-        Station[] whole = [.. Enumerable.Reverse(design.Tail), BehindDoor, .. cabin];
-
-        Shell(m.Shade(0.14f), whole, (station, strake) => IsOpen(design, station, strake) ? null : PaintOf(design.Livery, strake));
+        m.Shade(0.14f).Group(shell => Shell(
+            design.IsFaceted ? shell.Flat() : shell,
+            StationsOf(design),
+            (station, strake) => IsOpen(design, station, strake) ? null : PaintOf(design, station, strake)));
         m.Shade(0.3f).At((0f, -0.01f, 0f), default, (0.975f, 0.965f, 1f), lining =>
             Shell(lining, cabin[..^2], (station, strake) => IsOpen(design, station, strake) || strake > SillSeam ? null : Palette.Cream)
                 .InsideOut());
         m.Paint(Palette.Cream).Face([.. Ring(DoorBack).Reverse()]).Shade(0.1f)
             .Mirrored(side => CanopyFrame(side, design))
-            .Mirrored(side => Door(side, design.Livery));
+            .Mirrored(side => Door(side, design));
     }
 
     public static void Canopy(MeshBuilder m, HelicopterDesign design) => Shell(
         m.Shade(0.3f),
         [CanopyStart, .. design.Nose],
         (station, strake) => IsOpen(design, station, strake) ? design.Livery.Glass.WithAlpha(0.42f) : null);
+
+    /// <summary>The point of the right side at that Z and that seam, which runs from 0 on the roof to 10 at the keel.</summary>
+    public static Vector3 SkinAt(HelicopterDesign design, float z, float seam)
+    {
+        Station[] stations = StationsOf(design);
+        int next = Math.Clamp(stations.Count(station => station.Z < z), 1, stations.Length - 1);
+        int above = Math.Min((int)seam, KeelSeam - 1);
+        Vector3 On(Station station) => Vector3.Lerp(PointOn(station, above), PointOn(station, above + 1), seam - above);
+
+        (Station behind, Station ahead) = (stations[next - 1], stations[next]);
+        return Vector3.Lerp(On(behind), On(ahead), Maths.InverseLerp(behind.Z, ahead.Z, z));
+    }
+
+    private static Station[] StationsOf(HelicopterDesign design) =>
+        [.. Enumerable.Reverse(design.Tail), BehindDoor, DoorBack, DoorFront, CanopyStart, .. design.Nose];
 
     /// <summary>The panels are asked for their paint by the station behind them and their strake.</summary>
     private static MeshBuilder Shell(MeshBuilder m, Station[] stations, Func<Station, int, Color?> paint) => m.Skin(
@@ -56,11 +72,11 @@ internal static class Fuselage
         ? strake is >= LintelSeam and < SillSeam
         : behind.Z >= CanopyStart.Z && behind.Z < design.Nose[^3].Z && strake < WindowSeam;
 
-    private static Color PaintOf(Livery livery, int strake) => strake switch
+    private static Color PaintOf(HelicopterDesign design, Station behind, int strake) => design.Pattern?.Invoke(behind.Z, strake) ?? strake switch
     {
-        < StripeStrake => livery.Body,
-        StripeStrake => livery.Stripe,
-        _ => livery.Belly,
+        < StripeStrake => design.Livery.Body,
+        StripeStrake => design.Livery.Stripe,
+        _ => design.Livery.Belly,
     };
 
     private static Vector3 PointOn(Station station, int seam) => new(
@@ -85,8 +101,9 @@ internal static class Fuselage
         radius: 0.055f,
         sides: 4);
 
-    private static void Door(MeshBuilder m, Livery livery)
+    private static void Door(MeshBuilder m, HelicopterDesign design)
     {
+        Livery livery = design.Livery;
         Xyz[] rail =
             [PointOn(DoorFront, LintelSeam) + Vector3.Forward * 0.08f, PointOn(DoorBack, LintelSeam), PointOn(BehindDoor, LintelSeam)];
         Station[] leaf = [DoorBack with { Z = -0.8f }, BehindDoor, new(-1.7f, 0.87f, -0.15f, 1.73f)];
@@ -97,7 +114,7 @@ internal static class Fuselage
             .Tube(rail, radius: 0.08f, sides: 4)
             .Paint(livery.Belly).Skin(
                 Array.ConvertAll(leaf, LeafRing),
-                panels: (_, point) => point < Strakes ? PaintOf(livery, LintelSeam + point) : livery.Belly)
+                panels: (ring, point) => point < Strakes ? PaintOf(design, leaf[ring + 1], LintelSeam + point) : livery.Belly)
             .At((1.055f, 1f, -1.22f), (0f, 4f, -81f), porthole => porthole
                 .Paint(livery.Belly).Lathe([(0.3f, -0.03f), (0.27f, 0.06f)], sides: 12)
                 .Shade(0.35f).Paint(livery.Glass).Cone(0.22f, 0.04f, on: (0f, 0.06f, 0f), sides: 12))

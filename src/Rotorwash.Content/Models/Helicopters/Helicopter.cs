@@ -6,11 +6,10 @@ public sealed class Helicopter(HelicopterDesign design)
     private const float MainRotorSpeed = 620f;
     private const float TailRotorSpeed = 1300f;
 
-    private static readonly Vector3 MainHub = new(0f, 2.72f, -0.05f);
     private static readonly Vector3 TailHubFromTip = new(0.26f, 0.3f, 0.12f);
 
     private readonly Model _canopy = new(m => Fuselage.Canopy(m, design), ClearMaterial);
-    private readonly Rotor _mainRotor = new(design.Livery, design.Blades, radius: 3.5f, chord: 0.36f);
+    private readonly Rotor[] _mainRotors = [.. design.Masts.Select(mast => new Rotor(design.Livery, design.Blades, mast.Radius, 0.36f))];
     private readonly Rotor _tailRotor = new(design.Livery, blades: 3, radius: 0.66f, chord: 0.17f);
 
     /// <summary>Of the root, which shows the whole body.</summary>
@@ -25,7 +24,7 @@ public sealed class Helicopter(HelicopterDesign design)
     public Model Body { get; } = new(
         m => m.Group(_ => Fuselage.Describe(m, design)).Group(_ => Cabin.Describe(m, design.Livery))
             .Each(design.Fittings, (_, fitting) => fitting(m, design))
-            .Paint(Palette.Steel).Rod(MainHub with { Y = 1.7f }, MainHub, radius: 0.1f),
+            .Paint(Palette.Steel).Each(design.Masts, (_, mast) => m.Rod(mast.Hub with { Y = 1.7f }, mast.Hub, radius: 0.1f)),
         BodyMaterial);
 
     /// <summary>The recipe of its template.</summary>
@@ -33,7 +32,14 @@ public sealed class Helicopter(HelicopterDesign design)
     {
         root.Show(Body);
         root.AddModel("Canopy", _canopy);
-        _mainRotor.AddTo(root, "MainRotor", MainHub, turn: default, MainRotorSpeed);
-        _tailRotor.AddTo(root, "TailRotor", design.TailTip + TailHubFromTip, turn: (0f, 0f, -90f), TailRotorSpeed);
+        foreach ((int index, Rotor rotor) in _mainRotors.Index())
+        {
+            rotor.AddTo(root, index == 0 ? "MainRotor" : $"MainRotor{index + 1}", design.Masts[index].Hub, turn: default, MainRotorSpeed);
+        }
+
+        if (design.HasTailRotor)
+        {
+            _tailRotor.AddTo(root, "TailRotor", design.TailTip + TailHubFromTip, turn: (0f, 0f, -90f), TailRotorSpeed);
+        }
     }
 }
