@@ -9,7 +9,7 @@ internal static class LevelStops
     [
         new("first-level", new SavedGame(), FirstLevel),
         new("loss", SavedGame.AtLevel(12).Storing("gameoversInArow", 3), Loss),
-        .. Worlds.Select(world => new TourStop($"world-{world}", SavedGame.AtLevel(101).Setting("force_world", world), World)),
+        .. Worlds.Select(world => new TourStop($"world-{world}", SavedGame.AtLevel(101).Setting("force_world", world), MenuAndFight)),
     ];
 
     private static void FirstLevel(Tourist tour)
@@ -37,7 +37,7 @@ internal static class LevelStops
         tour.Snap("lose", after: 2.5f);
     }
 
-    private static void World(Tourist tour)
+    public static void MenuAndFight(Tourist tour)
     {
         tour.Pilot.ReachMenu();
         tour.Snap("menu");

@@ -16,7 +16,19 @@ internal static class SheetStops
         new("enemies", Columns: 6, Yaw: 200f, Tilt: 6f, Enemies),
     ];
 
-    public static IEnumerable<TourStop> All => [new("sheets", new SavedGame(), Visit) { Size = (1800, 1200) }];
+    public static IEnumerable<TourStop> All =>
+    [
+        new("sheets", new SavedGame(), Visit) { Size = (1800, 1200) },
+        Dressed("wizard-in-tandem", helicopter: 7, head: 31, body: 29, legs: 16),
+        Dressed("mariachi-in-dragon", helicopter: 11, head: 24, body: 33, legs: 37),
+    ];
+
+    /// <summary>The largest looks where they matter: in the menu's door and in front of a fight.</summary>
+    private static TourStop Dressed(string name, int helicopter, int head, int body, int legs) => new(
+        name,
+        SavedGame.AtLevel(1).Storing("HelicopterSkinInfoId", helicopter).Storing("CharacterHeadSkinInfoId", head)
+            .Storing("CharacterBodySkinInfoId", body).Storing("CharacterLegsSkinInfoId", legs),
+        LevelStops.MenuAndFight);
 
     private static void Visit(Tourist tour)
     {

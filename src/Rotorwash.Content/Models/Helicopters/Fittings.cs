@@ -39,7 +39,8 @@ public static class Fittings
         .Paint(Palette.Butter).Dome((0.14f, 0.07f, 0.14f), on: (0f, 0.03f, 0f)));
 
     public static void Skids(MeshBuilder m, HelicopterDesign design) => Legs(m, z: 0.95f).Paint(Palette.Gunmetal).Mirrored(side => side
-        .At(Foot, skid => skid.Tube([(0f, 0.04f, -1.6f), (0f, 0f, -1.4f), (0f, 0f, 1.55f), (0f, 0.08f, 1.85f), (0f, 0.28f, 2.06f)], 0.115f)));
+        .At(Foot, skid => skid.Tube(
+            [(0f, 0.04f, -1.6f), (0f, 0f, -1.4f), (0f, 0f, 1.55f), (0f, 0.08f, 1.85f), (0f, 0.28f, 2.06f)], 0.115f)));
 
     public static Fitting Floats(Color rubber) => (m, _) => Legs(m, z: 0.95f).Paint(rubber).Mirrored(side => side.Hull(
         [new(-1.75f, 0.1f, 0.1f), new(-1.45f, 0.55f, 0.5f), new(1.4f, 0.55f, 0.5f), new(1.8f, 0.4f, 0.36f, 0.08f), new(2f, 0f, 0f, 0.2f)],
@@ -65,7 +66,8 @@ public static class Fittings
         .Paint(design.Livery.Body).Torus(0.78f, 0.3f, turn: (0f, 0f, 90f), tubeSides: 4)
         .Paint(design.Livery.Stripe).Profile([(0.35f, 0.78f), (-0.35f, 1.3f), (-0.65f, 1.3f), (-0.45f, 0.7f)], 0.14f));
 
-    public static void VeeTail(MeshBuilder m, HelicopterDesign design) => m.Mirrored(side => side.At(design.TailTip, (0f, 0f, -42f), fin => fin
+    public static void VeeTail(MeshBuilder m, HelicopterDesign design) => m
+        .Mirrored(side => side.At(design.TailTip, (0f, 0f, -42f), fin => fin
         .Paint(design.Livery.Body).Profile([(1.3f, 0f), (0.1f, 1.15f), (-0.4f, 1.15f), (0.2f, 0f)], 0.1f)
         .Paint(design.Livery.Stripe).Profile([(0.1f, 1.15f), (-0.1f, 1.32f), (-0.5f, 1.32f), (-0.4f, 1.15f)], 0.11f)));
 
@@ -73,13 +75,16 @@ public static class Fittings
     public static void RocketPods(MeshBuilder m, HelicopterDesign design) => m.Mirrored(side => side.At((1.5f, 0.1f, -1.55f), wing => wing
         .Paint(design.Livery.Body).Slab([(-0.8f, 0.4f), (0.25f, 0.2f), (0.25f, -0.25f), (-0.8f, -0.4f)], 0.1f, at: (0f, 0.26f, 0f))
         .Paint(Palette.Charcoal).Cylinder(0.27f, 0.95f, turn: (90f, 0f, 0f))
-        .Paint(Palette.Red).At((0f, 0f, 0.47f), (90f, 0f, 0f), pod => pod.Around(3, tip => tip.Cone(0.1f, 0.3f, (0f, 0f, 0.13f), sides: 4)))));
+        .Paint(Palette.Red).At((0f, 0f, 0.47f), (90f, 0f, 0f), pod =>
+            pod.Around(3, tip => tip.Cone(0.1f, 0.3f, (0f, 0f, 0.13f), sides: 4)))));
 
-    public static void ChinGun(MeshBuilder m, HelicopterDesign design) => m.Paint(Palette.Charcoal).Sphere(0.3f, (0f, -0.3f, 2.2f), sides: 6)
+    public static void ChinGun(MeshBuilder m, HelicopterDesign design) => m
+        .Paint(Palette.Charcoal).Sphere(0.3f, (0f, -0.3f, 2.2f), sides: 6)
         .Mirrored(barrel => barrel.Rod((0.09f, -0.4f, 2.2f), (0.09f, -0.4f, 3.2f), 0.055f, sides: 4));
 
     /// <summary>A streamlined tower under each mast.</summary>
-    public static void Pylons(MeshBuilder m, HelicopterDesign design) => m.Paint(design.Livery.Stripe).Each(design.Masts, (_, mast) => m.Loft(
+    public static void Pylons(MeshBuilder m, HelicopterDesign design) => m
+        .Paint(design.Livery.Stripe).Each(design.Masts, (_, mast) => m.Loft(
         [new(1.55f, 1f, 2f, -0.25f, 0.3f), new(mast.Hub.Y - 0.35f, 0.65f, 1.2f, -0.1f, 0.3f), new(mast.Hub.Y - 0.2f, 0.3f, 0.6f)],
         at: (0f, 0f, mast.Hub.Z)));
 

@@ -72,11 +72,14 @@ internal static class Fuselage
         ? strake is >= LintelSeam and < SillSeam
         : behind.Z >= CanopyStart.Z && behind.Z < design.Nose[^3].Z && strake < WindowSeam;
 
-    private static Color PaintOf(HelicopterDesign design, Station behind, int strake) => design.Pattern?.Invoke(behind.Z, strake) ?? strake switch
+    private static Color PaintOf(HelicopterDesign design, Station behind, int strake) =>
+        design.Pattern?.Invoke(behind.Z, strake) ?? PaintOf(design.Livery, strake);
+
+    private static Color PaintOf(Livery livery, int strake) => strake switch
     {
-        < StripeStrake => design.Livery.Body,
-        StripeStrake => design.Livery.Stripe,
-        _ => design.Livery.Belly,
+        < StripeStrake => livery.Body,
+        StripeStrake => livery.Stripe,
+        _ => livery.Belly,
     };
 
     private static Vector3 PointOn(Station station, int seam) => new(

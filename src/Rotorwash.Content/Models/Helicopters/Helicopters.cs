@@ -53,8 +53,8 @@ public static class Helicopters
 
     private static readonly Station[] Abdomen =
     [
-        new(-1.85f, 0.84f, -0.12f, 1.7f), new(-2.25f, 0.98f, -0.25f, 1.82f), new(-2.7f, 1f, -0.28f, 1.8f), new(-3.15f, 0.84f, -0.16f, 1.56f),
-        new(-3.55f, 0.52f, 0.08f, 1.14f), new(-3.75f, 0f, 0.55f, 0.55f),
+        new(-1.85f, 0.84f, -0.12f, 1.7f), new(-2.25f, 0.98f, -0.25f, 1.82f), new(-2.7f, 1f, -0.28f, 1.8f),
+        new(-3.15f, 0.84f, -0.16f, 1.56f), new(-3.55f, 0.52f, 0.08f, 1.14f), new(-3.75f, 0f, 0.55f, 0.55f),
     ];
 
     private static readonly Station[] Rump =
@@ -84,20 +84,22 @@ public static class Helicopters
     {
         ["Robin"] = Robin,
         ["Scout"] = new(new(new(Teal, Red, Cream, SkyBlue), GlobeNose, Spar, Blades: 2, [PistonEngine, Girder, Skids])),
-        ["Taxi"] = new(new(new(Yellow, Black, Gold, SkyBlue), Bonnet, RaisedBoom, Blades: 2, [TaxiRoof, SweptFin, Headlamp, Wheels(Charcoal, Silver)])
+        ["Taxi"] = new(new(
+            new(Yellow, Black, Gold, SkyBlue), Bonnet, RaisedBoom, Blades: 2, [TaxiRoof, SweptFin, Headlamp, Wheels(Charcoal, Silver)])
         {
             Pattern = (z, strake) => strake is 5 or 6 ? Chequer(z, strake, Black, White) : null,
         }),
         ["Rescue"] = new(new(
             new(Red, Yellow, White, SkyBlue), Snout, RaisedBoom, Blades: 5, [Cowling, Duct, Lifebuoys, Searchlight, Floats(Orange)])),
         ["Duckling"] = new(new(
-            new(Yellow, Yellow, Butter, Water), BubbleNose, Rump, Blades: 2, [DuckParts, Eyes(2.12f, 3.5f, 0.26f), Floats(Orange)])
+            new(Yellow, Yellow, Butter, Water), Snout, Rump, Blades: 2, [DuckParts, Eyes(2.3f, 3f, 0.26f), Floats(Orange)])
         {
             HasTailRotor = false,
         }),
         ["Patrol"] = new(new(new(Navy, Gold, White, SkyBlue), GlobeNose, LowBoom, Blades: 4, [LightBar, Duct, Searchlight, Skids])),
         ["Gunship"] = new(new(
-            new(Olive, Sand, Fir, WarmLight), PointedNose, LowBoom, Blades: 4, [Cowling, TwinTurbines, RocketPods, ChinGun, SweptFin, Skids])
+            new(Olive, Sand, Fir, WarmLight), PointedNose, LowBoom, Blades: 4,
+            [Cowling, TwinTurbines, RocketPods, ChinGun, SweptFin, Skids])
         {
             Pattern = (z, strake) => strake < 6 ? Chequer(z, strake / 2, Olive, Earth) : null,
         }),
@@ -121,7 +123,8 @@ public static class Helicopters
             HasTailRotor = false,
             Pattern = Jaws,
         }),
-        ["Steamer"] = new(new(new(Fir, Gold, Copper, WarmLight), GlobeNose, Spar, Blades: 6, [Boiler, Girder, Wheels(DarkWood, Gold, 0.46f)])
+        ["Steamer"] = new(new(
+            new(Fir, Gold, Copper, WarmLight), GlobeNose, Spar, Blades: 6, [Boiler, Girder, Wheels(DarkWood, Gold, 0.46f)])
         {
             Pattern = (_, strake) => strake > 6 ? DarkWood.Lighter(strake % 2 * 0.15f) : null,
         }),
@@ -135,7 +138,8 @@ public static class Helicopters
             HasTailRotor = false,
             Pattern = (z, _) => z is > 2f or (< -2.3f and > -3f) ? Purple : null,
         }),
-        ["Dragon"] = new(new(new(Green, Leaf, Butter, Orange), Snout, RaisedBoom, Blades: 3, [DragonParts, Teeth, Eyes(2.25f, 2.6f, 0.24f), Skids])
+        ["Dragon"] = new(new(
+            new(Green, Leaf, Butter, Orange), Snout, RaisedBoom, Blades: 3, [DragonParts, Teeth, Eyes(2.25f, 2.6f, 0.24f), Skids])
         {
             HasTailRotor = false,
             IsFaceted = true,

@@ -22,7 +22,8 @@ public static class Ornaments
     public static void Searchlight(MeshBuilder m, HelicopterDesign design) => m.At((0f, -0.42f, 2.1f), (115f, 0f, 0f), lamp => lamp
         .Paint(Charcoal).Cylinder(0.2f, 0.45f, topRadius: 0.32f).Paint(Butter).Dome((0.27f, 0.1f, 0.27f), on: (0f, 0.22f, 0f)));
 
-    public static void Lifebuoys(MeshBuilder m, HelicopterDesign design) => m.Mirrored(side => side.At((1.14f, 1f, -1.22f), (0f, 4f, -81f), buoy =>
+    public static void Lifebuoys(MeshBuilder m, HelicopterDesign design) => m
+        .Mirrored(side => side.At((1.14f, 1f, -1.22f), (0f, 4f, -81f), buoy =>
         buoy.Paint(Orange).Torus(0.34f, 0.2f, sides: 8, tubeSides: 4)));
 
     public static Fitting Eyes(float z, float seam, float size) => (m, design) => m.Mirrored(side =>
@@ -30,7 +31,8 @@ public static class Ornaments
             .Paint(White).Sphere((1f, 1f, 0.7f)).Paint(Black).Sphere((0.55f, 0.55f, 0.4f), at: (0f, 0f, 0.45f), sides: 6)));
 
     /// <summary>Two rows of teeth along the stripe of the nose.</summary>
-    public static void Teeth(MeshBuilder m, HelicopterDesign design) => m.Paint(White).Mirrored(side => side.Each(Enumerable.Range(0, 10), (_, i) =>
+    public static void Teeth(MeshBuilder m, HelicopterDesign design) => m
+        .Paint(White).Mirrored(side => side.Each(Enumerable.Range(0, 10), (_, i) =>
     {
         float z = float.Lerp(1.12f, design.NoseTip.Z - 0.3f, i / 9f);
         (float root, float tip) = i % 2 == 0 ? (5.9f, 7.2f) : (8.1f, 6.8f);
@@ -40,7 +42,8 @@ public static class Ornaments
 
     public static void SharkFins(MeshBuilder m, HelicopterDesign design) => m.Paint(design.Livery.Body)
         .Profile([(0.7f, 1.7f), (0.1f, 2.3f), (-0.6f, 2.55f), (-1.35f, 2.58f), (-1.05f, 2.15f), (-1.3f, 1.7f)], 0.3f, bevel: 0.1f)
-        .Profile([(0.6f, 0f), (0f, 0.85f), (-0.85f, 1.35f), (-0.35f, 0.05f), (-0.65f, -0.85f), (0f, -0.55f)], 0.2f, design.TailTip, bevel: 0.06f)
+        .Profile(
+            [(0.6f, 0f), (0f, 0.85f), (-0.85f, 1.35f), (-0.35f, 0.05f), (-0.65f, -0.85f), (0f, -0.55f)], 0.2f, design.TailTip, bevel: 0.06f)
         .Mirrored(side => side.Slab([(0f, 0.5f), (0.7f, 0f), (1.15f, -0.8f), (0f, -0.4f)], 0.12f, (0.8f, 0.25f, -1.4f), (0f, 0f, -20f)));
 
     public static void DuckParts(MeshBuilder m, HelicopterDesign design) => m
@@ -75,7 +78,8 @@ public static class Ornaments
         .Paint(Gold).Mirrored(side => side.At((0.56f, 2f, -0.45f), (0f, 0f, -75f), cog => cog
             .Cylinder(0.32f, 0.1f).Each([0f, 60f, 120f], (teeth, turn) => teeth.Box((0.15f, 0.09f, 0.88f), turn: (0f, turn, 0f)))
             .Paint(Charcoal).Cone(0.12f, 0.08f, on: (0f, 0.05f, 0f), sides: 6)))
-        .Paint(Cream).Profile([(0.9f, 0f), (0.45f, 0.95f), (0.1f, 0.75f), (-0.35f, 0.95f), (-0.4f, 0.45f), (-0.75f, 0.2f), (0f, 0f)], 0.06f, design.TailTip);
+        .Paint(Cream).Profile(
+            [(0.9f, 0f), (0.45f, 0.95f), (0.1f, 0.75f), (-0.35f, 0.95f), (-0.4f, 0.45f), (-0.75f, 0.2f), (0f, 0f)], 0.06f, design.TailTip);
 
     public static void RocketParts(MeshBuilder m, HelicopterDesign design) => m
         .Paint(Silver).Cone(0.07f, 0.6f, on: design.NoseTip + Vector3.Back * 0.1f, turn: (90f, 0f, 0f), sides: 5)
@@ -92,6 +96,7 @@ public static class Ornaments
             .Paint(Cream).Tube([(0.5f, 1.65f, 0.8f), (0.72f, 2.1f, 0.6f), (0.75f, 2.42f, 0.1f)], 0.18f, endRadius: 0f, sides: 5)
             .Paint(Charcoal).Sphere(0.09f, at: Fuselage.SkinAt(design, design.NoseTip.Z - 0.25f, 2f), sides: 4)
             .At((0.7f, 1.55f, -1f), (0f, -22f, -38f), wing => wing
-                .Paint(Orange).Profile([(0f, 0f), (-0.3f, 1.1f), (-1.9f, 0.95f), (-1.35f, 0.6f), (-1.5f, 0.15f), (-0.95f, 0.2f), (-0.7f, -0.1f)], 0.05f)
+                .Paint(Orange).Profile(
+                    [(0f, 0f), (-0.3f, 1.1f), (-1.9f, 0.95f), (-1.35f, 0.6f), (-1.5f, 0.15f), (-0.95f, 0.2f), (-0.7f, -0.1f)], 0.05f)
                 .Paint(design.Livery.Body).Tube([default, (0f, 1.1f, -0.3f), (0f, 0.95f, -1.95f)], 0.11f, endRadius: 0.04f, sides: 4)));
 }

@@ -40,7 +40,7 @@ internal static class Mannequins
     /// <summary>Brings that part of a figure to the middle of a cell, about as large as a gun there.</summary>
     public static PreviewPose PoseFor(SkinType type)
     {
-        (float middle, float scale) = type switch { SkinType.Head => (1.61f, 165f), SkinType.Body => (0.93f, 138f), _ => (0.44f, 122f) };
+        (float middle, float scale) = type switch { SkinType.Head => (1.67f, 148f), SkinType.Body => (1.04f, 116f), _ => (0.44f, 122f) };
         Quaternion turn = Quaternion.Euler(-8f, 0f, 0f) * Quaternion.Euler(0f, 200f, 0f);
         return new PreviewPose(turn * (Vector3.Up * (-middle * scale)), turn, new Vector3(scale));
     }

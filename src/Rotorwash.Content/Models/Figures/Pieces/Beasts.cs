@@ -42,7 +42,8 @@ public static class Beasts
     public static Piece LizardTail(Paint hide) => m => m.Paint(hide).Tube(
         [(0f, 0.76f, -0.05f), (0.03f, 0.7f, -0.32f), (0.25f, 0.68f, -0.5f), (0.5f, 0.8f, -0.5f)], 0.16f, endRadius: 0.01f);
 
-    public static Piece Belly(Shell build, Paint fur) => m => m.Paint(fur).Sphere((0.17f, 0.19f, 0.07f), at: build.Front(0f, 1.02f, -0.02f));
+    public static Piece Belly(Shell build, Paint fur) => m => m
+        .Paint(fur).Sphere((0.17f, 0.19f, 0.07f), at: build.Front(0f, 1.02f, -0.02f));
 
     public static Piece Wings(Paint upper, Paint lower) => m => m.Mirrored(side => side.At((0.03f, 1.08f, -0.18f), (0, 18, 0), wing => wing
         .Paint(upper).Sphere((0.29f, 0.16f, 0.025f), at: (0.25f, 0.14f, 0f), turn: (0, 0, 35))

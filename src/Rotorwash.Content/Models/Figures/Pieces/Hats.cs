@@ -34,7 +34,8 @@ public static class Hats
         .Profile([(0.26f, 0.2f), (0.13f, 0.35f), (-0.07f, 0.38f), (-0.25f, 0.28f), (-0.33f, 0.08f)], thickness: 0.08f);
 
     public static Piece HatBadge(Paint paint) => m => m.Paint(paint)
-        .Extrude([(0f, -0.09f), (-0.09f, -0.02f), (-0.09f, 0.09f), (0f, 0.13f), (0.09f, 0.09f), (0.09f, -0.02f)], 0.05f, (0f, 0.25f, 0.25f));
+        .Extrude(
+            [(0f, -0.09f), (-0.09f, -0.02f), (-0.09f, 0.09f), (0f, 0.13f), (0.09f, 0.09f), (0.09f, -0.02f)], 0.05f, (0f, 0.25f, 0.25f));
 
     public static Piece Foliage { get; } = m => m.At((0f, 0.2f, -0.03f), (-12, 0, 0), crown => crown.Around(5, sprig => sprig
         .Paint(Lime).Sphere((0.06f, 0.16f, 0.03f), at: (0f, 0.1f, 0.24f), turn: (32, 0, 20), sides: 4)
@@ -48,27 +49,31 @@ public static class Hats
         .Sphere((0.35f, 0.28f, 0.33f), at: (0f, 0.03f, 0f))
         .Around(7, curl => curl.Sphere(0.16f, at: (0f, 0f, 0.25f), sides: 6)));
 
-    public static Piece Sunglasses(Paint frame, Paint lens) => m => m.Mirrored(side => side.At(Skull.Front(0.1f, -0.01f), (90, 12, 0), eye => eye
+    public static Piece Sunglasses(Paint frame, Paint lens) => m => m
+        .Mirrored(side => side.At(Skull.Front(0.1f, -0.01f), (90, 12, 0), eye => eye
         .Paint(frame).Cylinder(0.105f, 0.05f, sides: 6).Paint(lens).Cylinder(0.08f, 0.065f, sides: 6)));
 
     /// <summary>A band round the brow, with its ends flying.</summary>
     public static Piece Headband(Paint cloth) => m => Skull.Band(m.Paint(cloth), bottom: 0.075f, top: 0.15f, lift: 0.04f)
         .Each([(X: 0.3f, Y: 0.2f), (X: 0.36f, Y: -0.05f)], (knot, end) =>
-            knot.Tube([(0f, 0.1f, -0.25f), (end.X / 2f, end.Y * 0.4f, -0.36f), (end.X, end.Y, -0.42f)], 0.03f, endRadius: 0.065f, sides: 4));
+            knot.Tube(
+                [(0f, 0.1f, -0.25f), (end.X / 2f, end.Y * 0.4f, -0.36f), (end.X, end.Y, -0.42f)], 0.03f, endRadius: 0.065f, sides: 4));
 
     public static Piece Hood(Paint cloth, float brow = 0.1f) => m => Skull.Cover(m.Paint(cloth), edge: (brow, -0.2f, -0.22f), 0.03f);
 
     public static Piece Veil(Paint cloth) => m => Skull.Band(m.Paint(cloth), bottom: -0.235f, top: -0.075f, lift: 0.022f);
 
     public static Piece Snorkel { get; } = m => m.Paint(Orange)
-        .Tube([(0f, -0.15f, 0.22f), (0.24f, -0.17f, 0.2f), (0.32f, -0.02f, 0.04f), (0.33f, 0.36f, -0.02f), (0.33f, 0.43f, -0.12f)], 0.038f, sides: 5);
+        .Tube(
+            [(0f, -0.15f, 0.22f), (0.24f, -0.17f, 0.2f), (0.32f, -0.02f, 0.04f), (0.33f, 0.36f, -0.02f), (0.33f, 0.43f, -0.12f)], 0.038f, sides: 5);
 
     public static Piece HelmetWings { get; } = m => m.Paint(White).Mirrored(side => side.Extrude(
         [(0f, 0f), (0f, 0.16f), (0.2f, 0.4f), (0.19f, 0.25f), (0.29f, 0.25f), (0.21f, 0.13f), (0.27f, 0.09f), (0.12f, -0.01f)],
         thickness: 0.05f, at: (0.24f, 0.12f, 0f), turn: (0, 25, 0)));
 
     public static Piece Braids { get; } = m => m.Paint(Swatch.Hair).Mirrored(side => side.Lathe(
-        [(0f, -0.42f), (0.07f, -0.35f), (0.03f, -0.28f), (0.085f, -0.2f), (0.05f, -0.12f), (0.09f, 0f)], (0.24f, 0.02f, -0.06f), (-22, 0, 10), 5));
+        [(0f, -0.42f), (0.07f, -0.35f), (0.03f, -0.28f), (0.085f, -0.2f), (0.05f, -0.12f), (0.09f, 0f)],
+        at: (0.24f, 0.02f, -0.06f), turn: (-22, 0, 10), sides: 5));
 
     public static Piece Buns { get; } = m => m.Paint(Swatch.Hair).Mirrored(side => side.Sphere(0.14f, at: (0.21f, 0.27f, -0.04f)));
 
@@ -117,7 +122,8 @@ public static class Hats
     public static Piece PressureHelmet(Paint shell, Paint rim, Paint window, float windowSize) => m => m
         .Paint(shell).Sphere(0.33f, at: (0f, 0.02f, 0f), sides: 12)
         .Paint(rim).Cylinder(0.26f, 0.08f, at: (0f, -0.25f, 0f), sides: 10)
-        .At((0f, 0.01f, 0.36f - windowSize * 0.5f), (90, 0, 0), port => port.Lathe([(windowSize + 0.04f, -0.1f), (windowSize + 0.03f, 0.04f)], sides: 10)
+        .At((0f, 0.01f, 0.36f - windowSize * 0.5f), (90, 0, 0), port => port
+            .Lathe([(windowSize + 0.04f, -0.1f), (windowSize + 0.03f, 0.04f)], sides: 10)
             .Paint(window).Dome((windowSize, windowSize * 0.45f, windowSize), on: (0f, 0.04f, 0f), sides: 10)
             .Paint(White).Sphere((0.045f, 0.02f, 0.025f), at: new Vector3(0.4f, 0.36f, -0.4f) * windowSize + Vector3.Up * 0.04f, sides: 4))
         .Mirrored(side => side.At((0.32f, 0.01f, 0f), (0, 0, -90), ear => ear

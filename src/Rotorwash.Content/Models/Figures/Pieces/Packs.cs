@@ -18,14 +18,18 @@ public static class Packs
 
     public static Piece Tanks(int count, Paint steel, Paint band) => m => m.At(Mount + Vector3.Back * 0.03f, pack =>
         pack.Row(count, (0.23f, 0f, 0f), tank => tank.Limb(
-            7, (0.3f, 0f, Steel), (0.22f, 0.05f, steel), (0.15f, 0.115f, band), (0.06f, 0.115f, steel), (-0.2f, 0.115f, steel), (-0.24f, 0f, steel))));
+            7, (0.3f, 0f, Steel), (0.22f, 0.05f, steel), (0.15f, 0.115f, band), (0.06f, 0.115f, steel), (-0.2f, 0.115f, steel),
+            (-0.24f, 0f, steel))));
 
     public static Piece Thrusters { get; } = m => m.Mirrored(side => side.At((0.24f, 1.05f, -0.27f), jet =>
-        jet.Limb(6, (0.24f, 0f, Red), (0.12f, 0.08f, Silver), (-0.14f, 0.08f, Gunmetal), (-0.2f, 0.095f, NeonCyan), (-0.33f, 0f, NeonCyan))));
+        jet.Limb(
+            6, (0.24f, 0f, Red), (0.12f, 0.08f, Silver), (-0.14f, 0.08f, Gunmetal), (-0.2f, 0.095f, NeonCyan), (-0.33f, 0f, NeonCyan))));
 
     public static Piece RoundShield(Paint face, Paint other) => m => m.At(Mount, (-90, 0, 0), shield =>
-        new Shell(8, [new(-0.02f, 0.58f, 0.58f), new(0.03f, 0.58f, 0.58f), new(0.035f, 0.49f, 0.49f), new(0.05f, 0.15f, 0.15f), new(0.12f, 0f, 0f)])
-            .Draw(shield.Paint(Gold), panels: (band, corner) => band != 2 ? Gold : corner % 2 == 0 ? face : other));
+        new Shell(8,
+        [
+            new(-0.02f, 0.58f, 0.58f), new(0.03f, 0.58f, 0.58f), new(0.035f, 0.49f, 0.49f), new(0.05f, 0.15f, 0.15f), new(0.12f, 0f, 0f),
+        ]).Draw(shield.Paint(Gold), panels: (band, corner) => band != 2 ? Gold : corner % 2 == 0 ? face : other));
 
     public static Piece KiteShield(Paint field, Paint charge) => m => m.At(Mount, (0, 0, 10), shield => shield
         .Paint(field).Extrude([(0f, -0.32f), (-0.22f, -0.08f), (-0.23f, 0.22f), (0.23f, 0.22f), (0.22f, -0.08f)], 0.07f)
@@ -37,7 +41,8 @@ public static class Packs
         .Paint(grip).Box((0.05f, 0.22f, 0.05f), at: (0f, 0.46f, 0f))));
 
     public static Piece Guitar(Paint wood) => m => Slung(m, guitar => guitar
-        .Paint(wood).Cylinder(0.2f, 0.1f, (0f, -0.13f, -0.02f), (90, 0, 0), sides: 10).Cylinder(0.15f, 0.11f, (0f, 0.09f, -0.02f), (90, 0, 0))
+        .Paint(wood).Cylinder(0.2f, 0.1f, (0f, -0.13f, -0.02f), (90, 0, 0), sides: 10)
+        .Cylinder(0.15f, 0.11f, (0f, 0.09f, -0.02f), (90, 0, 0))
         .Paint(Black).Cylinder(0.06f, 0.02f, (0f, 0.02f, -0.075f), (90, 0, 0), sides: 6).Box((0.06f, 0.44f, 0.04f), (0f, 0.31f, -0.07f))
         .Paint(Cream).Box((0.1f, 0.12f, 0.05f), at: (0f, 0.57f, -0.07f)));
 
@@ -67,8 +72,7 @@ public static class Packs
         .Paint(silk).Box((0.25f, 0.46f, 0.02f), at: (-0.135f, 0.27f, 0f))
         .Paint(emblem).Box((0.13f, 0.13f, 0.03f), at: (-0.135f, 0.32f, 0f), turn: (0, 0, 45)));
 
-    /// <summary>A record, or a sun.</summary>
-    public static Piece Disc(Paint face, Paint centre) => m => m.At(Mount + Vector3.Forward * 0.03f, (-90, 0, 0), disc => disc
+    public static Piece Record(Paint face, Paint centre) => m => m.At(Mount + Vector3.Forward * 0.03f, (-90, 0, 0), disc => disc
         .Paint(face).Cylinder(0.22f, 0.04f, sides: 12).Paint(centre).Cylinder(0.09f, 0.06f));
 
     /// <summary>Across the back, with +Y over the left shoulder, away from the gun.</summary>

@@ -29,9 +29,16 @@ public static class Trimmings
     public static Piece BowTie(Shell build, Paint silk) => m => m.Paint(silk)
         .Mirrored(wing => wing.Extrude([(-0.01f, 0f), (0.12f, 0.06f), (0.12f, -0.06f)], 0.05f, at: build.Front(0f, 1.19f, 0.03f)));
 
-    public static Piece Medal(Shell build, Paint metal, float x = 0f) => m => m.Paint(metal)
-        .Each([0f, 60f], (star, turn) => star.At(build.Front(x, 1.08f, 0.015f), (0, 0, turn), half =>
-            half.Extrude([(0f, 0.09f), (0.078f, -0.045f), (-0.078f, -0.045f)], 0.04f)));
+    public static Piece Medal(Shell build, Paint metal, float x = 0f) => Star(metal, build.Front(x, 1.08f, 0.015f), radius: 0.1f);
+
+    /// <summary>Five points, flat to the front and the back.</summary>
+    public static Piece Star(Paint paint, Xyz at, float radius, float lean = 0f) => m => m.Paint(paint).Extrude(
+        [.. Enumerable.Range(0, 10).Select(i => (Angle: i * 36f, Reach: radius * (i % 2 == 0 ? 1f : 0.46f)))
+            .Select(corner => (Maths.Sin(corner.Angle) * corner.Reach, Maths.Cos(corner.Angle) * corner.Reach))],
+        thickness: 0.04f, at, turn: (lean, 0f, 0f));
+
+    /// <summary>On the back of a <see cref="Tops.Cape"/>.</summary>
+    public static Piece CapeStar(Paint paint) => Star(paint, at: (0f, 0.92f, -0.325f), radius: 0.17f, lean: 9f);
 
     public static Piece Pauldrons(Paint plate, Paint edge) => m => m.Pair(Bone.RightUpperArm, shoulder =>
         shoulder.At((0.03f, 0f, 0f), (0, 0, -25), pad =>
@@ -39,11 +46,12 @@ public static class Trimmings
 
     /// <summary>Shins that widen to a hem: flares, chaps, the foot of a robe.</summary>
     public static Piece Flares(Paint cloth, Paint hem, float radius) => m => m.Pair(Bone.RightShin, shin =>
-        shin.Limb(7, (0.02f, 0.105f, cloth), (-0.22f, radius * 0.92f, hem), (-0.29f, radius, hem), (-0.29f, 0f, hem)));
+        shin.Limb(
+            8, (0.06f, 0.09f, cloth), (0.01f, 0.13f, cloth), (-0.22f, radius * 0.92f, hem), (-0.29f, radius, hem), (-0.29f, 0f, hem)));
 
     /// <summary>A ring round each shin: a turn-up, a reflector, the fur on a boot.</summary>
     public static Piece Cuffs(Paint cloth, float radius = 0.125f) => m => m.Paint(cloth)
-        .Pair(Bone.RightShin, shin => shin.Cylinder(radius, 0.08f, at: (0f, -0.13f, 0f), sides: 7));
+        .Pair(Bone.RightShin, shin => shin.Cylinder(radius, 0.08f, at: (0f, -0.13f, 0f)));
 
     /// <summary>Puffed breeches, slashed in two colours.</summary>
     public static Piece Breeches(Paint one, Paint other) => m => m.Pair(Bone.RightThigh, thigh =>
