@@ -4,7 +4,7 @@ namespace Rotorwash.Tests;
 
 public sealed class BaseScenarios : ScenarioTest
 {
-    private const int Finch = 2;
+    private const int Scout = 2;
 
     private static MyBaseContorller Home => MyBaseContorller.Current;
 
@@ -13,7 +13,7 @@ public sealed class BaseScenarios : ScenarioTest
     [Fact]
     public void The_base_is_built_from_nothing_to_its_first_hangar()
     {
-        BaseBuildMainScreen screen = Enter(SavedGame.AtLevel(2).Storing("Diamonds", 3000).Storing("SkipHelicopters", $"{Finch}"));
+        BaseBuildMainScreen screen = Enter(SavedGame.AtLevel(2).Storing("Diamonds", 3000).Storing("SkipHelicopters", $"{Scout}"));
         int shields = Var.ShieldBoosterCount;
         Assert.Equal((1, 3000), (Var.BaseUnlockFloor, Var.Diamonds));
         Assert.Equal(
@@ -33,7 +33,7 @@ public sealed class BaseScenarios : ScenarioTest
         CustomizeGridElement skipped = Game.WaitFor<BaseBuildHelicopterCustomiseScreen>().GridElements
             .Single(cell => cell.State == CustomizeGridElementState.AvailableForAds);
         Game.Click(skipped._adsButton.Button);
-        Game.WaitUntil(() => GlobalSettings.IsHelicopterSkinOpen(Finch), "the video's helicopter");
+        Game.WaitUntil(() => GlobalSettings.IsHelicopterSkinOpen(Scout), "the video's helicopter");
         for (screen = Game.ReachBaseScreen(); Var.LastRewardFloor < 10;)
         {
             screen = TakeNextStep(screen);

@@ -12,7 +12,7 @@ using static Rotorwash.Content.Trimmings;
 namespace Rotorwash.Content;
 
 /// <summary>
-/// The player's wardrobe. Every set has a hat and something on its back to be known by, and covers its arms and legs, so that it
+/// The player's wardrobe. Every set can be known from behind, as it is seen in a fight, and covers its arms and legs, so that it
 /// suits a head of any colour.
 /// </summary>
 public static class Outfits

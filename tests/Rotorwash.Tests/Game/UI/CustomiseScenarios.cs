@@ -7,7 +7,7 @@ public sealed class CustomiseScenarios : ScenarioTest
 {
     private const int Duellists = 3;
     private const int RangerBody = 9;
-    private const int Finch = 2;
+    private const int Scout = 2;
 
     private MainMenu Menu => Game.WaitFor<MainMenu>();
 
@@ -20,7 +20,7 @@ public sealed class CustomiseScenarios : ScenarioTest
     [Fact]
     public void What_is_earned_and_bought_shows_at_once_in_the_next_level_and_after_a_restart()
     {
-        Launch(SavedGame.AtLevel(2).Storing("coins", 750 + 1000 + 2000 - 500));
+        Launch(SavedGame.AtLevel(2).Storing("coins", 750 + 150 + 500 - 500));
         Pilot.ReachMenu();
         var guns = (CustomizeScreen)Enter(Menu.gunsButton);
         Game.Click(guns._shopBottomContainer.watchVideo);
@@ -83,7 +83,7 @@ public sealed class CustomiseScenarios : ScenarioTest
     [Fact]
     public void Only_a_skipped_helicopter_is_had_for_a_video_also_after_the_shop_was_covered()
     {
-        Launch(SavedGame.AtLevel(2).Storing("SkipHelicopters", $"{Finch}"));
+        Launch(SavedGame.AtLevel(2).Storing("SkipHelicopters", $"{Scout}"));
         Pilot.ReachMenu();
         ShopPopup hangar = Enter(Menu.garageButton);
         hangar.Deactivate();
@@ -95,8 +95,8 @@ public sealed class CustomiseScenarios : ScenarioTest
         Game.Press(Key.Escape);
         Game.WaitUntil(() => finch.State == Selected, "the video's reward");
 
-        Assert.Equal((Finch, Open), (Var.HelicopterSkinInfoId, hangar.GridElements[0].State));
-        Assert.Equal([1, Finch], Var.GetOwnedHelicopters());
+        Assert.Equal((Scout, Open), (Var.HelicopterSkinInfoId, hangar.GridElements[0].State));
+        Assert.Equal([1, Scout], Var.GetOwnedHelicopters());
         Assert.Empty(Var.GetSkipHelicopters());
     }
 
@@ -109,7 +109,7 @@ public sealed class CustomiseScenarios : ScenarioTest
 
         ShopPopup outfits = Enter(Menu.lookButton);
         Assert.Equal(
-            ["GunnerHead", "CommandoHead", "TrooperHead", "RangerHead"],
+            ["GunnerHead", "CommandoHead", "BuilderHead", "RangerHead"],
             outfits.GridElements.Select(cell => cell.FindInChildren<CharacterSkinLink>()!.SceneObject.Name));
         Game.Click(outfits._closeButton);
 
@@ -133,11 +133,11 @@ public sealed class CustomiseScenarios : ScenarioTest
     {
         Game.Step();
         Player gunner = LevelController.Player!;
-        Assert.Equal((Duellists, RangerBody, Finch), (Var.WeaponSkinInfoId, Var.CharacterBodySkinInfoId, Var.HelicopterSkinInfoId));
+        Assert.Equal((Duellists, RangerBody, Scout), (Var.WeaponSkinInfoId, Var.CharacterBodySkinInfoId, Var.HelicopterSkinInfoId));
         Assert.Equal(["Duellists", "Duellists"], gunner.FindAllInChildren<WeaponData>().Select(gun => gun.SceneObject.Name));
         Assert.Equal(
             ["GunnerHead", "GunnerLegs", "RangerBody"],
             gunner.FindAllInChildren<CharacterSkinLink>().Select(part => part.SceneObject.Name).Order());
-        Assert.Equal("Finch", Assert.Single(gunner.FindInParents<HelicopterSkinChanger>()!._modelParent.Children.ToArray()).Name);
+        Assert.Equal("Scout", Assert.Single(gunner.FindInParents<HelicopterSkinChanger>()!._modelParent.Children.ToArray()).Name);
     }
 }

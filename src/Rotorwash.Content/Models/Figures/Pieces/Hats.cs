@@ -65,7 +65,8 @@ public static class Hats
 
     public static Piece Snorkel { get; } = m => m.Paint(Orange)
         .Tube(
-            [(0f, -0.15f, 0.22f), (0.24f, -0.17f, 0.2f), (0.32f, -0.02f, 0.04f), (0.33f, 0.36f, -0.02f), (0.33f, 0.43f, -0.12f)], 0.038f, sides: 5);
+            [(0f, -0.15f, 0.22f), (0.24f, -0.17f, 0.2f), (0.32f, -0.02f, 0.04f), (0.33f, 0.36f, -0.02f), (0.33f, 0.43f, -0.12f)],
+            radius: 0.038f, sides: 5);
 
     public static Piece HelmetWings { get; } = m => m.Paint(White).Mirrored(side => side.Extrude(
         [(0f, 0f), (0f, 0.16f), (0.2f, 0.4f), (0.19f, 0.25f), (0.29f, 0.25f), (0.21f, 0.13f), (0.27f, 0.09f), (0.12f, -0.01f)],
