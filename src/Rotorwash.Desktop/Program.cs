@@ -40,13 +40,18 @@ internal static class Program
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
             window.Run();
-            return 0;
+            return GameLoop.Failure is { } failure ? Report(failure) : 0;
         }
         catch (StartupException exception)
         {
-            Console.Error.WriteLine(exception.Message);
-            return 1;
+            return Report(exception.Message);
         }
+    }
+
+    private static int Report(string failure)
+    {
+        Console.Error.WriteLine(failure);
+        return 1;
     }
 
     private static void Quit(PosixSignalContext signal)

@@ -19,6 +19,9 @@ public static class GameLoop
     /// <summary>Set by <see cref="RequestQuit"/>; the host ends the run after the frame.</summary>
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Why the game cannot go on, for the host to tell the player. Null in a run that ends as it should.</summary>
+    public static string? Failure { get; private set; }
+
     public static bool HasFocus { get; private set; }
 
     /// <summary>Whether the application is in the background, which on the desktop means minimised.</summary>
@@ -28,6 +31,7 @@ public static class GameLoop
     public static void Start(EngineSetup setup)
     {
         QuitRequested = IsPaused = false;
+        Failure = null;
         HasFocus = true;
         WallClock.Source = setup.Clock;
         Rng.Shared.Seed(setup.Seed);
@@ -93,6 +97,14 @@ public static class GameLoop
     }
 
     public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Ends the run in good order over something that the game cannot do without.</summary>
+    public static void Fail(string reason)
+    {
+        Log.Error(reason);
+        Failure = reason;
+        RequestQuit();
+    }
 
     /// <summary>Components hear only of a change.</summary>
     public static void SetFocus(bool hasFocus)

@@ -6,6 +6,8 @@ public sealed class LevelScenarios : ScenarioTest
 {
     private static string[] Chunks => [.. SceneLinks.Level.Patterns.Select(chunk => chunk.SceneObject.Name)];
 
+    private static bool IsPlaying => SceneLinks.LevelController is { IsGameStarted: true };
+
     [Fact]
     public void A_new_player_wins_the_first_stage_and_finds_it_all_again_after_a_restart()
     {
@@ -58,7 +60,7 @@ public sealed class LevelScenarios : ScenarioTest
         Game.Click(Game.WaitFor<LoseScreen>()._reviveButton.Button);
         Game.WaitUntil(() => SceneLoader.IsActive, "the video's end");
         Game.Press(Key.Escape);
-        Game.WaitUntil(() => SceneLinks.LevelController is { IsGameStarted: true }, "play to go on by itself");
+        Game.WaitUntil(() => IsPlaying, "play to go on by itself");
 
         Assert.Equal(chunks[^2], GlobalSettings.DebugChunk);
         Assert.Equal(1, Var.ShieldBoosterCount);
@@ -89,9 +91,7 @@ public sealed class LevelScenarios : ScenarioTest
     {
         Launch(SavedGame.AtLevel(101));
         Pilot.PlayUntil(() => SceneLinks.LevelController is { IsGameStarted: true } level && level.Patterns[0].IsFinished, "the last kill");
-        Game.Click(Driver.Shown<LevelBar>()!._iconPause.FindInChildren<Button>()!);
-        Game.Click(Game.WaitFor<PauseScreen>()._homeButton);
-        Game.WaitFor<MainMenu>();
+        GoHome();
         Assert.Equal((101, 3), (Var.CurrentLevel, Var.StartFromChunk));
     }
 
@@ -113,20 +113,107 @@ public sealed class LevelScenarios : ScenarioTest
         Assert.Equal(("cuba", 1), (GlobalSettings.GetCurrentWorld().Id, Var.StartFromChunk));
     }
 
-    [Fact]
-    public void A_bonus_level_pays_the_reward_that_was_offered_and_gives_everything_back()
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("going home")]
+    [InlineData("closing the game")]
+    public void A_bonus_level_pays_the_reward_that_was_offered_and_gives_everything_back(string interruption)
     {
         Launch(SavedGame.AtLevel(102)
             .Storing("RegenerateStageStructureOnLevel", 111).Storing("BonusLevelStage", 1)
             .Setting("bonus_levels_rotation", "a,b")
-            .Setting("bonus_levels", """{"config":[{"id":"a","reward":150,"world":"winter","weaponname":"FunGun"},{"id":"b","reward":7}]}"""));
+            .Setting("bonus_levels", """
+                {"config":[{"id":"a","reward":150,"world":"winter","weaponname":"FunGun"},{"id":"b","reward":7}]}
+                """));
         Game.Click(Pilot.PlayTo<BonusLevelOffer>()._rewardButton.Button);
-        Game.WaitUntil(() => SceneLinks.LevelController is { IsGameStarted: true }, "the bonus level");
+        Game.WaitUntil(() => IsPlaying, "the bonus level");
+        if (interruption == "going home")
+        {
+            GoHome();
+        }
+        else if (interruption == "closing the game")
+        {
+            Launch();
+        }
+
+        Pilot.PlayUntil(() => IsPlaying, "the bonus level");
         Assert.Equal(("winter", "FunGun"), (Var.CurrentWorld, GlobalSettings.GetWeaponInUse().Name));
 
         Pilot.Win(1);
-        Assert.Equal((300, GlobalSettings.NoWeapon), (Var.Coins, GlobalSettings.BoosterWeaponId));
+        Assert.Equal((300, GlobalSettings.NoWeapon, ""), (Var.Coins, GlobalSettings.BoosterWeaponId, Var.PrevBonusWorld));
         Assert.False(GlobalSettings.NonLetalExplosions || BonusLevelsConfig.Instance.GetBonusLevel("a")!.levelStarted);
+    }
+
+    [Fact]
+    public void An_event_win_leaves_the_regular_level_its_ways_back()
+    {
+        Launch(SavedGame.AtLevel(102).Storing("CurrentWorld", "cottages")
+            .Storing("PrevOverrideWorld", "cuba").Storing("PrevBonusWorld", "winter"));
+        Pilot.ReachMenu();
+        (Var.IsEventPlayActive, Var.PrevEventWorld) = (true, Var.CurrentWorld);
+        SceneLinks.Level.OnGameWin();
+
+        Assert.Equal(("cottages", "cuba", "winter"), (Var.CurrentWorld, Var.PrevOverrideWorld, Var.PrevBonusWorld));
+        Assert.Equal((102, 1), (Var.CurrentLevel, Var.TotalEventLevelsWon));
+    }
+
+    [Fact]
+    public void A_rig_short_of_the_start_has_its_lap_still_before_it()
+    {
+        Launch(SavedGame.AtLevel(101));
+        Pilot.PlayUntil(() => IsPlaying, "the fight");
+        var progress = new AroundTowerCurveProgress { CurrentPattern = SceneLinks.CurveProgress!.CurrentPattern };
+        Vector3 start = progress.CurrentPattern!.Get<RoundPatternBounds>().PatternStartDirection;
+
+        (float Degrees, float Expected)[] lap = [(-9f, 0f), (-0.01f, 0f), (18f, 0.05f), (180f, 0.5f), (351f, 0.975f), (378f, 0.05f)];
+        foreach ((float degrees, float expected) in lap)
+        {
+            SceneLinks.Level.CameraParent.Rotation = Quaternion.LookRotation(Quaternion.AngleAxis(-degrees, Vector3.Up) * -start);
+            progress.Update();
+            Assert.Equal(expected, progress.PatternPercent, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void The_street_rig_comes_back_for_an_enemy_who_is_still_fighting()
+    {
+        Launch(SavedGame.AtLevel(101).Setting("force_world", "street"));
+        Pilot.PlayUntil(() => IsPlaying, "the fight");
+        PatternController building = SceneLinks.CurveProgress!.CurrentPattern!;
+        StraightPatternBounds bounds = building.Get<StraightPatternBounds>();
+
+        // Enemies who neither die nor shoot.
+        building.FindAllInChildren<Enemy>().ForEach(enemy => enemy.Enabled = false);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            Game.WaitUntil(() => SceneLinks.Level.CameraParent.Position.X > bounds.PatternMaxBound, "the building's far end", 60f);
+            Game.WaitUntil(() => SceneLinks.CurveProgress is { InTransition: false, PatternPercent: > 0f and < 0.5f }, "the way back");
+        }
+
+        Assert.Same(building, SceneLinks.CurveProgress.CurrentPattern);
+        Pilot.Win(1);
+    }
+
+    [Fact]
+    public void With_no_sound_floor_left_the_game_names_a_file_and_ends()
+    {
+        Launch();
+        foreach (TextAsset chunk in Resources.LoadAll<TextAsset>(PatternsConfig.ChunkFolder.TrimEnd('/')))
+        {
+            Resources.Register(PatternsConfig.ChunkFolder + chunk.Name, () => new TextAsset(chunk.Name, chunk.Bytes[..100]));
+        }
+
+        Game.WaitUntil(() => GameLoop.QuitRequested, "the end");
+        Assert.Matches(@"ChunksData/\w+\.bytes", GameLoop.Failure);
+        Assert.Empty(SceneLinks.Level.Patterns);
+        ExpectError("cannot be used");
+    }
+
+    private void GoHome()
+    {
+        Game.Click(Driver.Shown<LevelBar>()!._iconPause.FindInChildren<Button>()!);
+        Game.Click(Game.WaitFor<PauseScreen>()._homeButton);
+        Game.WaitFor<MainMenu>();
     }
 
     private string[] LoseOnSecondChunk()

@@ -36,6 +36,8 @@ public class BulletController : Component, IPoolItem
     public Vector3 Velocity { get; private set; }
     public bool IsDead { get; protected set; }
 
+    public bool Dead => IsDead;
+
     /// <summary>True until it has killed someone or set something off.</summary>
     public bool Miss { get; set; } = true;
 

@@ -43,8 +43,10 @@ public abstract class CurveProgress
 
 public sealed class AroundTowerCurveProgress : CurveProgress
 {
-    /// <summary>A rig that arrives this little short of the start has not begun its lap, let alone finished it.</summary>
-    private const float ArrivalSlackDegrees = 5f;
+    /// <summary>
+    /// A rig that arrives short of the start has not begun its lap, let alone finished it. Two long frames can cost it ten degrees.
+    /// </summary>
+    private const float ArrivalSlackDegrees = 45f;
 
     private RoundPatternBounds _bounds = null!;
     private bool _hasLeftStart;

@@ -10,7 +10,7 @@ public sealed class ModeFilter : Component
 
     protected override void OnCreate()
     {
-        if (!_modes.Contains(GlobalSettings.GetCurrentWorld().GameMode))
+        if (!_modes.Contains(LevelController.GetGameMode()))
         {
             SceneObject.SetActive(false);
             SceneObject.Destroy();

@@ -79,6 +79,7 @@ public sealed partial class LevelController : Component
         Schedule = LevelSchedule.Load();
         CheckRegenerateStageStructure();
         LoadBossHealth();
+        ResumeBonusLevel();
         _currentLevel = Var.CurrentLevel;
         _difficulty = GlobalSettings.GetGameDifficulty();
 
@@ -101,7 +102,16 @@ public sealed partial class LevelController : Component
             ShowHomeScreen();
         }
 
-        _levelGenerator.StartGeneration();
+        try
+        {
+            _levelGenerator.StartGeneration();
+        }
+        catch (ChunkFileException error)
+        {
+            GameLoop.Fail(error.Message);
+            return;
+        }
+
         _levelGenerator.LevelGenerated += OnLevelGenerated;
         CameraTransformManager = ModeServicesFabric.GetCameraTransformManager(GetGameMode(), _cameraParent);
         Find<DebugTouchVisualiser>()?.Init(_touchController);
@@ -177,6 +187,19 @@ public sealed partial class LevelController : Component
 
     public void ResumeGame() => LevelPause.Release(this);
 
+    /// <summary>
+    /// An accepted bonus level lasts until it is won or skipped. Its world is stored, but its gun and its claim to the reward are
+    /// not: they are lent again after the game was closed, and after an event level has taken the gun back.
+    /// </summary>
+    private static void ResumeBonusLevel()
+    {
+        if (!Var.IsEventPlayActive && BonusLevelsConfig.Instance.GetBonusLevel(Var.CurrentBonusLevel) is { } bonus
+            && (bonus.levelStarted || Var.PrevBonusWorld.Length > 0))
+        {
+            BonusLevelsConfig.Instance.ApplyBonusLevel(bonus, isRestart: false);
+        }
+    }
+
     private static void StartAudio()
     {
         AudioManager.StartAsStored();
@@ -221,7 +244,7 @@ public sealed partial class LevelController : Component
     private void DressWorld()
     {
         WorldsConfig.WorldInfo world = GlobalSettings.GetCurrentWorld();
-        if (world.Id == WorldsConfig.WorldId.Cottages)
+        if (GetGameMode() == GameMode.Cottages)
         {
             _helicopterAnimator.SetBool("Cottages", true);
             SceneLinks.MainCameraAnimator?.SetBool("Cottages", true);

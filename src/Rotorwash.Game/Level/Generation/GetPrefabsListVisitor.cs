@@ -69,14 +69,14 @@ public sealed class GetPrefabsListVisitor(LevelType randomLevelType, int randomP
         return
         [
             .. config.PatternsSequence.Select(link => link.Load() ?? StandInFor(link, fallback)),
-            GlobalSettings.GetCurrentWorld().RandomRoof.Require(),
+            PatternsConfig.LoadChunk(GlobalSettings.GetCurrentWorld().RandomRoof),
         ];
     }
 
     public List<TextAsset> Visit(AnyOfPatternsConfig config) =>
         [.. Enumerable.Repeat(Rng.Shared.Pick(config.Prefabs), RemoteConfigWrapper.ChunksPerLevel)];
 
-    private static List<TextAsset> Load(IEnumerable<TextAssetLink> links) => [.. links.Select(link => link.Require())];
+    private static List<TextAsset> Load(IEnumerable<TextAssetLink> links) => [.. links.Select(PatternsConfig.LoadChunk)];
 
     private static bool Fits(int index, int count) => index >= 0 && index < count;
 
@@ -151,7 +151,7 @@ public sealed class GetPrefabsListVisitor(LevelType randomLevelType, int randomP
         string problem = $"chunk with name {missing.GetName()} does not exist. Falling back to {standIn.GetName()}.";
         Log.Error($"OverriddenLevelsConfig; {problem}");
         VeltoKit.trackEvent(VeltoKit.CustomErrorEvent, "OverriddenLevelsConfig;Chunk_not_exists", problem);
-        return standIn.Require();
+        return PatternsConfig.LoadChunk(standIn);
     }
 
     /// <summary>Settings that would leave nothing of a list do not apply to it: a level must be built of something.</summary>

@@ -34,11 +34,11 @@ public abstract class LevelGenerator
 
     public virtual Vector3 GetBaseCameraPosition() => Vector3.Up * LevelHeight;
 
-    /// <exception cref="InvalidOperationException">Not one of the level's chunk files can be used; nothing has been built.</exception>
+    /// <exception cref="ChunkFileException">A floor is damaged, and so is all that could stand in for it; nothing has been built.</exception>
     public void StartGeneration()
     {
         OverrideEnergyTutorialChunks();
-        LeaveOutDamagedChunks();
+        ReplaceDamagedChunks();
         ClampCheckpoint();
         LevelHeight = _platform.Position.Y;
         Rng.Shared.Seed(Var.GetGenerationSeed());
@@ -57,6 +57,11 @@ public abstract class LevelGenerator
         }
     }
 
+    public TextAsset GetPatternPrefab(int floorIndex) => _floors[floorIndex];
+
+    /// <summary>Null when none of the world's roofs can be used.</summary>
+    public TextAsset? GetRoofPrefab() => _roof;
+
     /// <summary>The stored checkpoint may come from a level with more floors than this one.</summary>
     public void ClampCheckpoint()
     {
@@ -72,9 +77,9 @@ public abstract class LevelGenerator
     /// <summary>Builds the roof at a world height, shifted along x.</summary>
     protected void GenerateRoof(float height, float xOffset = 0f)
     {
-        if (_roof is not null)
+        if (GetRoofPrefab() is { } file)
         {
-            Transform roof = Build(_roof).Transform;
+            Transform roof = Build(file).Transform;
             roof.Position = roof.Position with { X = roof.Position.X + xOffset, Y = height };
         }
     }
@@ -89,7 +94,7 @@ public abstract class LevelGenerator
         }
 
         _floors = [.. Enumerable.Repeat(chunk, CountFloors)];
-        _roof = GlobalSettings.GetCurrentWorld().RandomRoof.Require();
+        _roof = PatternsConfig.LoadChunk(GlobalSettings.GetCurrentWorld().RandomRoof);
     }
 
     private static bool IsUsable(TextAsset chunk, bool asFloor)
@@ -120,20 +125,35 @@ public abstract class LevelGenerator
         }
     }
 
-    // Checked before the first floor is built, so that the player gets a shorter level and never a part of one.
-    private void LeaveOutDamagedChunks()
+    // Checked before the first floor is built, so that the player gets a whole level or none. Nothing is drawn by chance here:
+    // a revive must find the same stand-ins.
+    private void ReplaceDamagedChunks()
     {
-        _floors = _floors.FindAll(floor => IsUsable(floor, asFloor: true));
-        _roof = _roof is not null && IsUsable(_roof, asFloor: false) ? _roof : null;
-        if (_floors.Count == 0)
+        for (int i = 0; i < _floors.Count; i++)
         {
-            throw new InvalidOperationException("The level has no usable floor; the errors before this one name the files.");
+            _floors[i] = StandInsFor(_floors[i]).Prepend(_floors[i]).FirstOrDefault(floor => IsUsable(floor, asFloor: true))
+                ?? throw new ChunkFileException(_floors[i].Name, "it is damaged, and so is every floor that could stand in for it");
+        }
+
+        _roof = GlobalSettings.GetCurrentWorld().Roofs.Select(PatternsConfig.LoadChunk).Prepend(_roof)
+            .FirstOrDefault(roof => roof is not null && IsUsable(roof, asFloor: false));
+    }
+
+    private IEnumerable<TextAsset> StandInsFor(TextAsset damaged)
+    {
+        IEnumerable<TextAssetLink> links = LevelSchedule.Load().Levels.RandomLevels.OfType<RandomPatternsConfig>()
+            .SelectMany(config => config.ChunksLike(damaged.Name, this is CottagesLevelGenerator))
+            .Where(link => link.GetName() != damaged.Name)
+            .Distinct();
+        foreach (TextAssetLink link in links.OrderBy(link => _floors.Exists(floor => floor.Name == link.GetName())))
+        {
+            yield return PatternsConfig.LoadChunk(link);
         }
     }
 
     private void GenerateFloor(int floorIndex)
     {
-        PatternController floor = Build(_floors[floorIndex]).Get<PatternController>();
+        PatternController floor = Build(GetPatternPrefab(floorIndex)).Get<PatternController>();
         floor.StartInit(OnFloorGenerationComplete);
         PlaceFloor(floor, floorIndex);
         Patterns.Add(floor);

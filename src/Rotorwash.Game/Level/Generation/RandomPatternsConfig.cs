@@ -17,4 +17,14 @@ public sealed class RandomPatternsConfig : PatternsConfig
     public IReadOnlyList<TextAssetLink> CottagesArmoredChunks { get; init; } = [];
 
     public override List<TextAsset> Accept(GetPrefabsListVisitor visitor) => visitor.Visit(this);
+
+    /// <summary>What could take a chunk's place: first the chunks of its own list, then the ordinary ones.</summary>
+    public IEnumerable<TextAssetLink> ChunksLike(string name, bool inCottages)
+    {
+        IReadOnlyList<TextAssetLink>[] lists = inCottages
+            ? [CottagesHeroicChunks, CottagesArmoredChunks, CottagesHostageChunks]
+            : [HeroicTerroristChunks, ArmoredTerroristChunks, HostageChunks, Entrances];
+        return lists.Where(list => list.Any(link => link.GetName() == name)).SelectMany(list => list)
+            .Concat(inCottages ? CottagesChunks : MiddlePatternsPrefabs);
+    }
 }

@@ -85,13 +85,13 @@ public sealed class LevelSchedule(LevelsConfig levels)
             return null;
         }
 
-        // Under a forced world the stored one may be the cottages already, and must not be remembered as the way back.
-        if (Var.CurrentWorld != Cottages)
+        // The way back is the world that the level was first entered from: neither the cottages nor a bonus level's world.
+        if (Var.CurrentWorld != Cottages && Var.PrevOverrideWorld.Length == 0)
         {
             Var.PrevOverrideWorld = Var.CurrentWorld;
-            Var.CurrentWorld = Cottages;
         }
 
+        Var.CurrentWorld = Cottages;
         return overridden;
     }
 

@@ -86,6 +86,11 @@ public sealed class LevelBar : BaseScreen
 
     public Vector3 GetTargetEnergyPosition() => EnergyTransform.Position;
 
+    /// <summary>The energy widget keeps its own count, so there is nothing to add.</summary>
+    public void AddEnergy()
+    {
+    }
+
     protected override Dictionary<UIComponents, Transform> GetUsedComponentsDictionary() => new() { [UIComponents.Money] = _moneyParent };
 
     protected override void OnBack()

@@ -10,6 +10,8 @@ public sealed class PauseScreen : SettingsScreen
 
     public override UIScreens GetScreenType() => UIScreens.PauseScreen;
 
+    public override bool GdprActiveOnScreen() => false;
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -18,6 +18,14 @@ public class SettingsScreen : PopupScreen
 
     public override UIScreens GetScreenType() => UIScreens.SettingsScreen;
 
+    /// <summary>Whether the screen is a place for the consent button, in a build that asks for consent.</summary>
+    public virtual bool GdprActiveOnScreen() => true;
+
+    /// <summary>The switches are not reported to any statistics service.</summary>
+    public void LogSwitchButtonClick(string buttonName, bool on)
+    {
+    }
+
     protected override void OnCreate()
     {
         _versionTextField.Text = VersionText();

@@ -5,6 +5,11 @@ public sealed class IngameCoinsHeader : CurrencyHeader
 {
     protected override int Balance => MoneyAgent.GetCurrentAmountOfMoney();
 
+    /// <summary>There is nothing left to do: the counter sets itself up when it is created.</summary>
+    public void Init()
+    {
+    }
+
     protected override void OnCreate()
     {
         ShowFirstBalance();

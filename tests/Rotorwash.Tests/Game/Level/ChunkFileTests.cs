@@ -126,7 +126,7 @@ public sealed class ChunkFileTests : ChunkTest
         byte[] whole = Encode(Sample);
         for (int length = 0; length < whole.Length; length++)
         {
-            AssertRefused(whole[..length], "ends too early");
+            AssertRefused(whole[..length], length == 0 ? "missing or empty" : "ends too early");
         }
     }
 

@@ -59,16 +59,18 @@ public sealed class LevelGeneratorTests : ChunkTest
     }
 
     [Fact]
-    public void A_damaged_chunk_is_named_and_the_level_is_whole_without_it()
+    public void A_damaged_chunk_is_named_and_another_of_its_kind_stands_in()
     {
-        Resources.Register("ChunksData/Chunk_Cut", () => new TextAsset("Chunk_Cut", ChunkNamed("Chunk_Gym").Bytes[..900]));
-        Var.StartFromChunk = 4;
-        LevelGenerator tower = Generate(GameMode.AroundTower, "Chunk_Lobby", "Chunk_Cut", "Chunk_Gym", "Chunk_Roof");
+        string[] bosses = [.. ((RandomPatternsConfig)Levels.RandomLevels[0]).HeroicTerroristChunks.Select(link => link.GetName())];
+        byte[] start = ChunkNamed("Chunk_Gym").Bytes[..900];
+        Resources.Register(PatternsConfig.ChunkFolder + bosses[0], () => new TextAsset(bosses[0], start));
+        LevelGenerator tower = Generate(GameMode.AroundTower, bosses[0], "Chunk_Gym", "Chunk_Roof");
 
-        ExpectLogged("Chunk_Cut.bytes");
+        ExpectLogged($"{bosses[0]}.bytes");
         ExpectLogged("Chunk_Roof.bytes");
-        Assert.Equal((true, 2, 2), (tower.IsGenerationFinished, tower.CountFloors, Var.StartFromChunk));
-        Assert.Equal(2f * Storey, Assert.Single(Roofs).Position.Y, 0.001f);
+        Assert.Contains(tower.Patterns[0].Transform.Name, bosses[1..]);
+        Assert.Equal(3, tower.Patterns.DistinctBy(floor => floor.Transform.Name).Count());
+        Assert.Equal(3f * Storey, Assert.Single(Roofs).Position.Y, 0.001f);
     }
 
     [Fact]

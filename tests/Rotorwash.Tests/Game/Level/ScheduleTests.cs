@@ -66,6 +66,11 @@ public sealed class ScheduleTests : GameTest
         var cottages = (TutorialPatternsConfig)_schedule.GetPatterns(20);
         Assert.Equal(["B", "A"], cottages.PatternsSequence.Select(link => link.GetName()));
         Assert.Equal((LevelType.Boss, "cottages", "default"), (cottages.LevelType, Var.CurrentWorld, Var.PrevOverrideWorld));
+
+        // A bonus level with a world of its own reloads the level.
+        Var.CurrentWorld = "winter";
+        _schedule.GetPatterns(20);
+        Assert.Equal(("cottages", "default"), (Var.CurrentWorld, Var.PrevOverrideWorld));
         ExpectLogged("level 18 lists no chunks");
         ExpectLogged("Level type is incorrect: Boss, level: 20, falling back to Boss");
     }

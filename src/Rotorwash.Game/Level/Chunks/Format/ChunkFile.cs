@@ -50,7 +50,10 @@ public sealed class ChunkFile
         }
         catch (Exception error) when (error is IOException or FormatException or InvalidDataException)
         {
-            throw new ChunkFileException(asset.Name, error is EndOfStreamException ? "it ends too early" : error.Message, error);
+            string problem = asset.Bytes.Length == 0 ? "it is missing or empty"
+                : error is EndOfStreamException ? "it ends too early"
+                : error.Message;
+            throw new ChunkFileException(asset.Name, problem, error);
         }
     }
 
