@@ -60,6 +60,11 @@ public sealed class LevelScenarios : ScenarioTest
         Game.Click(Game.WaitFor<LoseScreen>()._reviveButton.Button);
         Game.WaitUntil(() => SceneLoader.IsActive, "the video's end");
         Game.Press(Key.Escape);
+
+        // The key has also opened the exit dialog, which outlasts the load.
+        Game.Wait(6f);
+        Assert.False(IsPlaying);
+        Game.Click(korrinMgr.instance.exitView!.Cancel);
         Game.WaitUntil(() => IsPlaying, "play to go on by itself");
 
         Assert.Equal(chunks[^2], GlobalSettings.DebugChunk);

@@ -172,6 +172,7 @@ public sealed partial class LevelController : Component
         }
 
         LevelPause.Attach(null);
+        ResumeGame();
         _poolManager?.DeInit();
         TimeController?.DeInit();
         _timer?.DeInit();

@@ -5,31 +5,44 @@ public static class LevelPause
 {
     private static readonly HashSet<object> Reasons = [];
     private static TimeController? _time;
-    private static int _token;
+    private static int? _token;
 
-    public static bool IsHeld => Reasons.Count > 0;
+    /// <summary>Outside a level there is nothing to stop.</summary>
+    public static bool IsHeld => _token is not null;
 
-    /// <summary>Outside a level there is nothing to stop. Holding twice for one reason needs one release.</summary>
+    /// <summary>Holding twice for one reason needs one release.</summary>
     public static void Hold(object reason)
     {
-        if (_time is not null && Reasons.Add(reason) && Reasons.Count == 1)
-        {
-            _token = _time.AddRequest(0f, TimeController.Priority.GamePause, smoothing: 1f);
-        }
+        Reasons.Add(reason);
+        Apply();
     }
 
     public static void Release(object reason)
     {
-        if (Reasons.Remove(reason) && Reasons.Count == 0)
-        {
-            _time?.RemoveRequest(_token);
-        }
+        Reasons.Remove(reason);
+        Apply();
     }
 
-    /// <summary>The level's root hands in its time controller, and null when the scene ends.</summary>
+    /// <summary>
+    /// The level's root hands in its time controller, and null when the scene ends. The reasons stay: the exit dialog outlives
+    /// a scene, and a revived level must not start behind it.
+    /// </summary>
     internal static void Attach(TimeController? time)
     {
-        Reasons.Clear();
-        _time = time;
+        (_time, _token) = (time, null);
+        Apply();
+    }
+
+    private static void Apply()
+    {
+        if (Reasons.Count > 0)
+        {
+            _token ??= _time?.AddRequest(0f, TimeController.Priority.GamePause, smoothing: 1f);
+        }
+        else if (_token is { } token)
+        {
+            _time?.RemoveRequest(token);
+            _token = null;
+        }
     }
 }
