@@ -34,7 +34,7 @@ public abstract class LevelGenerator
 
     public virtual Vector3 GetBaseCameraPosition() => Vector3.Up * LevelHeight;
 
-    /// <exception cref="ChunkFileException">A floor is damaged, and so is all that could stand in for it; nothing has been built.</exception>
+    /// <exception cref="ChunkFileException">A floor and all its stand-ins are damaged; nothing has been built.</exception>
     public void StartGeneration()
     {
         OverrideEnergyTutorialChunks();
