@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Rotorwash.Engine;
 
 /// <summary>
-/// The key-value store behind "preferences.json". A key holds one value of one type; read as another type it is absent.
-/// Changes are saved by themselves within a second.
+/// The key-value store behind "preferences.json". A key holds one value of one type; read as another type it is reported
+/// and counts as absent. Changes are saved by themselves within a second.
 /// </summary>
 public static class Preferences
 {
@@ -14,17 +14,19 @@ public static class Preferences
 
     private const double SaveDelaySeconds = 0.5;
 
+    private static readonly HashSet<string> Reported = [];
+
     private static PreferenceValues _values = new();
     private static double? _saveDueAt;
 
     // Set when a file that may hold progress can be neither read nor moved: writing would destroy it.
     private static bool _isReadOnly;
 
-    public static int GetInt(string key, int fallback = 0) => _values.Ints.GetValueOrDefault(key, fallback);
+    public static int GetInt(string key, int fallback = 0) => Get(_values.Ints, key, fallback, "must be among the \"ints\"");
 
-    public static float GetFloat(string key, float fallback = 0f) => _values.Floats.GetValueOrDefault(key, fallback);
+    public static float GetFloat(string key, float fallback = 0f) => Get(_values.Floats, key, fallback, "must be among the \"floats\"");
 
-    public static string GetString(string key, string fallback = "") => _values.Strings.GetValueOrDefault(key, fallback);
+    public static string GetString(string key, string fallback = "") => Get(_values.Strings, key, fallback, "must be among the \"strings\"");
 
     public static bool HasKey(string key) =>
         _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
@@ -47,6 +49,18 @@ public static class Preferences
     {
         _values = new PreferenceValues();
         MarkChanged();
+    }
+
+    /// <summary>Logs a stored value that cannot be used, once however often it is read.</summary>
+    public static void ReportMalformed<T>(string key, string rule, T used)
+    {
+        if (Reported.Add(key))
+        {
+            object? found = _values.Ints.TryGetValue(key, out int whole) ? whole
+                : _values.Floats.TryGetValue(key, out float number) ? (object)number
+                : _values.Strings.GetValueOrDefault(key);
+            Log.Warning(FormattableString.Invariant($"{FileName}: \"{key}\" {rule}, found \"{found}\"; using \"{used}\"."));
+        }
     }
 
     /// <summary>Hands any changes to the data folder now.</summary>
@@ -75,6 +89,7 @@ public static class Preferences
     {
         _saveDueAt = null;
         _isReadOnly = false;
+        Reported.Clear();
         PreferenceValues? values = Read(FileName);
         if (values is null && (values = Read(BackupFileName)) is not null)
         {
@@ -106,6 +121,21 @@ public static class Preferences
         }
 
         return null;
+    }
+
+    private static T Get<T>(SortedDictionary<string, T> section, string key, T fallback, string rule)
+    {
+        if (section.TryGetValue(key, out T? value))
+        {
+            return value;
+        }
+
+        if (HasKey(key))
+        {
+            ReportMalformed(key, rule, fallback);
+        }
+
+        return fallback;
     }
 
     private static void Set<T>(SortedDictionary<string, T> section, string key, T value)

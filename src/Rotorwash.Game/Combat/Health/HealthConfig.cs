@@ -33,7 +33,7 @@ public sealed class HealthConfig
     /// <summary>The number, from 1, of the last remote threshold that the current level has reached; 0 below them all.</summary>
     public int GetHealthLevel()
     {
-        _levels ??= RemoteConfigWrapper.IntsOrNone("health_level_by_level", RemoteConfigWrapper.HealthLevelByLevel);
+        _levels ??= RemoteConfigWrapper.StringToIntArray(RemoteConfigWrapper.HealthLevelByLevel) ?? [];
         return Array.FindLastIndex(_levels, threshold => Var.CurrentLevel >= threshold) + 1;
     }
 }

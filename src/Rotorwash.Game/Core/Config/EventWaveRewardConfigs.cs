@@ -3,10 +3,10 @@ namespace Rotorwash.Game.Core;
 /// <summary>The sets of outfit parts that live events give for their waves, read once.</summary>
 public sealed class EventWaveRewardConfigs
 {
-    internal EventWaveRewardConfigs(string json) =>
-        WavesRewards = JsonHelper.ReadTable<EventWavesRewards>(json, nameof(EventWaveRewardConfigs), "event_wave_rewards_config");
+    private EventWaveRewardConfigs() => WavesRewards =
+        RemoteConfigWrapper.RequiredTable<EventWavesRewards>(static c => c.event_wave_rewards_config, nameof(EventWaveRewardConfigs));
 
-    public static EventWaveRewardConfigs Instance => field ??= new EventWaveRewardConfigs(RemoteConfigWrapper.EventWaveRewardsConfig);
+    public static EventWaveRewardConfigs Instance => field ??= new EventWaveRewardConfigs();
 
     public EventWavesRewards[] WavesRewards { get; }
 

@@ -29,7 +29,7 @@ public static partial class GlobalSettings
 
     /// <summary>The setting lists pairs of a first level and a count; the last pair that has been reached holds.</summary>
     public static int GetCountHardLevelsInStage(int currentLevel) => RemoteConfigWrapper
-        .IntsOrNone("hard_levels_in_stage", RemoteConfigWrapper.HardLevelsInStage)
+        .StringToIntArray(RemoteConfigWrapper.HardLevelsInStage)?
         .Chunk(2)
         .LastOrDefault(pair => pair.Length == 2 && pair[0] <= currentLevel)?[1] ?? 1;
 }

@@ -38,7 +38,7 @@ public static class JsonHelper
         }
         catch (JsonException exception)
         {
-            Log.Error($"Game setting \"{key}\" is no table that {reader} can read, so it stays empty. {exception.Message}");
+            Log.Error($"Game setting \"{key}\" is no table that {reader} can read. {exception.Message}");
             VeltoKit.trackEvent(VeltoKit.CustomErrorEvent, $"{reader};JSON_Parsing", exception.ToString());
             return [];
         }

@@ -4,13 +4,13 @@ public static partial class RemoteConfigWrapper
 {
     // Level flow, generation and stages
     public static string LevelsConfigPath => RemoteConfig.levels_config_path;
-    public static int ChunksPerLevel => RemoteConfig.chunks_per_level;
+    public static int ChunksPerLevel => Floors(static c => c.chunks_per_level);
     public static string IgnoredPatterns => RemoteConfig.ignored_patterns;
     public static string TutorialLevelsMask => RemoteConfig.tutorial_levels_mask;
     public static int AllowHostageChunkEveryLevel => Divisor(static c => c.allow_hostage_chunk_every_level);
     public static int LevelsOnStage => Divisor(static c => c.levels_on_stage);
     public static bool BossLevelsEnabled => RemoteConfig.boss_levels_enabled != 0;
-    public static string HardLevelsInStage => RemoteConfig.hard_levels_in_stage;
+    public static string HardLevelsInStage => IntListText(static c => c.hard_levels_in_stage);
     public static string BonusLevels => JsonText(static c => c.bonus_levels);
     public static string[] BonusLevelsRotation => RemoteConfig.bonus_levels_rotation is { Length: > 0 } ids ? ids.Split(',') : [];
     public static bool BonusLevelsEnabled => RemoteConfig.bonus_levels_enabled != 0;
@@ -19,9 +19,9 @@ public static partial class RemoteConfigWrapper
 
     // Difficulty
     public static int AdaptiveDifficultyStartLevel => RemoteConfig.adaptive_difficulty_start_level;
-    public static float DifficultyMin => RemoteConfig.movement_speed_min;
-    public static float DifficultyMax => RemoteConfig.movement_speed_max;
-    public static float MovementSpeedDefault => RemoteConfig.movement_speed_default;
+    public static float DifficultyMin => Speed(static c => c.movement_speed_min);
+    public static float DifficultyMax => Speed(static c => c.movement_speed_max);
+    public static float MovementSpeedDefault => Speed(static c => c.movement_speed_default);
     public static float EasyModeThreshold => RemoteConfig.easy_mode_threshold;
     public static float HardModeThreshold => RemoteConfig.hard_mode_threshold;
     public static bool UseDefaultDifficultySystem => RemoteConfig.use_default_difficulty_system != 0;
@@ -33,7 +33,7 @@ public static partial class RemoteConfigWrapper
     public static string RandomLevelsLoseRates => JsonText(static c => c.random_levels_loserates);
     public static float DifficultyMaxDecelerationCoefficient => RemoteConfig.difficulty_max_deceleration_coefficient;
     public static bool ChangeDifficultyByDecelerationOn => RemoteConfig.change_difficulty_by_deceleration_on != 0;
-    public static float MaxHelicopterSpeed => RemoteConfig.max_helicopter_speed;
+    public static float MaxHelicopterSpeed => Speed(static c => c.max_helicopter_speed);
     public static bool ShieldsChangeDifficulty => RemoteConfig.shields_change_difficulty != 0;
 
     // Worlds, enemy skins and health
@@ -49,7 +49,7 @@ public static partial class RemoteConfigWrapper
     public static string DefaultTerroristSkin => RemoteConfig.default_terrorist_skin;
     public static string WorldHeroicSkin => RemoteConfig.world_heroic_skin;
     public static string DefaultHeroicSkin => RemoteConfig.default_heroic_skin;
-    public static string HealthLevelByLevel => RemoteConfig.health_level_by_level;
+    public static string HealthLevelByLevel => IntListText(static c => c.health_level_by_level);
 
     // Rewards and result screens
     public static int EnemiesToMoneyMultiplier => RemoteConfig.enemies_to_money_multiplier;

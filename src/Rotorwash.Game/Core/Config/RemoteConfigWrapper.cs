@@ -9,6 +9,8 @@ namespace Rotorwash.Game.Core;
 /// </summary>
 public static partial class RemoteConfigWrapper
 {
+    internal const string SpeedRule = "must be a speed from 1 to 1000";
+
     private const string FileMarker = "outfile";
 
     private static readonly ConditionalWeakTable<VeltoKitGameConfig, HashSet<string>> Reported = [];
@@ -58,19 +60,21 @@ public static partial class RemoteConfigWrapper
     public static string[]? SplitWithoutBlanks(string? input) =>
         string.IsNullOrEmpty(input) ? null : input.Trim().Replace(" ", "", StringComparison.Ordinal).Split(',');
 
-    /// <summary>The numbers of a setting that is handed out as text; none, after a report, when it does not list numbers.</summary>
-    public static int[] IntsOrNone(string key, string value)
+    /// <summary>The records of a table that the game cannot do without: the built-in ones where the setting gives none.</summary>
+    internal static T[] RequiredTable<T>(
+        Func<VeltoKitGameConfig, string> read, string owner, [CallerArgumentExpression(nameof(read))] string reader = "")
     {
-        try
+        if (JsonHelper.ReadTable<T>(JsonText(read, reader), owner, KeyOf(reader)) is { Length: > 0 } records)
         {
-            return StringToIntArray(value) ?? [];
+            return records;
         }
-        catch (FormatException)
-        {
-            ReportMalformed(key, "must list whole numbers", value, "");
-            return [];
-        }
+
+        ReportMalformed(KeyOf(reader), "must be a table with records", read(RemoteConfig), read(BuiltIn));
+        return JsonHelper.ReadTable<T>(Resolve(read(BuiltIn)) ?? "", owner, KeyOf(reader));
     }
+
+    /// <summary>Whether the helicopter can fly at that speed: at none the level would never end.</summary>
+    internal static bool IsSpeed(float speed) => speed is >= 1f and <= 1000f;
 
     /// <summary>Logs a setting that cannot be used, once however often it is read.</summary>
     public static void ReportMalformed(string key, string rule, object found, object used)
@@ -103,28 +107,32 @@ public static partial class RemoteConfigWrapper
         return GetConfigWithOtherFile(read(BuiltIn), read(RemoteConfig));
     }
 
-    private static int[]? IntList(Func<VeltoKitGameConfig, string> read, [CallerArgumentExpression(nameof(read))] string reader = "")
-    {
-        try
-        {
-            return StringToIntArray(read(RemoteConfig));
-        }
-        catch (FormatException)
-        {
-            ReportMalformed(KeyOf(reader), "must list whole numbers", read(RemoteConfig), read(BuiltIn));
-            return StringToIntArray(read(BuiltIn));
-        }
-    }
+    /// <summary>The text of a setting that lists whole numbers, or none.</summary>
+    private static string IntListText(Func<VeltoKitGameConfig, string> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>
+        Checked(read, reader, "must list whole numbers", static text =>
+            SplitWithoutBlanks(text)?.All(entry => int.TryParse(entry, CultureInfo.InvariantCulture, out _)) ?? true);
+
+    private static int[]? IntList(Func<VeltoKitGameConfig, string> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>
+        StringToIntArray(IntListText(read, reader));
 
     /// <summary>A setting that the rules divide by.</summary>
-    private static int Divisor(Func<VeltoKitGameConfig, int> read, [CallerArgumentExpression(nameof(read))] string reader = "")
+    private static int Divisor(Func<VeltoKitGameConfig, int> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>
+        Checked(read, reader, "must be 1 or more", static value => value >= 1);
+
+    private static int Floors(Func<VeltoKitGameConfig, int> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>
+        Checked(read, reader, "must be from 1 to 100", static value => value is >= 1 and <= 100);
+
+    private static float Speed(Func<VeltoKitGameConfig, float> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>
+        Checked(read, reader, SpeedRule, IsSpeed);
+
+    private static T Checked<T>(Func<VeltoKitGameConfig, T> read, string reader, string rule, Func<T, bool> isSound) where T : notnull
     {
-        if (read(RemoteConfig) >= 1)
+        if (isSound(read(RemoteConfig)))
         {
             return read(RemoteConfig);
         }
 
-        ReportMalformed(KeyOf(reader), "must be 1 or more", read(RemoteConfig), read(BuiltIn));
+        ReportMalformed(KeyOf(reader), rule, read(RemoteConfig), read(BuiltIn));
         return read(BuiltIn);
     }
 

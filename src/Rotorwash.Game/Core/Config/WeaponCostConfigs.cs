@@ -5,15 +5,15 @@ public sealed class WeaponCostConfigs
 {
     private readonly Dictionary<string, WeaponCost> _costs = [];
 
-    internal WeaponCostConfigs(string json)
+    private WeaponCostConfigs()
     {
-        foreach (WeaponCost cost in JsonHelper.ReadTable<WeaponCost>(json, nameof(WeaponCostConfigs), "weapon_cost_config"))
+        foreach (WeaponCost cost in RemoteConfigWrapper.RequiredTable<WeaponCost>(static c => c.weapon_cost_config, nameof(WeaponCostConfigs)))
         {
             _costs[cost.name] = cost;
         }
     }
 
-    public static WeaponCostConfigs Instance => field ??= new WeaponCostConfigs(RemoteConfigWrapper.WeaponsCostConfig);
+    public static WeaponCostConfigs Instance => field ??= new WeaponCostConfigs();
 
     public int GetCost(string weaponName) => _costs.GetValueOrDefault(weaponName)?.cost ?? 0;
 

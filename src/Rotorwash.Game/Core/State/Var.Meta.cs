@@ -29,12 +29,12 @@ public static partial class Var
 
     public static int EventLoggingStep { get => GetInt("EventLoggingStep"); set => SetInt("EventLoggingStep", value); }
     public static int EventRewardedWatched { get => GetInt("EventRewardedWatched"); set => SetInt("EventRewardedWatched", value); }
-    public static int EventWaveRewardsGot { get => GetInt("EventWaveRewardGot"); set => SetInt("EventWaveRewardGot", value); }
+    public static int EventWaveRewardsGot { get => GetCount("EventWaveRewardGot"); set => SetInt("EventWaveRewardGot", value); }
     public static bool EventScreenShown { get => GetInt("EventScreenShown") != 0; set => SetBool("EventScreenShown", value); }
     public static bool EventWaveStarted { get => GetInt("EventWaveStarted") != 0; set => SetBool("EventWaveStarted", value); }
 
     /// <summary>The level inside the live event, counted from 1.</summary>
-    public static int NightCityEventLevel { get => GetInt("NightCityEventLevel"); set => SetInt("NightCityEventLevel", value); }
+    public static int NightCityEventLevel { get => GetCount("NightCityEventLevel"); set => SetInt("NightCityEventLevel", value); }
 
     public static bool NightCityEventWinAnimationPlayed
     {
@@ -42,8 +42,8 @@ public static partial class Var
         set => SetBool("NightCityEventWinAnimationPlayed", value);
     }
 
-    public static int TotalEventLevelsWon { get => GetInt("TotalEventLevelsWon"); set => SetInt("TotalEventLevelsWon", value); }
-    public static int EventPathIndex { get => GetInt("EventPathIndex"); set => SetInt("EventPathIndex", value); }
+    public static int TotalEventLevelsWon { get => GetCount("TotalEventLevelsWon"); set => SetInt("TotalEventLevelsWon", value); }
+    public static int EventPathIndex { get => GetCount("EventPathIndex"); set => SetInt("EventPathIndex", value); }
 
     public static int EventEntranceRandomIndex
     {
@@ -57,10 +57,10 @@ public static partial class Var
     /// <summary>While set, the next event level is built from the same chunks.</summary>
     public static string LastEventPatterns { get => GetString("LastEventPatterns"); set => SetString("LastEventPatterns", value); }
 
-    public static int EventRewardsIndex { get => GetInt("EventRewardsIndex"); set => SetInt("EventRewardsIndex", value); }
+    public static int EventRewardsIndex { get => GetCount("EventRewardsIndex"); set => SetInt("EventRewardsIndex", value); }
 
     // Base building and bonus eggs
-    public static int BaseUnlockFloor { get => GetInt("BaseUnlockFloor"); set => SetInt("BaseUnlockFloor", value); }
+    public static int BaseUnlockFloor { get => GetCount("BaseUnlockFloor"); set => SetInt("BaseUnlockFloor", value); }
     public static int LastRewardFloor { get => GetInt("LastRewardFloor"); set => SetInt("LastRewardFloor", value); }
 
     public static string ExchangedBonusEggCode

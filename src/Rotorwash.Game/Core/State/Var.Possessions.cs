@@ -32,14 +32,14 @@ public static partial class Var
     // Currencies
 
     /// <summary>Change it through <see cref="MoneyAgent"/>.</summary>
-    public static int Coins { get => GetInt("coins"); set => SetInt("coins", value); }
+    public static int Coins { get => GetCount("coins"); set => SetInt("coins", value); }
 
     public static int Diamonds { get => GetInt("Diamonds"); set => SetInt("Diamonds", value); }
     public static int ChestKeys { get => GetInt("chestKeys"); set => SetInt("chestKeys", value); }
     public static int WeaponsBoughtCount { get => GetInt("weaponsBoughtCount"); set => SetInt("weaponsBoughtCount", value); }
 
     // Rewards and honors
-    public static int LevelRewardProgress { get => GetInt("level_reward_progress"); set => SetInt("level_reward_progress", value); }
+    public static int LevelRewardProgress { get => GetCount("level_reward_progress"); set => SetInt("level_reward_progress", value); }
 
     public static int SkippedHelicopterProgress
     {
@@ -49,7 +49,7 @@ public static partial class Var
 
     public static int HelicopterRewardProgress
     {
-        get => GetInt("HelicopterRewardProgress");
+        get => GetCount("HelicopterRewardProgress");
         set => SetInt("HelicopterRewardProgress", value);
     }
 
@@ -60,8 +60,8 @@ public static partial class Var
     public static int HelicopterRewardLevel { get => GetInt("HelicopterRewardLevel", -1); set => SetInt("HelicopterRewardLevel", value); }
 
     // Boosters
-    public static int BoosterProgress { get => GetInt("booster_progress"); set => SetInt("booster_progress", value); }
-    public static int ShieldBoosterCount { get => GetInt("shield_booster_count"); set => SetInt("shield_booster_count", value); }
+    public static int BoosterProgress { get => GetCount("booster_progress"); set => SetInt("booster_progress", value); }
+    public static int ShieldBoosterCount { get => GetCount("shield_booster_count"); set => SetInt("shield_booster_count", value); }
 
     public static bool ShieldBoosterOfferShown
     {
@@ -71,9 +71,9 @@ public static partial class Var
 
     public static bool BombTutorialShown { get => GetInt("bombTutorialShown") > 0; set => SetBool("bombTutorialShown", value); }
 
-    public static int EnergyCount { get => GetInt("EnergyCount"); set => SetInt("EnergyCount", Math.Max(0, value)); }
+    public static int EnergyCount { get => GetCount("EnergyCount"); set => SetInt("EnergyCount", Math.Max(0, value)); }
 
-    public static int LevelRewardsCount => GetInt("level_reward_count");
+    public static int LevelRewardsCount => GetCount("level_reward_count");
 
     public static int ChestRoomVisitsCount
     {

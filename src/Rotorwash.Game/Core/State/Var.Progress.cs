@@ -5,10 +5,10 @@ namespace Rotorwash.Game.Core;
 public static partial class Var
 {
     // Level progress, restarts and tutorials
-    public static int CurrentLevel { get => GetInt("level", 1); set => SetInt("level", value); }
+    public static int CurrentLevel { get => GetOrdinal("level"); set => SetInt("level", value); }
 
     /// <summary>The checkpoint, counted from 1.</summary>
-    public static int StartFromChunk { get => GetInt("StartFromChunk", 1); set => SetInt("StartFromChunk", value); }
+    public static int StartFromChunk { get => GetOrdinal("StartFromChunk"); set => SetInt("StartFromChunk", value); }
 
     /// <summary>The level is being replayed, so its random chunks are not drawn again.</summary>
     public static bool IsRestarted { get => GetInt("IsRestarted") != 0; set => SetBool("IsRestarted", value); }
@@ -20,7 +20,7 @@ public static partial class Var
     public static bool IsRevived { get => GetInt("IsRevived") != 0; set => SetBool("IsRevived", value); }
 
     public static int LastBossHealth { get => GetInt("LastBossHealth"); set => SetInt("LastBossHealth", value); }
-    public static int LevelAttempt { get => GetInt("LevelAttempt", 1); set => SetInt("LevelAttempt", value); }
+    public static int LevelAttempt { get => GetOrdinal("LevelAttempt"); set => SetInt("LevelAttempt", value); }
 
     // Stages and bonus levels
 
@@ -38,7 +38,7 @@ public static partial class Var
         set => SetBool("CurrentBonusLevelSkipped", value);
     }
 
-    public static int BonusLevelRotationIndex { get => GetInt("BonusLevelRotationIndex"); set => SetInt("BonusLevelRotationIndex", value); }
+    public static int BonusLevelRotationIndex { get => GetCount("BonusLevelRotationIndex"); set => SetInt("BonusLevelRotationIndex", value); }
 
     /// <summary>The slot of the current stage that holds the bonus level.</summary>
     public static int BonusLevelStage { get => GetInt("BonusLevelStage"); set => SetInt("BonusLevelStage", value); }
@@ -61,15 +61,11 @@ public static partial class Var
     public static int EventWinStreak { get => GetInt("EventWinStreak"); set => SetInt("EventWinStreak", value); }
     public static int EventLoseStreak { get => GetInt("EventLoseStreak"); set => SetInt("EventLoseStreak", value); }
 
-    public static float GameDifficultyValue
-    {
-        get => GetFloat("difficulty_speed", RemoteConfigWrapper.MovementSpeedDefault);
-        set => SetFloat("difficulty_speed", value);
-    }
+    public static float GameDifficultyValue { get => GetSpeed("difficulty_speed"); set => SetFloat("difficulty_speed", value); }
 
     public static float EventGameDifficultyValue
     {
-        get => GetFloat("EventGameDifficultyValue", RemoteConfigWrapper.MovementSpeedDefault);
+        get => GetSpeed("EventGameDifficultyValue");
         set => SetFloat("EventGameDifficultyValue", value);
     }
 

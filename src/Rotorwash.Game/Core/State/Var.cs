@@ -37,6 +37,24 @@ public static partial class Var
 
     private static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
+    /// <summary>A number that counts from 1 and begins there.</summary>
+    private static int GetOrdinal(string key) => GetInt(key, 1) is >= 1 and int number ? number : Refuse(key, "must be 1 or more", 1);
+
+    private static int GetCount(string key) => GetInt(key) is >= 0 and int count ? count : Refuse(key, "must be 0 or more", 0);
+
+    private static float GetSpeed(string key)
+    {
+        float usual = RemoteConfigWrapper.MovementSpeedDefault;
+        float speed = GetFloat(key, usual);
+        return RemoteConfigWrapper.IsSpeed(speed) ? speed : Refuse(key, RemoteConfigWrapper.SpeedRule, usual);
+    }
+
+    private static T Refuse<T>(string key, string rule, T fallback)
+    {
+        ReportMalformed(key, rule, fallback);
+        return fallback;
+    }
+
     // One damaged entry must not cost the player the rest of what he owns.
     private static int[] GetIds(string key)
     {
@@ -49,7 +67,7 @@ public static partial class Var
             }
             else
             {
-                Log.Warning($"{FileName}: \"{key}\" must list whole numbers, found \"{entry}\"; passing over it.");
+                ReportMalformed(key, "must list whole numbers", "the other entries");
             }
         }
 

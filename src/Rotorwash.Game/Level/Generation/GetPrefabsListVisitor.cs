@@ -12,7 +12,7 @@ public sealed class GetPrefabsListVisitor(LevelType randomLevelType, int randomP
     /// <summary>The chunks drawn lately from any list, oldest first.</summary>
     private static readonly List<TextAssetLink> CommonBasket = [];
 
-    private static int Floors => Math.Max(1, RemoteConfigWrapper.ChunksPerLevel);
+    private static int Floors => RemoteConfigWrapper.ChunksPerLevel;
 
     private static bool InCottages => GlobalSettings.GetCurrentWorld().Id == WorldsConfig.WorldId.Cottages;
 

@@ -42,7 +42,8 @@ public sealed class RemoteSettingsTests : GameTest
     [Fact]
     public void The_last_price_of_a_weapon_holds_and_an_unlisted_one_is_free()
     {
-        var prices = new WeaponCostConfigs("""{"config":[{"name":"A","cost":1,"inappcost":"x"},{"name":"A","cost":2,"other":0}]}""");
+        Settings.weapon_cost_config = """{"config":[{"name":"A","cost":1,"inappcost":"x"},{"name":"A","cost":2,"other":0}]}""";
+        WeaponCostConfigs prices = WeaponCostConfigs.Instance;
         Assert.Equal((2, "", 0), (prices.GetCost("A"), prices.GetInappCost("A"), prices.GetCost("B")));
     }
 
