@@ -7,6 +7,7 @@ public sealed class SceneObject : SceneElement
 {
     private readonly List<Component> _components = [];
     private bool _isDormant;
+    private bool _isMarked;
     private bool _isBeingDestroyed;
 
     /// <summary>Creates an empty, active object at its parent's origin, on its parent's layer.</summary>
@@ -85,9 +86,10 @@ public sealed class SceneObject : SceneElement
     /// <summary>Destroys the object and its descendants at the end of the frame; they get no further step.</summary>
     public void Destroy()
     {
-        if (!IsDoomed)
+        if (!_isMarked)
         {
-            Doom();
+            _isMarked = true;
+            RefreshDoom();
             Scene.DestroyAtFrameEnd(this);
         }
     }
@@ -100,7 +102,7 @@ public sealed class SceneObject : SceneElement
         }
 
         _isBeingDestroyed = true;
-        Doom();
+        RefreshDoom();
         RefreshActivity();
         Dismantle();
     }
@@ -138,6 +140,7 @@ public sealed class SceneObject : SceneElement
             Scene.AddRoot(this);
         }
 
+        RefreshDoom();
         for (int i = 0; i < _components.Count; i++)
         {
             _components[i].OnParentChanged(keptWorldPose);
@@ -188,17 +191,32 @@ public sealed class SceneObject : SceneElement
         }
     }
 
-    private void Doom()
+    // An object that is taken off a doomed parent in time, as a pooled one is, lives on.
+    private void RefreshDoom()
     {
-        IsDoomed = true;
+        bool doomed = _isMarked || _isBeingDestroyed || (Transform.Parent?.SceneObject.IsDoomed ?? false);
+        if (doomed == IsDoomed)
+        {
+            return;
+        }
+
+        IsDoomed = doomed;
         foreach (Component component in _components)
         {
-            component.StopRoutines();
+            if (doomed)
+            {
+                component.StopRoutines();
+            }
+            else if (component.IsActiveAndEnabled)
+            {
+                // Its start may have been passed over meanwhile.
+                Scheduler.Enlist(component, needsStart: true);
+            }
         }
 
         foreach (Transform child in Transform.Children)
         {
-            child.SceneObject.Doom();
+            child.SceneObject.RefreshDoom();
         }
     }
 

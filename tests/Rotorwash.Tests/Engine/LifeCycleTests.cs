@@ -63,6 +63,24 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_child_taken_off_a_doomed_parent_lives_on_unless_it_was_marked_itself()
+    {
+        var parent = new SceneObject("Parent");
+        SceneObject saved = parent.AddChild("Saved"), marked = parent.AddChild("Marked");
+        AddProbe(saved, "a");
+        Step();
+
+        parent.Destroy();
+        marked.Destroy();
+        saved.Transform.SetParent(null);
+        marked.Transform.SetParent(null);
+        _calls.Clear();
+        Step();
+        Assert.Contains("a update", _calls);
+        Assert.Equal((true, false), (saved.Exists(), marked.Exists()));
+    }
+
+    [Fact]
     public void A_scene_is_wholly_torn_down_before_the_next_is_created()
     {
         Resources.RegisterScene("Next", scene => AddProbe(scene.Add("Root"), "new"));

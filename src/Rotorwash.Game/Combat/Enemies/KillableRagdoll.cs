@@ -55,7 +55,7 @@ public abstract class KillableRagdoll : Component
         _colliders = FindAllInChildren<Collider>();
         _headColliders.Add(_headCollider);
         MaxHealth = GlobalSettings.GetHealthData(_healthType).GetHealth(GlobalSettings.GetHealthLevel());
-        CurrentHealth = _healthType == HealthType.Heroic && Var.LastBossHealth > 0 ? Var.LastBossHealth : MaxHealth;
+        CurrentHealth = _healthType == HealthType.Heroic && Var.LastBossHealth > 0 ? Math.Min(Var.LastBossHealth, MaxHealth) : MaxHealth;
         EnableAnimation(true);
         Skin = GetSkin();
         Skin.Hide();

@@ -30,7 +30,13 @@ public static partial class GlobalSettings
             RemoteConfigWrapper.ReportMalformed(isPlain ? "force_simple_bond" : "force_world", "must lead to a known world", forced, "");
         }
 
-        return worldsConfig.Find(Var.CurrentWorld) ?? worldsConfig.Infos[0];
+        if (worldsConfig.Find(Var.CurrentWorld) is { } stored)
+        {
+            return stored;
+        }
+
+        Var.ReportUnknownWorld(worldsConfig.Infos[0].Id);
+        return worldsConfig.Infos[0];
     }
 
     /// <summary>The level's place in the remote world sequence, or -1 before the rotation begins.</summary>

@@ -72,9 +72,10 @@ public static partial class RemoteConfigWrapper
     public static int WinscreenHelicopterFrequency => Divisor(static c => c.winscreen_helicopter_frequency);
     public static int WinscreenHelicopterSteps => RemoteConfig.winscreen_helicopter_steps;
     public static int GamoversBeforeSkipButton => RemoteConfig.gameovers_before_skip_button;
-    public static float DelayContinue => RemoteConfig.delay_continue;
-    public static float DelayContinueBoosters => RemoteConfig.delay_continue_boosters;
-    public static float SecondsUntilShowCloseButtonRateGameAndroid => RemoteConfig.second_until_show_close_button_rate_game_android;
+    public static float DelayContinue => Delay(static c => c.delay_continue);
+    public static float DelayContinueBoosters => Delay(static c => c.delay_continue_boosters);
+    public static float SecondsUntilShowCloseButtonRateGameAndroid =>
+        Delay(static c => c.second_until_show_close_button_rate_game_android);
     public static int UnlockLevelMissions => RemoteConfig.unlock_level_missions;
     public static int UnlockLevelGarage => RemoteConfig.unlock_level_garage;
     public static int UnlockLevelOutfits => RemoteConfig.unlock_level_characters;

@@ -125,6 +125,10 @@ public static partial class RemoteConfigWrapper
     private static float Speed(Func<VeltoKitGameConfig, float> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>
         Checked(read, reader, SpeedRule, IsSpeed);
 
+    /// <summary>The seconds before a screen shows its only way out.</summary>
+    private static float Delay(Func<VeltoKitGameConfig, float> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>
+        Checked(read, reader, "must be from 0 to 60 seconds", static value => value is >= 0f and <= 60f);
+
     private static T Checked<T>(Func<VeltoKitGameConfig, T> read, string reader, string rule, Func<T, bool> isSound) where T : notnull
     {
         if (isSound(read(RemoteConfig)))

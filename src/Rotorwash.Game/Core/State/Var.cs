@@ -35,6 +35,19 @@ public static partial class Var
         }
     }
 
+    internal static void ReportUnknownWorld(string used)
+    {
+        const string Rule = "must name a known world";
+        if (HasKey("CurrentWorld"))
+        {
+            ReportMalformed("CurrentWorld", Rule, used);
+        }
+        else
+        {
+            RemoteConfigWrapper.ReportMalformed("world_default", Rule, CurrentWorld, used);
+        }
+    }
+
     private static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     /// <summary>A number that counts from 1 and begins there.</summary>

@@ -56,13 +56,15 @@ public sealed partial class LevelController
     {
         if (Var.IsEventPlayActive)
         {
-            AdaptiveDifficulty.AfterEventLevel(isWin);
+            ChangeEventDifficulty(isWin);
         }
         else
         {
             AdaptiveDifficulty.AfterRegularLevel(_currentLevel, isWin);
         }
     }
+
+    public static void ChangeEventDifficulty(bool isWin) => AdaptiveDifficulty.AfterEventLevel(isWin);
 
     public void OnGameWin()
     {

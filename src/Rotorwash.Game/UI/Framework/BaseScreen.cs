@@ -28,6 +28,8 @@ public abstract class BaseScreen : Component
     /// <summary>True from the first <see cref="Close"/> on.</summary>
     public bool IsClosing { get; private set; }
 
+    private static bool BannersAllowed => VeltoKitInternal.Storage.instance.rateAppPopupWasShowed && GlobalSettings.ShowBanners;
+
     public static Label? GetTextByPath(SceneObject root, string path) => root.Transform.FindChild(path)?.Find<Label>();
 
     public abstract UIScreens GetScreenType();
@@ -45,7 +47,7 @@ public abstract class BaseScreen : Component
         if (ShouldHideVeltokitBanner())
         {
             _controlOverVeltokitBanner = true;
-            SetVeltokitBanner(shown: false);
+            HideVeltokitBanner();
         }
     }
 
@@ -130,7 +132,7 @@ public abstract class BaseScreen : Component
         Log.Info("BaseScreen OnCloseAnimationFinished");
         if (ShouldHideVeltokitBanner() && _controlOverVeltokitBanner)
         {
-            SetVeltokitBanner(shown: true);
+            ShowVeltokitBanner();
         }
 
         Log.Info("BaseScreen after banner");
@@ -175,20 +177,19 @@ public abstract class BaseScreen : Component
 
     protected void DestroySelf() => SceneObject.Destroy();
 
-    private static void SetVeltokitBanner(bool shown)
+    private static void HideVeltokitBanner()
     {
-        if (!VeltoKitInternal.Storage.instance.rateAppPopupWasShowed || !GlobalSettings.ShowBanners)
-        {
-            return;
-        }
-
-        if (shown)
-        {
-            VeltoKitWrapper.ShowBanner();
-        }
-        else
+        if (BannersAllowed)
         {
             VeltoKitWrapper.HideBanner();
+        }
+    }
+
+    private static void ShowVeltokitBanner()
+    {
+        if (BannersAllowed)
+        {
+            VeltoKitWrapper.ShowBanner();
         }
     }
 

@@ -26,6 +26,7 @@ public sealed class ScreenManager : Component
         Instance = this;
         _prefabMapping.mapping.ForEach(entry => _screenPrefabs[entry.type] = entry.prefab);
         _prefabMapping.components.ForEach(entry => _componentPrefabs[entry.type] = entry.prefab);
+        debugObj?.SetActive(korrinMgr.config.enableDebug);
     }
 
     /// <summary>Whether there is a template for that kind.</summary>
