@@ -4,11 +4,11 @@ public static partial class RemoteConfigWrapper
 {
     // Level flow, generation and stages
     public static string LevelsConfigPath => RemoteConfig.levels_config_path;
-    public static int ChunksPerLevel => Floors(static c => c.chunks_per_level);
+    public static int ChunksPerLevel => Length(static c => c.chunks_per_level);
     public static string IgnoredPatterns => RemoteConfig.ignored_patterns;
     public static string TutorialLevelsMask => RemoteConfig.tutorial_levels_mask;
     public static int AllowHostageChunkEveryLevel => Divisor(static c => c.allow_hostage_chunk_every_level);
-    public static int LevelsOnStage => Divisor(static c => c.levels_on_stage);
+    public static int LevelsOnStage => Length(static c => c.levels_on_stage);
     public static bool BossLevelsEnabled => RemoteConfig.boss_levels_enabled != 0;
     public static string HardLevelsInStage => IntListText(static c => c.hard_levels_in_stage);
     public static string BonusLevels => JsonText(static c => c.bonus_levels);

@@ -119,7 +119,8 @@ public static partial class RemoteConfigWrapper
     private static int Divisor(Func<VeltoKitGameConfig, int> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>
         Checked(read, reader, "must be 1 or more", static value => value >= 1);
 
-    private static int Floors(Func<VeltoKitGameConfig, int> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>
+    /// <summary>The length of a level or a stage, for each step of which something is built.</summary>
+    private static int Length(Func<VeltoKitGameConfig, int> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>
         Checked(read, reader, "must be from 1 to 100", static value => value is >= 1 and <= 100);
 
     private static float Speed(Func<VeltoKitGameConfig, float> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>

@@ -6,9 +6,6 @@ public static class StageStructureManager
     private const int HostageLevelsOnStage = 2;
     private const int NoBonusSlot = -1;
 
-    // The plan is stored slot by slot; levels beyond this many in one stage are simple ones.
-    private const int MostSlots = 1000;
-
     public static List<LevelType> GetCurrentStageStructure() => Var.StageStructure;
 
     /// <summary>A level's place in its stage, from 0.</summary>
@@ -28,7 +25,7 @@ public static class StageStructureManager
     /// <summary>The first level and the one before the boss stay simple. A short stage gets as many of the others as fit.</summary>
     public static void RegenerateStageStructure(int currentLevel)
     {
-        int length = Math.Min(RemoteConfigWrapper.LevelsOnStage, MostSlots);
+        int length = RemoteConfigWrapper.LevelsOnStage;
         List<LevelType> slots = [.. Enumerable.Repeat(LevelType.Simple, length - 1), LevelType.Boss];
         int hardLevels = Math.Min(GlobalSettings.GetCountHardLevelsInStage(currentLevel), (length - 2) / 2);
         if (hardLevels > (length - 3) / 2)

@@ -57,7 +57,7 @@ public sealed class LevelProgressScreen : BaseScreen
 
     private void ShowStageOf(int currentLevel)
     {
-        int stageLength = Math.Max(1, RemoteConfigWrapper.LevelsOnStage);
+        int stageLength = RemoteConfigWrapper.LevelsOnStage;
         int firstLevel = currentLevel - (currentLevel - 1) % stageLength;
         LevelType[] types = [.. Enumerable.Range(firstLevel, stageLength).Select(LevelController.GetLevelType)];
         if (!types.Contains(LevelType.Boss))

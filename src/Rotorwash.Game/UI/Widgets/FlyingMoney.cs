@@ -7,6 +7,9 @@ public sealed class FlyingMoney : Component
     private const float BurstRadius = 250f;
     private const float ArrivalScale = 0.5f;
 
+    // More would look no different, and a large enough sum would freeze the game.
+    private const int MostCoins = 300;
+
     /// <summary>One coin. Its first child is the picture, which swings out and back on the way.</summary>
     internal Template _flyMoneyPrefab = null!;
 
@@ -47,7 +50,7 @@ public sealed class FlyingMoney : Component
         Transform canvas = SceneLinks.RequiredCanvas.Transform;
         Vector3 start = canvas.InverseTransformPoint(FlySource.Position);
         Vector3 end = canvas.InverseTransformPoint(FlyTarget.Position);
-        int count = amount / _moneyPerSpawn;
+        int count = Math.Min(amount / _moneyPerSpawn, MostCoins);
         for (int i = 0; i < count; i++)
         {
             float depth = Depth - i;

@@ -35,7 +35,7 @@ public sealed class RemoteSettingsTests : GameTest
         Assert.Equal([10, 10], [RemoteConfigWrapper.LevelsOnStage, RemoteConfigWrapper.LevelsOnStage]);
         Assert.Equal([45, 45, 50], RemoteConfigWrapper.EventMinDifficulties);
         Assert.Equal(2, Logged.Count(entry => entry.Level == LogLevel.Error));
-        ExpectLogged("\"levels_on_stage\" must be 1 or more");
+        ExpectLogged("\"levels_on_stage\" must be from 1 to 100");
         ExpectLogged("\"event_min_difficulties\"");
     }
 

@@ -37,7 +37,7 @@ public sealed class ScheduleTests : GameTest
     public void Planning_ends_for_every_length_of_stage()
     {
         Settings.hard_levels_in_stage = "1,3";
-        foreach (int length in Enumerable.Range(1, 9).Append(int.MaxValue))
+        foreach (int length in Enumerable.Range(1, 9).Append(100))
         {
             (Settings.levels_on_stage, Var.RegenerateStageStructureOnLevel) = (length, 1);
             StageStructureManager.CheckRegenerateStageStructure();
