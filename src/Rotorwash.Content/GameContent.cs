@@ -12,6 +12,7 @@ public static class GameContent
         ChunkCatalogue.Register();
         ChunkTemplates.Register();
         CoreTemplates.Register();
+        EnergySpheres.Register();
         HelicopterCatalogue.Register();
         HonorCatalogue.Register();
         OutfitCatalogue.Register();
@@ -20,6 +21,7 @@ public static class GameContent
         ScreenTemplates.Register();
         SoundBank.Register();
         Worlds.Register();
+        EventScreens.Register();
         HudScreens.Register();
         CouponScreens.Register();
         EggScreens.Register();
@@ -37,5 +39,6 @@ public static class GameContent
         BaseScene.Register();
         LoadingScene.Register();
         GameplayScene.Register();
+        CityScene.Register();
     }
 }

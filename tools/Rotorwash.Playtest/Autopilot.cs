@@ -19,6 +19,9 @@ public sealed class Autopilot(Driver driver)
     /// <summary>He then fires only where a lesson insists on it.</summary>
     public bool HoldsFire { get; set; }
 
+    /// <summary>He then breaks a chunk's energy sphere before he turns to its enemies.</summary>
+    public bool HuntsSpheres { get; set; }
+
     /// <summary>Whether the main menu is up with nothing over it.</summary>
     public static bool IsAtMenu => !SceneLoader.IsActive && Driver.Screens().LastOrDefault(screen => screen is not LevelBar) is MainMenu menu
         && Driver.CanClick(menu._startButton);
@@ -86,6 +89,7 @@ public sealed class Autopilot(Driver driver)
         WinQuickShop shop => shop.FindAllInChildren<ChestOffer>().SelectMany(room => room._openFreeButtons)
             .Append(shop._ButtonNoRect.Get<Button>()),
         BaseBuildMainScreen home => [home.ButtonBack],
+        EventMainMenu hub => [hub._backButton],
         PauseScreen pause => [pause._resumeButton],
         _ => screen.FindAllInChildren<ButtonNoThanks>().Select(decline => decline.Button)
             .Concat(screen.FindAllInChildren<Button>().Where(button => button.SceneObject.Name is "Close" or "Continue")),
@@ -125,7 +129,7 @@ public sealed class Autopilot(Driver driver)
         {
             driver.Click(button);
         }
-        else if (!HoldsFire && Marksman.FindTarget() is { } target)
+        else if (!HoldsFire && ((HuntsSpheres ? Marksman.FindSphere() : null) ?? Marksman.FindTarget()) is { } target)
         {
             driver.Tap(target);
         }

@@ -31,6 +31,26 @@ public static class Marksman
             ? AimAt(hostage, SceneLinks.MainCamera!)
             : null;
 
+    /// <summary>The screen point of an unbroken energy sphere with nothing before it, and no hostage behind it.</summary>
+    public static Vector2? FindSphere()
+    {
+        if (SceneLinks.CurveProgress is not { InTransition: false } || SceneLinks.MainCamera is not { } camera)
+        {
+            return null;
+        }
+
+        return Scene.FindAll<EnergySphere>().Where(sphere => sphere._details.ActiveSelf).Select(sphere =>
+        {
+            Vector2 point = camera.WorldToScreen(sphere.Transform.Position).XY;
+            Ray sight = camera.ScreenPointToRay(point);
+            bool isClear = point == Vector2.Clamp(point, Display.Size * Margin, Display.Size * (1f - Margin))
+                && UiPointer.ControlAt(point) is null
+                && !Physics.Raycast(sight, out _, Vector3.Distance(sight.Origin, sphere.Transform.Position), Obstacles)
+                && !Physics.Raycast(sight, out _, Range, LayerMaskCustom.Hostage);
+            return isClear ? point : (Vector2?)null;
+        }).FirstOrDefault(point => point is not null);
+    }
+
     /// <summary>The screen point of the character's chest or else of his head, if a shot there would hit him and no hostage.</summary>
     public static Vector2? AimAt(KillableRagdoll character, Camera camera) =>
         ClearShot(character, character.Center, camera) ?? ClearShot(character, character._headCollider.Bounds.Center, camera);

@@ -19,6 +19,10 @@ public sealed class SavedGame
     /// <summary>A player who has come that far and needs no more lessons.</summary>
     public static SavedGame AtLevel(int level) => new SavedGame().Storing("level", level).Storing("CompleteTutorials", EveryLesson);
 
+    /// <summary>With a live event of that kind under way. Its first wave pays an outfit's part, its second money.</summary>
+    public SavedGame InEvent(EventType type, int eventLevel, int energy) => Storing("RunningEventId", $"{type}")
+        .Storing("NightCityEventLevel", eventLevel).Storing("EnergyCount", energy).Storing("CurrentEventSkinRewards", "30,-1,18");
+
     public SavedGame Storing(string key, object value) => With(Stored, key, value);
 
     public SavedGame Setting(string key, object value) => With(Settings, key, value);

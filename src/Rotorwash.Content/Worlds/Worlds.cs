@@ -58,7 +58,7 @@ internal static class Worlds
         Hostages = [(Swatch.Top, Palette.Cream), (Swatch.Legs, Palette.Butter), (Swatch.Accent, Palette.Teal)],
     };
 
-    private static readonly World Night = new(WorldId.NightCity)
+    public static readonly World Night = new(WorldId.NightCity)
     {
         Sky = Heavens(zenith: 0x0B0A2E, horizon: 0x4B2F92, clouds: 0x6A43AC, cover: 0.2f) with
         {

@@ -12,7 +12,7 @@ internal static class Cottages
         .Against(Side.West, Fireplace).Against(Side.West, FloorLamp, along: 1.8f).Against(Side.West, Props.Picture, -1.8f, height: 2f)
         .Place(FlowerBox, at: (1.6f, -6.5f));
 
-    private static Chunk BarnSet(string name) => Cottage(name, Flooring.Flagstones)
+    public static Chunk BarnSet(string name) => Cottage(name, Flooring.Flagstones)
         .Wall(Palette.Wood, Side.West).Open(Side.South.Right, Side.East.Left)
         .Against(Side.West, CartWheel, along: -1.3f, height: 2f)
         .PlaceEach(HayBale, facing: 90, (0.75f, -1.3f), (0.75f, -2.45f), (0.75f, 0.6f, -1.85f))

@@ -26,5 +26,14 @@ internal static class Lessons
         .Armoured(at: (3.7f, -3.6f), notices: 0.3f, fires: 0.55f)
         .SlowMotion(from: 0.3f, to: 0.55f, speed: 0.5f);
 
-    public static Chunk[] All => [FirstShot, Practice, Barrels, Armour];
+    public static Chunk[] All =>
+    [
+        FirstShot, Practice, Barrels, Armour,
+        Energy(Venues.GymSet(LevelGenerator.EnergyTutorialChunk)), Energy(Cottages.BarnSet(LevelGenerator.CottageEnergyTutorialChunk)),
+    ];
+
+    /// <summary>Stands in for a level's first floor once a live event runs.</summary>
+    private static Chunk Energy(Chunk room) => room.TeachesEnergy(sphere: (2.9f, 1.9f, -4.9f), at: 0.03f)
+        .Enemy(at: (4.6f, -3.2f), notices: 0.3f, fires: 0.55f, Posture.Casual)
+        .SlowMotion(from: 0.3f, to: 0.55f, speed: 0.3f);
 }

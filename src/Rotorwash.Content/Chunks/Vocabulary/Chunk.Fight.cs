@@ -94,6 +94,10 @@ internal sealed partial class Chunk
     /// <summary>Explains armour at the first hit that an enemy survives.</summary>
     public Chunk TeachesArmour() => Add(new Placing(ArmourLesson), _fight);
 
+    /// <summary>Hangs an energy sphere there, and freezes the game for it at that point of the lap.</summary>
+    public Chunk TeachesEnergy(Spot sphere, float at) =>
+        Add(new Placing(EnergySpheres.Lesson, sphere), _fight).Set(node => node.Get<EnergySphereTutorial>().StartProgress = at);
+
     private static Placing Stretch(float from, float to, Curve speed, IEnumerable<Placing> enemies) => new("Slow motion")
     {
         Setup = (node, find) => node.Add(new PathSegment

@@ -29,20 +29,32 @@ internal static class GameplayScene
         SceneObject dolly = holder.AddChild(CameraMoves.Dolly);
         SceneObject camera = dolly.AddChild(CameraMoves.Lens, Framing.MenuCamera).AddChild("Shake").AddChild("Camera");
         level._cameraParent = rig.Transform;
-        level._mainCamera = camera.Add(new Camera { NearPlane = 0.2f, Mask = ~UiLayers });
-        camera.Add<CameraScaler>();
+        level._mainCamera = Lens(camera);
         Flight(dolly.AddChild("Helicopter"), level);
     }
 
     private static void Flight(SceneObject root, LevelController level)
     {
         level._helicopterAnimator = root.Add(new Animator { Graph = FlightMoves.Graph });
-        SceneObject airframe = root.AddChild(FlightMoves.Airframe, Framing.MenuHelicopter);
+        level._player = Airframe(root.AddChild(FlightMoves.Airframe, Framing.MenuHelicopter), Framing.MenuSeat);
+    }
+
+    /// <summary>The camera of a scene that is seen from the helicopter.</summary>
+    public static Camera Lens(SceneObject root)
+    {
+        Camera camera = root.Add(new Camera { NearPlane = 0.2f, Mask = ~UiLayers });
+        root.Add<CameraScaler>();
+        return camera;
+    }
+
+    /// <summary>The player's helicopter, hovering, with him on that seat.</summary>
+    public static Player Airframe(SceneObject airframe, Waypoint seat)
+    {
         airframe.Transform.LocalScale = new Vector3(Framing.HelicopterScale);
         SceneObject hover = airframe.AddChild("Hover");
         hover.Add(new Hover { Drift = new(0.06f, 0.08f, 0.05f), SwayDegrees = new(0.8f, 1.5f, 1.2f) });
         hover.Add<HelicopterSkinChanger>()._modelParent = hover.AddChild("Model").Transform;
-        level._player = GunnerTemplate.Build(hover.AddChild(FlightMoves.Seat, Framing.MenuSeat));
+        return GunnerTemplate.Build(hover.AddChild(FlightMoves.Seat, seat));
     }
 
     public static Canvas Screens(SceneObject root, bool withPraise = true)

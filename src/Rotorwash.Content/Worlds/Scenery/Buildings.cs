@@ -24,9 +24,6 @@ internal static class Buildings
 {
     private const float Bay = 2.1f;
 
-    /// <summary>How far from the world's axis a camera may stray; walls that it cannot face from there get no windows.</summary>
-    private const float ViewerRange = 26f;
-
     private const float ShadowRange = 95f;
 
     extension(Diorama d)
@@ -49,7 +46,7 @@ internal static class Buildings
             {
                 (float width, float depth) = side % 2 == 0 ? (walls.Width, walls.Depth) : (walls.Depth, walls.Width);
                 Vector3 outwards = Quaternion.Euler(0f, side * 90f, 0f) * Vector3.Back;
-                if (Vector3.Dot(d.ToWorld(outwards), d.Here) + depth / 2f < ViewerRange)
+                if (Vector3.Dot(d.ToWorld(outwards), d.Here) + depth / 2f < d.ViewerRange)
                 {
                     d.At(outwards * depth / 2f, side * 90f, () => describe(width));
                 }

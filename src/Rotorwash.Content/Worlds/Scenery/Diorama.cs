@@ -47,6 +47,9 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
     /// <summary>The height of ground that something can be left standing on; none by default.</summary>
     public float? SolidGround { get; init; }
 
+    /// <summary>How far from the world's axis a camera may stray; walls that it cannot face from there get no windows.</summary>
+    public float ViewerRange { get; init; } = Town.Pitch;
+
     public bool Chance(float share) => Rng.Value() < share;
 
     /// <summary>A direction of the current scope, in the world.</summary>

@@ -8,7 +8,17 @@ internal static class NeonCity
     private static readonly Color Night = Color.Hex(0x17143A);
     private static readonly Glazing Windows = new(Night, 0.5f, Color.Hex(0xFFD27A), Color.Hex(0xE8A860), Color.Hex(0x7FB8F5));
 
-    public static Diorama Build(World world)
+    public static Diorama Build(World world) => Build(world, Town.Pitch, []);
+
+    /// <summary>The city without the player's tower, for a camera that flies out to those roofs.</summary>
+    public static Diorama FromTheAir(World world, IEnumerable<Rooftop> roofs)
+    {
+        var landmarks = roofs.ToDictionary(roof => (roof.Column, roof.Row), roof => (Action<Diorama>)(d => Stronghold(d, roof)));
+        landmarks[(0, 0)] = Shops;
+        return Build(world, Town.Pitch * 1.8f, landmarks);
+    }
+
+    private static Diorama Build(World world, float viewerRange, Dictionary<(int, int), Action<Diorama>> landmarks)
     {
         Diorama d = new Town
         {
@@ -21,7 +31,9 @@ internal static class NeonCity
             HasHeadlights = true,
             Radius = 160f,
             Glazing = Windows,
-            Building = Tower,
+            Building = (d, lot) => Tower(d, lot),
+            ViewerRange = viewerRange,
+            Landmarks = landmarks,
         }.Build(world, Night);
         for (int star = 0; star < 90; star++)
         {
@@ -31,9 +43,30 @@ internal static class NeonCity
         return d.Orb(Color.Hex(0x3D2F88), 14f, 13f, 6.2f).Orb(Palette.Cream, 14f, 13f, 4.6f).Orb(Palette.Dust, 14.8f, 13.6f, 1.1f);
     }
 
-    private static void Tower(Diorama d, float lot)
+    /// <summary>A tower with a free deck, and a sign behind it.</summary>
+    private static void Stronghold(Diorama d, Rooftop roof)
     {
-        var walls = new Walls(d.Rng.Pick(Concretes), lot, lot, Downtown.StoreysHere(d));
+        var walls = new Walls(d.Rng.Pick(Concretes).Lighter(0.08f), Rooftop.Width, Rooftop.Width, roof.Storeys);
+        Color neon = d.Rng.Pick(Neons);
+        Vector3 back = Quaternion.Euler(0f, MathF.Round(roof.Bearing / 45f) * 45f, 0f) * Vector3.Forward * 4.2f;
+        d.Raise(walls, Windows, WindowPattern.Grid)
+            .Block(neon, (walls.Width + 0.8f, 0.2f, walls.Depth + 0.8f), on: (0f, walls.Height - 0.1f, 0f), glows: true)
+            .FlatRoof(walls, walls.Color.Lighter(0.1f), walls.Color, () => d.At(back, () => Hoarding(d, 5f, d.Rng.Pick(Neons))));
+        Shops(d);
+    }
+
+    /// <summary>Low buildings on the corners of a block.</summary>
+    private static void Shops(Diorama d)
+    {
+        for (int corner = 0; corner < 4; corner++)
+        {
+            d.At(default, corner * 90f, () => d.At((6.9f, 0f, 6.9f), () => Tower(d, 4.9f, d.Rng.Range(2, 6))));
+        }
+    }
+
+    private static void Tower(Diorama d, float lot, int? storeys = null)
+    {
+        var walls = new Walls(d.Rng.Pick(Concretes), lot, lot, storeys ?? Downtown.StoreysHere(d));
         Color neon = d.Rng.Pick(Neons);
         bool isNear = d.Distance < Town.Near;
         d.Raise(walls, Windows, isNear ? WindowPattern.Grid : WindowPattern.Bands);

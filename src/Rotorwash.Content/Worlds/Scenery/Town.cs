@@ -51,6 +51,12 @@ internal sealed class Town
 
     public float Radius { get; init; } = 175f;
 
+    /// <inheritdoc cref="Diorama.ViewerRange"/>
+    public float ViewerRange { get; init; } = Pitch;
+
+    /// <summary>What stands on these blocks in place of their own buildings.</summary>
+    public Dictionary<(int Column, int Row), Action<Diorama>> Landmarks { get; init; } = [];
+
     /// <summary>The middles of all places on the grid within a radius.</summary>
     public static IEnumerable<(int Column, int Row, Vector3 Middle)> Grid(float radius)
     {
@@ -65,7 +71,7 @@ internal sealed class Town
     /// <summary>Lays the town out on ground of a colour that reaches to the horizon.</summary>
     public Diorama Build(World world, Color ground)
     {
-        Diorama d = new Diorama(world, CellOf).Horizon(ground, Ground);
+        Diorama d = new Diorama(world, CellOf) { ViewerRange = ViewerRange }.Horizon(ground, Ground);
         foreach ((int column, int row, Vector3 middle) in Grid(Radius).Where(place => HasBlock(place.Column, place.Row)))
         {
             d.At(middle, () => Block(d, column, row));
@@ -93,7 +99,11 @@ internal sealed class Town
             d.At(default, side * 90f, () => Kerbside(d));
         }
 
-        if ((column, row) == (0, 0))
+        if (Landmarks.TryGetValue((column, row), out Action<Diorama>? landmark))
+        {
+            landmark(d);
+        }
+        else if ((column, row) == (0, 0))
         {
             Shaft.Build(d, Glazing);
         }

@@ -290,6 +290,11 @@ public sealed partial class LevelController : Component
         _mainMenu = ScreenManager.Instance.Show<MainMenu>(UIScreens.MainMenu);
         _mainMenu.StartClicked += OnStartClick;
         _mainMenu.onClose += _ => Tweens.After(FirstHomeScreenSeconds, () => GlobalSettings.IsFirstHomeScreen = false).InRealTime();
+        if (!GlobalSettings.EventPopupShown && EventManager.Instance.GetRunningEvent() is not null)
+        {
+            EventPopup.Open(EventPopupState.StartGameShow);
+        }
+
         GlobalSettings.OfferPopupShownOnHomeScreen = GlobalSettings.OfferPopupState.NotShown;
     }
 

@@ -9,7 +9,7 @@ public enum EventState
 }
 
 /// <summary>One run of a live event.</summary>
-public class Event(EventData connectedEventData, bool alreadyStarted)
+public abstract class Event(EventData connectedEventData, bool alreadyStarted)
 {
     public EventState EventState { get; private set; } = alreadyStarted ? EventState.Started : EventState.WaitingToStart;
 
@@ -25,6 +25,10 @@ public class Event(EventData connectedEventData, bool alreadyStarted)
 
         EventState = EventState.Started;
     }
+
+    public abstract void Finish();
+
+    public abstract void Update();
 
     /// <summary>An event runs until it is won, whatever the time.</summary>
     public virtual bool ShouldFinish(int timestamp) => false;

@@ -18,15 +18,47 @@ public sealed class EventManager
 
     private Event? _runningEvent;
 
-    private EventManager() => _runningEvent = GetSavedStartedEvent();
+    private EventManager()
+    {
+        _runningEvent = GetSavedStartedEvent();
+        if (_runningEvent is null)
+        {
+            Var.RunningEventId = Var.NoEventRunningId;
+        }
+        else
+        {
+            StoreAsStarted(_runningEvent);
+        }
+    }
 
     public static EventManager Instance => field ??= new EventManager();
+
+    /// <summary>The remote schedule. The built-in list of kinds is used in its place.</summary>
+    public static List<EventData> ReadEventDataFromRemote() =>
+    [
+        .. JsonHelper.ReadTable<RawEventData>(RemoteConfigWrapper.EventDataConfig, nameof(EventManager), "event_data_config")
+            .Select(raw => new EventData(raw)),
+    ];
+
+    /// <summary>Has no effect: the order of events is fixed.</summary>
+    public static void DEBUG_AddEvent(EventType type)
+    {
+    }
 
     /// <summary>An event that is only waiting counts as none.</summary>
     public Event? GetRunningEvent() => _runningEvent is { EventState: EventState.Started } ? _runningEvent : null;
 
     public void UpdateEventsState()
     {
+        if (DoesEventWaitToFinish())
+        {
+            GlobalEventDispatcher.Instance.Dispatch(new EventWaitsToFinish());
+        }
+        else if (_runningEvent is { EventState: EventState.WaitingToStart } waiting && waiting.ShouldFinish(GetTimestamp()))
+        {
+            DropEvent();
+        }
+
         if (_runningEvent is null && Var.CurrentLevel >= FirstLevel)
         {
             GenerateNewEvent();
@@ -46,8 +78,7 @@ public sealed class EventManager
         Var.EventRewardedWatched = Var.EventWaveRewardsGot = 0;
         Var.EventScreenShown = Var.EventWaveStarted = false;
         waiting.Start();
-        Var.RunningEventId = Var.LastStartedEventId = waiting.ConnectedEventData.Id;
-        Var.LastStartedEventFinishTime = 1;
+        StoreAsStarted(waiting);
         GlobalEventDispatcher.Instance.Dispatch(new EventStarted());
     }
 
@@ -62,6 +93,8 @@ public sealed class EventManager
         return -1;
     }
 
+    public void WinRunningEvent() => FinishRunningEvent();
+
     public bool DoesEventWaitToFinish() => GetRunningEvent()?.ShouldFinish(GetTimestamp()) ?? false;
 
     public void FinishWaitingEvent()
@@ -73,23 +106,34 @@ public sealed class EventManager
         }
     }
 
-    private static int GetTimestamp() => (int)(WallClock.Now - DateTime.UnixEpoch).TotalSeconds;
+    private static int GetTimestamp() => EventData.TimestampOf(WallClock.Now);
+
+    private static void StoreAsStarted(Event started)
+    {
+        Var.RunningEventId = Var.LastStartedEventId = started.ConnectedEventData.Id;
+        Var.LastStartedEventFinishTime = 1;
+    }
+
+    private void DropEvent()
+    {
+        _runningEvent = null;
+        Var.RunningEventId = Var.NoEventRunningId;
+    }
 
     private void FinishRunningEvent()
     {
-        EnergyAgent.SetRealEnergyCount(0);
-        _runningEvent = null;
-        Var.RunningEventId = Var.NoEventRunningId;
+        _runningEvent?.Finish();
+        DropEvent();
         Var.EventRewardsIndex++;
         GlobalEventDispatcher.Instance.Dispatch(new EventFinished());
     }
 
-    private Event? GetSavedStartedEvent() =>
-        _eventData.Find(data => data.Id == Var.RunningEventId) is { } data ? new Event(data, alreadyStarted: true) : null;
+    private NightCityEvent? GetSavedStartedEvent() =>
+        _eventData.Find(data => data.Id == Var.RunningEventId) is { } data ? new NightCityEvent(data, alreadyStarted: true) : null;
 
     private void GenerateNewEvent()
     {
-        _runningEvent = new Event(_eventData.First(data => data.Id != Var.LastStartedEventId), alreadyStarted: false);
+        _runningEvent = new NightCityEvent(_eventData.First(data => data.Id != Var.LastStartedEventId), alreadyStarted: false);
         GlobalEventDispatcher.Instance.Dispatch(new NewWaitingEventAppeared());
     }
 }

@@ -21,6 +21,7 @@ public static class VeltoKitApp
     public const string RewardedCustomizeHelicopter = "ad_rewarded_customize_get_helicopter";
     public const string RewardedBonusLevel = "mission_mfzs";
     public const string RewardedEnergy = "ad_rewarded_energy";
+    public const string RewardedEventEnergy = "fast_mfzs";
     public const string home_mfzs = "home_mfzs";
 
     /// <summary>The host calls this before the first scene.</summary>

@@ -99,7 +99,7 @@ public sealed class MainMenu : BaseScreen
     {
         if (EventManager.Instance.DoesEventWaitToFinish())
         {
-            Screens.Show<EventPopup>(UIScreens.EventPopup).Init(EventPopupState.TimeOver);
+            EventPopup.Open(EventPopupState.TimeOver);
             EventManager.Instance.FinishWaitingEvent();
         }
     }
@@ -132,11 +132,7 @@ public sealed class MainMenu : BaseScreen
 
     private void StartWaitingEvent()
     {
-        if (Screens.CanShow(UIScreens.EventPopup))
-        {
-            EventManager.Instance.StartWaitingEvent();
-        }
-
+        EventManager.Instance.StartWaitingEvent();
         RefreshEventBanner();
     }
 

@@ -32,9 +32,7 @@ public sealed class KillableSkinTests : CharacterTest
     [Fact]
     public void A_live_event_overrides_every_other_choice()
     {
-        (Var.CurrentLevel, Var.IsEventPlayActive) = (5, true);
-        EventManager.Instance.UpdateEventsState();
-        EventManager.Instance.StartWaitingEvent();
+        (Var.RunningEventId, Var.IsEventPlayActive) = ("Christmas", true);
         GlobalSettings.TerroristSkinType = TerroristSkinType.Burger;
 
         Assert.IsType<ChristmasZombieKillableSkin>(Spawn().Skin);

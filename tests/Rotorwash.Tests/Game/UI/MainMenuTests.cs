@@ -70,11 +70,6 @@ public sealed class MainMenuTests : ScreenTest
     [Fact]
     public void An_event_that_appears_is_started_and_gets_its_banner()
     {
-        if (!Screens.CanShow(UIScreens.EventPopup))
-        {
-            Replace(UIScreens.EventPopup, root => root.Add<EventPopup>());
-        }
-
         Var.CurrentLevel = 3;
         MainMenu menu = ShowMenu();
         Assert.False(menu._eventBanner.ActiveSelf);

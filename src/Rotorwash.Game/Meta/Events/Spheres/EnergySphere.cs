@@ -17,7 +17,17 @@ public sealed class EnergySphere : Component, IHitTarget, IExplosionTarget
     /// <summary>The real seconds between two bullets that count.</summary>
     internal float _shootRateLimit;
 
+    internal SceneObject _sphereObject = null!;
+
+    /// <summary>The cracked shell, which takes the whole one's place at the first hit.</summary>
+    internal SceneObject _spherePieces = null!;
+
+    internal ParticleEmitter _sphereParticles = null!;
     internal Animator _animator = null!;
+    internal SceneObject _details = null!;
+
+    /// <summary>A <see cref="FlyingEnergy"/>.</summary>
+    internal Template _collectPrefab = null!;
 
     private Vector3 _velocity;
     private Bounds _room;
@@ -80,11 +90,27 @@ public sealed class EnergySphere : Component, IHitTarget, IExplosionTarget
 
     private void SetDamage()
     {
-        if (!_isDead && --_currentHealth <= 0)
+        if (_isDead)
         {
-            Collected?.Invoke();
+            return;
+        }
+
+        bool isBroken = --_currentHealth <= 0;
+        _sphereObject.SetActive(false);
+        _spherePieces.SetActive(!isBroken);
+        _sphereParticles.Play();
+        if (isBroken)
+        {
+            _details.SetActive(false);
+            Collect();
             Die();
         }
+    }
+
+    private void Collect()
+    {
+        _collectPrefab.Instantiate<FlyingEnergy>(SceneLinks.RequiredCanvas.Transform).Collect(Transform.Position);
+        Collected?.Invoke();
     }
 
     private void Die() => (_isDead, _deathTimer) = (true, FadeSeconds);
