@@ -54,7 +54,7 @@ internal static class EnergySpheres
         Colors = [Palette.NeonCyan],
         Size = 1.8f,
         SizeOverLife = Curve.Linear((0f, 0.5f), (1f, 1f)),
-        ColorOverLife = ColorRamp.FadeOut,
+        ColorOverLife = ColorRamp.FadeOut(from: 0.4f),
     };
 
     private static readonly Template FlyingUnit = new(nameof(FlyingEnergy), root =>
