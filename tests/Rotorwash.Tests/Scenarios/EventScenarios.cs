@@ -17,9 +17,10 @@ public sealed class EventScenarios : ScenarioTest
         Game.Click(Game.WaitFor<EventMainMenu>()._playButton);
         Game.Click(Game.WaitFor<NotEnoughEnergyScreen>()._playRegularLevelsButton);
 
+        PlayToLesson();
         Pilot.HuntsSpheres = true;
-        Pilot.PlayTo<TutorialMessage>();
-        Pilot.PlayUntil(() => Var.EnergyCount >= 5 && Autopilot.IsAtMenu, "the energy for a level");
+        Pilot.PlayUntil(() => (Var.EnergyCount >= 5 || Pilot.Won > 8) && Autopilot.IsAtMenu, "the energy for a level");
+        Assert.InRange(Var.EnergyCount, 5, 10);
         (int level, string world) = (Var.CurrentLevel, Var.CurrentWorld);
         Game.Click(Driver.Shown<MainMenu>()!._eventBanner.Get<Button>());
 
@@ -123,8 +124,7 @@ public sealed class EventScenarios : ScenarioTest
     public void The_energy_lesson_is_passed_among_the_cottages_too()
     {
         Launch(At(eventLevel: 1, energy: 0).Storing("CompleteTutorials", 0b01111).Setting("force_world", "cottages"));
-        Pilot.PlayTo<TutorialMessage>();
-        Pilot.HuntsSpheres = true;
+        PlayToLesson();
         Pilot.Win(1);
         Assert.True(Var.IsTutorialComplete(TutorialType.EnergySphere) && Var.EnergyCount > 0);
     }
@@ -134,6 +134,14 @@ public sealed class EventScenarios : ScenarioTest
         List<TerroristDummy> gang = Scene.FindAll<TerroristDummyPath>()[0]._groupTransforms[step - 1].FindAllInChildren<TerroristDummy>();
         Assert.NotEmpty(gang);
         return gang;
+    }
+
+    private void PlayToLesson()
+    {
+        Pilot.HoldsFire = true;
+        Pilot.PlayUntil(() => Driver.Shown<TutorialMessage>() is not null || Pilot.Lost > 0, "the lesson");
+        Assert.Equal(0, Pilot.Lost);
+        Pilot.HoldsFire = false;
     }
 
     private void PressPlay()

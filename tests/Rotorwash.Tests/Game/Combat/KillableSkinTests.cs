@@ -1,3 +1,4 @@
+using Rotorwash.Content;
 using static Rotorwash.Game.Core.CharacterCustomizationConfig;
 
 namespace Rotorwash.Tests;
@@ -32,7 +33,11 @@ public sealed class KillableSkinTests : CharacterTest
     [Fact]
     public void A_live_event_overrides_every_other_choice()
     {
-        (Var.RunningEventId, Var.IsEventPlayActive) = ("Christmas", true);
+        ScreenManager.SetMapping(Resources.Require<UIPrefabMapping>(UIPrefabMapping.ResourcePath));
+        GameplayScene.Screens(new SceneObject("Screens"), withPraise: false);
+        (Var.CurrentLevel, Var.IsEventPlayActive) = (5, true);
+        EventManager.Instance.UpdateEventsState();
+        EventManager.Instance.StartWaitingEvent();
         GlobalSettings.TerroristSkinType = TerroristSkinType.Burger;
 
         Assert.IsType<ChristmasZombieKillableSkin>(Spawn().Skin);
