@@ -45,7 +45,8 @@ public sealed class EventScenarios : ScenarioTest
         Assert.Equal(EventPopupState.FirstShow, Pilot.PlayTo<EventPopup>().State);
         Assert.Equal(("Aliens", 1, 0, 2), (Var.RunningEventId, Var.NightCityEventLevel, Var.EnergyCount, paths.Count));
         Assert.Equal((level, world, 30), (Var.CurrentLevel, Var.CurrentWorld, Var.TotalEventLevelsWon));
-        Assert.All(prizes, id => Assert.True(GlobalSettings.GetCharacterSkinInfo(id)!.IsSelected()));
+        Assert.All(prizes, id => Assert.True(GlobalSettings.IsCharacterSkinOpen(id)));
+        Assert.True(GlobalSettings.GetCharacterSkinInfo(prizes[^1])!.IsSelected());
         Assert.Empty(prizes.Intersect(Var.CurrentEventSkinRewards));
     }
 
