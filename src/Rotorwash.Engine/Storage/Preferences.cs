@@ -26,7 +26,8 @@ public static class Preferences
 
     public static float GetFloat(string key, float fallback = 0f) => Get(_values.Floats, key, fallback, "must be among the \"floats\"");
 
-    public static string GetString(string key, string fallback = "") => Get(_values.Strings, key, fallback, "must be among the \"strings\"");
+    public static string GetString(string key, string fallback = "") =>
+        Get(_values.Strings, key, fallback, "must be among the \"strings\"");
 
     public static bool HasKey(string key) =>
         _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);

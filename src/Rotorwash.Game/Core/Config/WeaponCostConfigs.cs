@@ -7,7 +7,8 @@ public sealed class WeaponCostConfigs
 
     private WeaponCostConfigs()
     {
-        foreach (WeaponCost cost in RemoteConfigWrapper.RequiredTable<WeaponCost>(static c => c.weapon_cost_config, nameof(WeaponCostConfigs)))
+        WeaponCost[] costs = RemoteConfigWrapper.RequiredTable<WeaponCost>(static c => c.weapon_cost_config, nameof(WeaponCostConfigs));
+        foreach (WeaponCost cost in costs)
         {
             _costs[cost.name] = cost;
         }

@@ -38,7 +38,11 @@ public static partial class Var
         set => SetBool("CurrentBonusLevelSkipped", value);
     }
 
-    public static int BonusLevelRotationIndex { get => GetCount("BonusLevelRotationIndex"); set => SetInt("BonusLevelRotationIndex", value); }
+    public static int BonusLevelRotationIndex
+    {
+        get => GetCount("BonusLevelRotationIndex");
+        set => SetInt("BonusLevelRotationIndex", value);
+    }
 
     /// <summary>The slot of the current stage that holds the bonus level.</summary>
     public static int BonusLevelStage { get => GetInt("BonusLevelStage"); set => SetInt("BonusLevelStage", value); }
