@@ -25,6 +25,7 @@ public static class GameContent
         HudScreens.Register();
         CouponScreens.Register();
         EggScreens.Register();
+        BonusEgg.Register();
         HonorScreens.Register();
         CustomiseScreens.Register();
         MainMenuScreen.Register();
@@ -37,6 +38,7 @@ public static class GameContent
         BaseScreens.Register();
         EarningScreens.Register();
         BaseScene.Register();
+        DeveloperTools.Register();
         LoadingScene.Register();
         GameplayScene.Register();
         CityScene.Register();

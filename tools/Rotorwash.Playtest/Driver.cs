@@ -34,6 +34,7 @@ public sealed class Driver : IDisposable
     private readonly GameSession _session;
     private readonly List<string> _errors = [];
     private readonly Queue<string> _steps = new();
+    private Orientation _orientation;
 
     public Driver(DriverOptions options)
     {
@@ -86,6 +87,7 @@ public sealed class Driver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             GameLoop.Step(1f / FramesPerSecond);
+            FollowOrientation();
             if (Window is not null && DrawsEveryFrame)
             {
                 Window.Draw();
@@ -179,6 +181,24 @@ public sealed class Driver : IDisposable
         _session?.Dispose();
         Window?.Dispose();
         Log.Written -= OnLogged;
+    }
+
+    private void FollowOrientation()
+    {
+        if (Display.Orientation == _orientation)
+        {
+            return;
+        }
+
+        _orientation = Display.Orientation;
+        if (Window is not null)
+        {
+            Window.PollInput();
+        }
+        else if (Display.Width > Display.Height != (_orientation == Orientation.Landscape))
+        {
+            Display.Resize(Display.Height, Display.Width);
+        }
     }
 
     private void OnLogged(LogEntry entry)

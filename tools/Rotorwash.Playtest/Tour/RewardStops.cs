@@ -6,7 +6,7 @@ internal static class RewardStops
     public static IEnumerable<TourStop> All =>
     [
         new("honors", SavedGame.AtLevel(2).Storing("ownedWeapons", "1,2,3,4,5").Storing("GunRewardLevel", 0), Honors),
-        new("eggs", SavedGame.AtLevel(2), Eggs),
+        new("eggs", SavedGame.AtLevel(3), Eggs),
     ];
 
     private static void Honors(Tourist tour)
@@ -21,7 +21,9 @@ internal static class RewardStops
     private static void Eggs(Tourist tour)
     {
         Driver driver = tour.Driver;
-        GameCore.eggBroken = true;
+        tour.Pilot.PlayUntil(() => Scene.Find<EggSphere>() is not null && Marksman.FindSphere() is not null, "an egg");
+        tour.Snap("in-a-room", after: 1f);
+        tour.Pilot.HuntsSpheres = true;
         EggCodeScreen reveal = tour.Pilot.PlayTo<EggCodeScreen>();
         tour.Snap("first-digit", after: 1.2f);
         driver.Click(reveal._videoButton);

@@ -13,5 +13,6 @@ public static class Tour
         .. BaseStops.All,
         .. RewardStops.All,
         .. SheetStops.All,
+        .. DebugStops.All,
     ];
 }

@@ -17,6 +17,7 @@ internal static class GameplayScene
             level._platformTransform = scene.Add("Platform").Transform;
             level._mainCanvas = Screens(scene.Add("Screens"));
             Rig(scene.Add("CameraRig"), level);
+            level._mainCanvas.Get<ScreenManager>().debugObj = DeveloperTools.Build(scene.Add("Debug"), level);
         });
     }
 

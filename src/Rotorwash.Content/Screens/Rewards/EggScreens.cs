@@ -21,7 +21,7 @@ internal static class EggScreens
     {
         screen._closeButton = panel.CloseButton;
         screen._gunParent = Showcase(panel);
-        screen._codeText = panel.Well(96f).Text("", TextStyle.Title with { Size = 58f }).Fill(new Insets(24f, 8f));
+        screen._codeText = panel.Well(96f).Text("", TextStyle.Body with { Size = 62f }).Fill(new Insets(24f, 8f));
 
         ColumnLayout offer = panel.Column().Named("Partial");
         offer.Text("", TextStyle.Note, lines: 2).Localised("egg_partial_note");
@@ -62,7 +62,7 @@ internal static class EggScreens
         screen.SceneObject.Celebrate();
     }
 
-    private static Transform Showcase(Panel panel) => panel.PrizeWindow(360f, ButtonStyle.Special).ModelStand(0.55f, yaw: 50f).Transform;
+    private static Transform Showcase(Panel panel) => panel.PrizeWindow(360f, ButtonStyle.Special).ModelStand(0.48f, yaw: 50f).Transform;
 
     private static Button Command(UiRect pad, Sprite icon, ButtonStyle style)
     {

@@ -1,5 +1,8 @@
 namespace Rotorwash.Content;
 
+/// <summary>A drifting sphere before and after its first hit, what it wears in both, and the colour of its light.</summary>
+internal sealed record SphereLook(Model Whole, Model Cracked, Model Details, Color Glow);
+
 /// <summary>The live event's ball of energy: a blue shell round a golden core, which shows through once it is cracked.</summary>
 internal static class EnergySpheres
 {
@@ -24,6 +27,8 @@ internal static class EnergySpheres
         m => m.Shade(0f).Paint(Palette.Yellow).Around(3, side => side.Extrude(Bolt, 0.12f, at: (0f, 0f, -Radius + 0.01f)))
             .Paint(Palette.White).Torus(Radius * 1.3f, 0.022f, turn: (24f, 0f, 0f), sides: 18, tubeSides: 4),
         Material.Unlit);
+
+    private static readonly SphereLook Energy = new(Whole, Cracked, Emblem, Palette.NeonCyan);
 
     private static readonly AnimatorGraph Motion = new(nameof(EnergySphere), graph =>
     {
@@ -51,7 +56,6 @@ internal static class EnergySpheres
         Rate = 2f,
         Loops = true,
         Space = ParticleSpace.Local,
-        Colors = [Palette.NeonCyan],
         Size = 1.8f,
         SizeOverLife = Curve.Linear((0f, 0.5f), (1f, 1f)),
         ColorOverLife = ColorRamp.FadeOut(from: 0.4f),
@@ -66,14 +70,14 @@ internal static class EnergySpheres
     /// <summary>It keeps its place, to be in clear view when its lesson begins, and the one shot asked for breaks it.</summary>
     public static Part Lesson { get; } = new("Energy lesson", root =>
     {
-        Build(root, speed: 0f, health: 1);
+        Build<EnergySphere>(root, Energy, speed: 0f, health: 1);
         root.Add(new EnergySphereTutorial { Type = TutorialType.EnergySphere });
     });
 
     public static void Register() =>
-        Resources.RegisterTemplate(EnergySphereGenerator.SpherePath, root => Build(root, speed: 1.3f, health: 2));
+        Resources.RegisterTemplate(EnergySphereGenerator.SpherePath, root => Build<EnergySphere>(root, Energy, speed: 1.3f, health: 2));
 
-    private static void Build(SceneObject root, float speed, int health)
+    public static void Build<TSphere>(SceneObject root, SphereLook look, float speed, int health) where TSphere : EnergySphere, new()
     {
         root.Layer = (int)Layers.SoftCustomInteraction;
         root.Tag = Tags.TargetExplosion;
@@ -81,18 +85,18 @@ internal static class EnergySpheres
         // Larger than it looks, since it moves on while the bullet flies.
         root.Add(new SphereCollider { Radius = Radius * 1.35f, IsTrigger = true });
         SceneObject body = root.AddChild(Body);
-        SceneObject details = body.AddModel("Details", Emblem);
-        details.AddParticles("Halo", Puffs.Ring, Halo);
+        SceneObject details = body.AddModel("Details", look.Details);
+        details.AddParticles("Halo", Puffs.Ring, Halo with { Colors = [look.Glow] });
         ParticleEmitter sparks = root.AddParticles("Sparks", Puffs.Spark, Sparks);
         sparks.PlaysOnEnable = false;
-        root.Add(new EnergySphere
+        root.Add(new TSphere
         {
             _minSpeed = speed * 0.7f,
             _maxSpeed = speed,
             _maxHealth = health,
             _shootRateLimit = 0.1f,
-            _sphereObject = body.AddModel("Whole", Whole),
-            _spherePieces = body.AddModel("Cracked", Cracked).Hidden(),
+            _sphereObject = body.AddModel("Whole", look.Whole),
+            _spherePieces = body.AddModel("Cracked", look.Cracked).Hidden(),
             _sphereParticles = sparks,
             _animator = root.Add(new Animator { Graph = Motion }),
             _details = details,

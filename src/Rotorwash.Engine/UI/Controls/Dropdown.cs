@@ -6,6 +6,7 @@ public sealed class Dropdown : Control
     private const float InFrontOfAll = -10_000f;
 
     private string[] _options = [];
+    private int _index;
     private SceneObject? _backdrop;
 
     /// <summary>The player chose another option. Setting <see cref="Index"/> raises nothing.</summary>
@@ -36,18 +37,25 @@ public sealed class Dropdown : Control
     /// <summary>The chosen option; a value past either end means that end.</summary>
     public int Index
     {
-        get;
+        get => _index;
         set
         {
-            field = Math.Max(0, Math.Min(value, _options.Length - 1));
+            _index = Math.Max(0, Math.Min(value, _options.Length - 1));
             ShowChoice();
         }
     }
 
-    /// <summary>The chosen option's text; empty when there are no options.</summary>
-    public string Choice => _options.Length == 0 ? "" : _options[Index];
+    /// <summary>The chosen option's text; empty when there is none.</summary>
+    public string Choice => _options.ElementAtOrDefault(Index) ?? "";
 
     public bool IsOpen => _backdrop is not null;
+
+    /// <summary>Chooses the option with that text. Without one the index is -1, so that every option is a change.</summary>
+    public void ShowOption(string text)
+    {
+        _index = Array.IndexOf(_options, text);
+        ShowChoice();
+    }
 
     public void Close()
     {
@@ -83,7 +91,7 @@ public sealed class Dropdown : Control
         Toggle[] items = [.. Enumerable.Range(0, _options.Length).Select(index => AddItem(index, view.Content.Transform))];
         Layout.Apply(list);
         PlaceList(list, list.Size.Y - MathF.Max(0f, view.Rect.Size.Y - view.Content.Size.Y));
-        view.CenterOn(items[Index].Rect);
+        view.CenterOn(items[Math.Max(0, Index)].Rect);
     }
 
     private static int ShownLayer(Transform transform) =>

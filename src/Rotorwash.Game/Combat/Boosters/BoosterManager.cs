@@ -82,7 +82,7 @@ public sealed class BoosterManager
         {
             Var.ShieldBoosterCount++;
         }
-        else if (GlobalSettings.GetBoosterWeaponSkinInfoByLevel(TrialLevel) is { } weapon)
+        else if ((GlobalSettings.DebugTryGun ?? GlobalSettings.GetBoosterWeaponSkinInfoByLevel(TrialLevel)) is { } weapon)
         {
             GlobalSettings.BoosterWeaponId = weapon.Id;
         }

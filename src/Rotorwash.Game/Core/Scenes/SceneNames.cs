@@ -8,4 +8,7 @@ public static class SceneNames
     public const string City = "City";
 
     public const string BaseBuild = "BaseBuildScene";
+
+    /// <summary>Holds nothing, to see what memory stays in use.</summary>
+    public const string Empty = "Scenes/Empty";
 }

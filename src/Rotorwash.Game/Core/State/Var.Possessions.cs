@@ -91,6 +91,12 @@ public static partial class Var
 
     public static int[] GetOwnedHelicopters() => GetIds("ownedHelicopters");
 
+    public static void ReplaceOwnedWeapons(IEnumerable<int> ids) => SetIds("ownedWeapons", ids);
+
+    public static void ReplaceOwnedCharacters(IEnumerable<int> ids) => SetIds("ownedCharacters", ids);
+
+    public static void ReplaceOwnedHelicopters(IEnumerable<int> ids) => SetIds("ownedHelicopters", ids);
+
     public static void SetOwnedWeapon(int weaponId) => AppendIdOnce("ownedWeapons", weaponId);
 
     public static void SetOwnedCharacter(int characterId) => AppendIdOnce("ownedCharacters", characterId);

@@ -35,6 +35,9 @@ public sealed partial class LevelController : Component
     /// <summary>True from the end of the fly-in until the level is won, lost or left.</summary>
     public bool IsGameStarted { get; private set; }
 
+    /// <summary>Whether the level has been built and has not been won, lost or left yet.</summary>
+    public bool IsUndecided => _isSetUp && _levelGenerator.IsGenerationFinished && !_hasEnded;
+
     public bool StartLevelAnimationTriggered { get; private set; }
 
     /// <summary>Whether a slow-motion stretch is running. Only one does at a time.</summary>

@@ -106,18 +106,19 @@ public sealed class EventManager
         }
     }
 
+    /// <summary>Forgets the event without finishing it.</summary>
+    public void DropEvent()
+    {
+        _runningEvent = null;
+        Var.RunningEventId = Var.NoEventRunningId;
+    }
+
     private static int GetTimestamp() => EventData.TimestampOf(WallClock.Now);
 
     private static void StoreAsStarted(Event started)
     {
         Var.RunningEventId = Var.LastStartedEventId = started.ConnectedEventData.Id;
         Var.LastStartedEventFinishTime = 1;
-    }
-
-    private void DropEvent()
-    {
-        _runningEvent = null;
-        Var.RunningEventId = Var.NoEventRunningId;
     }
 
     private void FinishRunningEvent()

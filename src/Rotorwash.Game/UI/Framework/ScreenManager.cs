@@ -64,6 +64,16 @@ public sealed class ScreenManager : Component
 
     public void Hide(UIScreens screenType) => TryGetScreen(screenType)?.Close();
 
+    /// <summary>Closes every popup at once, from the top down.</summary>
+    public void ClosePopups()
+    {
+        foreach (PopupScreen popup in _shownScreens.Values.OfType<PopupScreen>().Reverse())
+        {
+            popup.Close();
+            popup.FinishClosingNow();
+        }
+    }
+
     public BaseScreen? TryGetScreen(UIScreens screenType) => _shownScreens.GetValueOrDefault(screenType);
 
     public bool IsScreenShown(UIScreens screenType) => _shownScreens.ContainsKey(screenType);

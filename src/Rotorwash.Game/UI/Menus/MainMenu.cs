@@ -40,7 +40,7 @@ public sealed class MainMenu : BaseScreen
     protected override void OnCreate()
     {
         _eventBanner.SetActive(false);
-        _startButton.Clicked += () => StartClicked?.Invoke();
+        _startButton.Clicked += OnStartClick;
         _baseButton.Clicked += () => SceneLoader.Load(SceneNames.BaseBuild);
         _bonusButton.Clicked += () => Screens.Show(UIScreens.BonusEggScreen);
         foreach ((LockableButton button, UIScreens opens, _) in BottomButtons)
@@ -90,6 +90,8 @@ public sealed class MainMenu : BaseScreen
         SetupButtons();
         CatchUpWithEvents();
     }
+
+    public void OnStartClick() => StartClicked?.Invoke();
 
     public void RefreshBonusButton() => _bonusButton.SceneObject.SetActive(BonusEggData.instance.GetValidBonusEggCode().Count > 0);
 

@@ -51,7 +51,7 @@ public class SettingsScreen : PopupScreen
         RegisterScreenAnimator(_centerAnimator);
     }
 
-    private static string VersionText()
+    internal static string VersionText()
     {
         string version = VeltoKitWrapper.GetAppVersionWithABTest();
         string? build = Resources.Load<TextAsset>(BuildNumberPath)?.Text.ReplaceLineEndings("");

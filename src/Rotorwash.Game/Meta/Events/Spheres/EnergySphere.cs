@@ -1,7 +1,7 @@
 namespace Rotorwash.Game.Meta;
 
 /// <summary>A ball of the live event's energy that bounces about a chunk until it is broken or the fight there is over.</summary>
-public sealed class EnergySphere : Component, IHitTarget, IExplosionTarget
+public class EnergySphere : Component, IHitTarget, IExplosionTarget
 {
     public const float Radius = 0.43f;
 
@@ -88,6 +88,13 @@ public sealed class EnergySphere : Component, IHitTarget, IExplosionTarget
 
     public void Explode(Explosive bomb, float explosionRadius) => SetDamage();
 
+    /// <summary>What breaking it gives.</summary>
+    protected virtual void Collect()
+    {
+        _collectPrefab.Instantiate<FlyingEnergy>(SceneLinks.RequiredCanvas.Transform).Collect(Transform.Position);
+        Collected?.Invoke();
+    }
+
     private void SetDamage()
     {
         if (_isDead)
@@ -105,12 +112,6 @@ public sealed class EnergySphere : Component, IHitTarget, IExplosionTarget
             Collect();
             Die();
         }
-    }
-
-    private void Collect()
-    {
-        _collectPrefab.Instantiate<FlyingEnergy>(SceneLinks.RequiredCanvas.Transform).Collect(Transform.Position);
-        Collected?.Invoke();
     }
 
     private void Die() => (_isDead, _deathTimer) = (true, FadeSeconds);

@@ -16,11 +16,19 @@ public static class EnergySphereGenerator
 
     public static EnergySphere? TryGenerate(Vector3 basePosition, Vector3 forward, Vector3 right)
     {
-        if (PatternController.index == EggChunk || Resources.Load<Template>(SpherePath) is not { } template)
+        if (PatternController.index != EggChunk)
         {
-            return null;
+            return Place<EnergySphere>(SpherePath, basePosition, forward, right);
         }
 
+        // The chunk is not told of its egg, which therefore stays when the fight there is over.
+        EggSphereGenerator.TryGenerate(basePosition, forward, right);
+        return null;
+    }
+
+    /// <summary>Creates the template at a random free place that can be seen from outside, if there is one.</summary>
+    internal static TSphere? Place<TSphere>(string path, Vector3 basePosition, Vector3 forward, Vector3 right) where TSphere : EnergySphere
+    {
         List<Vector3> places =
         [
             .. Enumerable.Range(1, GridSize)
@@ -32,11 +40,16 @@ public static class EnergySphereGenerator
             return null;
         }
 
-        EnergySphere sphere = template.Instantiate(Rng.Shared.Pick(places), Quaternion.LookRotation(forward)).Get<EnergySphere>();
+        Template template = Resources.Require<Template>(path);
+        TSphere sphere = template.Instantiate(Rng.Shared.Pick(places), Quaternion.LookRotation(forward)).Get<TSphere>();
         sphere.Init(basePosition);
         return sphere;
     }
 
+    /// <summary>Whether scenery blocks the view from that point in that direction.</summary>
+    internal static bool CheckDirection(Vector3 point, Vector3 direction) =>
+        Physics.Raycast(new Ray(point, direction), out _, ClearView, LayerMaskCustom.HardAll);
+
     private static bool CheckPosition(Vector3 point) => !Physics.CheckSphere(point, EnergySphere.Radius, LayerMaskCustom.HardAll)
-        && Outwards.Any(direction => !Physics.Raycast(new Ray(point, direction), out _, ClearView, LayerMaskCustom.HardAll));
+        && Outwards.Any(direction => !CheckDirection(point, direction));
 }
