@@ -7,6 +7,7 @@ internal static class BaseStops
     [
         new("base", SavedGame.AtLevel(2).Storing("Diamonds", 35), FirstVisit),
         new("base-tower", SavedGame.AtLevel(2).Storing("Diamonds", 240).WithBase(floors: 9), Tower),
+        new("offline", SavedGame.AtLevel(12).WithBase(floors: 7).Storing("LastOnlineTime", "2030-06-15 09:35:00"), Return),
     ];
 
     private static void FirstVisit(Tourist tour)
@@ -20,6 +21,12 @@ internal static class BaseStops
         BaseBuildMainScreen screen = game.WaitFor<BaseBuildMainScreen>();
         game.Click(screen.ButtonZS);
         tour.Snap("first-floor", after: 1.2f);
+    }
+
+    private static void Return(Tourist tour)
+    {
+        tour.Pilot.PlayTo<OfflineEarningScreen>();
+        tour.Snap("earnings", after: 3.2f);
     }
 
     private static void Tower(Tourist tour)

@@ -177,7 +177,7 @@ internal sealed class BaseFloor(string name, Flooring flooring, Color paper)
         Enclose(root);
         Number(root);
         root.AddChild("Focus", Building.Middle with { Y = 0.55f }).Add<RoomFocus>();
-        _groups[0].ForEach(placing => Stand(root, placing).Add<OutLineShaderAdapter>());
+        _groups[0].ForEach(placing => Stand(root, placing).Add(new OutLineShaderAdapter { _mOutLineWidth = 0.05f, _mMainAlpha = 0.3f }));
         foreach (List<Placing> group in _groups.Skip(1))
         {
             SceneObject decoration = root.AddChild("Decoration");

@@ -53,6 +53,11 @@ public sealed class MyBaseContorller : Component
 
     public static float GetCameraYOffsetByFloor(int index) => GetFloorYoffset(index) + _floorHeight / 2f;
 
+    /// <summary>Does nothing: the focus follows the camera.</summary>
+    public static void CaculateFocusFloor1()
+    {
+    }
+
     protected override void OnCreate()
     {
         instance = this;

@@ -14,6 +14,8 @@ public sealed class MultipleOnlineScreen : BaseScreen
 
     private Tween? _closeButtonSequence;
 
+    public static BoosterManager? BoosterManager => SceneLinks.LevelController?.BoosterManager;
+
     public override UIScreens GetScreenType() => UIScreens.MultipleOnlineScreen;
 
     protected override void OnCreate()
