@@ -32,7 +32,7 @@ public sealed class OfflineManager : Component
         totalEarnings = hasReward ? Math.Floor(Math.Min(span.TotalMinutes, MostMinutes) * earningPerMin) : 0;
     }
 
-    /// <summary>Makes the offer if it is due. In a scene that is ending nobody could take it, so there it waits for the next menu.</summary>
+    /// <summary>Makes the offer if it is due. Nobody could take it in a scene that is ending; there it waits for the next menu.</summary>
     public void TryPopupOfflineEarnings()
     {
         if (!hasReward || hasShowed)
