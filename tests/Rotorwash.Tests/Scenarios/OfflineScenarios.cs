@@ -16,10 +16,7 @@ public sealed class OfflineScenarios : ScenarioTest
         Game.Wait(0.5f);
         Game.Click(watchesVideo ? offer._tripleButton : offer._closeButton);
         Game.WaitUntil(() => Autopilot.IsAtMenu, "the menu");
-        Game.Click(Driver.Shown<MainMenu>()!.FindInChildren<EventBanner>()!._buttonShow);
-        Game.WaitFor<EventPopup>();
-        Pilot.ReachMenu();
-        Game.Wait(1f);
+        OfflineManager.instance!.TryPopupOfflineEarnings();
 
         Assert.True(Autopilot.IsAtMenu);
         Assert.Equal(expected, Var.Coins);
