@@ -26,10 +26,11 @@ internal static class EarningScreens
             screen._earningAmount = Takings(panel, Icons.Clock);
             screen._offlineTime = panel.Text("", TextStyle.Body);
             screen._tripleButton = panel.Button("", ButtonStyle.Video).Localised("base_triple").Wide(ButtonWidth);
-            screen._fetchButton = panel.Button("领取", ButtonStyle.Go).Wide(ButtonWidth);
 
-            // Closing collects, so it says so; under the panel, which would otherwise jump when it appears.
-            screen._closeButton = panel.TextButton("领取", TextStyle.Heading).Named("Close").Loose().At(Anchor.Bottom, 0f, -64f);
+            // Closing collects, so it says so. Its place is kept for it, or the panel would jump when it appears.
+            UiRect plain = panel.Space(360f, 96f);
+            screen._fetchButton = plain.Button("领取", ButtonStyle.Go).Fill();
+            screen._closeButton = plain.Button("领取", ButtonStyle.Neutral).Named("Close").Fill();
         }));
     }
 
