@@ -28,7 +28,9 @@ internal static class EventStops
         tour.Driver.Click(offers._payedEnergyButton);
         tour.Snap("claimed");
         tour.Driver.Click(offers._playRegularLevelsButton);
+        tour.Pilot.HoldsFire = true;
         tour.Pilot.PlayTo<TutorialMessage>();
+        tour.Pilot.HoldsFire = false;
         tour.Snap("lesson");
         tour.Pilot.PlayUntil(() => Scene.FindAll<FlyingEnergy>().Count > 0, "energy");
         tour.Snap("collected", after: 0.5f);

@@ -19,8 +19,8 @@ internal static class HubScreens
         UiRect top = stage.Group("Top").Tall(0f).Across(Anchor.Top);
         top.SceneObject.Add<AdjustToSafeArea>().align = SafeAreaAlign.Top;
         top.Playing(UiMotion.Fade);
-        TextStyle title = TextStyle.Heading with { Color = UiColors.Gold };
-        menu._timerDescriptionText = top.Text("", title, lines: 2).Wide(280f).At(Anchor.Top, 0f, -76f);
+        Image plate = top.Card(ButtonStyle.Special).At(0f, 0f).Sized(260f, 100f).Pin(Anchor.Top).Face;
+        menu._timerDescriptionText = plate.Text("").Fill(new Insets(14f, 4f));
         menu._timerText = top.Text("").At(Anchor.Top, 0f, -160f).Hidden();
 
         UiRect bottom = stage.Group("Bottom").Tall(200f).Across(Anchor.Bottom);
@@ -42,7 +42,8 @@ internal static class HubScreens
     {
         var progress = root.Fill().Add<EventProgress>();
         root.Playing(UiMotion.Fade);
-        progress._waveText = root.Text("", TextStyle.Heading).At(Anchor.Bottom, 0f, 304f);
+        Image pill = root.Box(UiColors.Smoke, Pictures.Pill).At(0f, 0f).Sized(220f, 52f).At(Anchor.Bottom, 0f, 304f);
+        progress._waveText = pill.Text("").Fill(new Insets(18f, 4f));
         RowLayout row = root.ProgressRow(widest: 700f).At(Anchor.Bottom, 0f, 236f);
         progress._points = [.. Enumerable.Range(1, Var.EventLevelsOnWave).Select(step => Dot(row, step))];
         row.Icon(Icons.Gift, 60f);

@@ -19,7 +19,7 @@ public static class WaveRewards
     }
 
     /// <summary>Builds the part's preview in the slot, or else shows the money icon, with the sum on its label.</summary>
-    public static void Display(int wave, Transform slot, SceneObject moneyIcon)
+    public static void InitRewardSlot(int wave, Transform slot, SceneObject moneyIcon)
     {
         CharacterCustomizationConfig.SkinInfo? skin = SkinOf(wave);
         moneyIcon.SetActive(skin is null);

@@ -40,14 +40,9 @@ public sealed class EventSceneController : Component
         {
             RewardWave(wavesDone);
         }
-        else if (isNews && step > 1)
-        {
-            InitTerroristDummies(step - 1, skin);
-            PlayWin(step);
-        }
         else
         {
-            FlyIn(step);
+            InitAnimator(step, skin, isWinScenario: isNews && step > 1);
         }
 
         InitTerroristDummies(step, skin);
@@ -117,6 +112,19 @@ public sealed class EventSceneController : Component
 
     /// <summary>Draws one of the other paths; a single one is kept.</summary>
     private void RegeneratePathIndex() => Var.EventPathIndex = (PathIndex + Rng.Shared.Range(1, _dummyPaths.Length)) % _dummyPaths.Length;
+
+    private void InitAnimator(int step, string skin, bool isWinScenario)
+    {
+        if (isWinScenario)
+        {
+            InitTerroristDummies(step - 1, skin);
+            PlayWin(step);
+        }
+        else
+        {
+            FlyIn(step);
+        }
+    }
 
     private void FlyIn(int step)
     {

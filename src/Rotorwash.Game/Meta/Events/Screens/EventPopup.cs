@@ -64,7 +64,7 @@ public sealed class EventPopup : PopupScreen
         _typeToImages.ForEach(entry => entry.Image.SetActive(entry.Type == type));
         for (int i = 0; i < _rewardSlots.Length && !isOver; i++)
         {
-            WaveRewards.Display(i + 1, _rewardSlots[i], _moneyIcons[i]);
+            WaveRewards.InitRewardSlot(i + 1, _rewardSlots[i], _moneyIcons[i]);
         }
     }
 

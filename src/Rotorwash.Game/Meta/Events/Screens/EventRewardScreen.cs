@@ -25,7 +25,7 @@ public sealed class EventRewardScreen : BaseScreen
         _waveText.Text = EventHelper.WaveTitle(waveNumber);
         _descriptionText.Text = LocalisedString.GetLocalisedString(isLast ? "wait_next_event" : "event_continue_play");
         _eventCompletedRibbon.SetActive(isLast);
-        WaveRewards.Display(waveNumber, _rewardSlot, _moneyIcon);
+        WaveRewards.InitRewardSlot(waveNumber, _rewardSlot, _moneyIcon);
         WaveRewards.GiveReward(waveNumber);
     }
 }

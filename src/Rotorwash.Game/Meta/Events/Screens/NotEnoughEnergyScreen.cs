@@ -61,6 +61,9 @@ public sealed class NotEnoughEnergyScreen : BaseScreen
         InitEnegyButtons();
     }
 
+    /// <summary>Stops the countdown.</summary>
+    public void ClearCo() => StopRoutines();
+
     private static bool IsSameDay() => LastGift?.DayOfYear == WallClock.Now.DayOfYear;
 
     /// <summary>A clock that was set back behind the last gift does not make the wait longer.</summary>
@@ -87,6 +90,7 @@ public sealed class NotEnoughEnergyScreen : BaseScreen
 
     private void TryCountDown()
     {
+        ClearCo();
         CountDownTimeOver();
         if (RestTime < GiftsADay)
         {
@@ -101,7 +105,6 @@ public sealed class NotEnoughEnergyScreen : BaseScreen
         _payedEnergyButtonText.Text = "领取";
     }
 
-    // The button is dead while this runs, so there is never a second one.
     private IEnumerator<Wait> TimeCountDown()
     {
         while (SecondsToNextGift() is > 0 and int left)
