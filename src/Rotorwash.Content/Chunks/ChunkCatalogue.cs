@@ -4,7 +4,11 @@ namespace Rotorwash.Content;
 public static class ChunkCatalogue
 {
     /// <summary>A new family of rooms joins here.</summary>
-    private static readonly Chunk[] All = [.. Roofs.All, .. Lessons.All, .. Workplaces.All, .. Venues.All, .. Works.All, .. Cottages.All];
+    private static readonly Chunk[] All =
+    [
+        .. Roofs.All, .. Lessons.All, .. Workplaces.All, .. Venues.All, .. Works.All,
+        .. Retailers.All, .. Shows.All, .. Sights.All, .. Wards.All, .. Cottages.All,
+    ];
 
     public static IEnumerable<string> Names => All.Select(chunk => chunk.Name);
 

@@ -14,6 +14,8 @@ internal sealed class World(string id, GameMode mode = GameMode.AroundTower)
 
     public required Facade Facade { get; init; }
 
+    public required Chunk[] Roofs { get; init; }
+
     /// <summary>Builds the scenery. That happens once, when the world is first shown.</summary>
     public required Func<World, Diorama> Scenery { get; init; }
 
@@ -36,7 +38,7 @@ internal sealed class World(string id, GameMode mode = GameMode.AroundTower)
         FogStart = Fog.Start,
         FogEnd = Fog.End,
         IsSimpleFurniture = IsSimpleFurniture,
-        Roofs = [PatternsConfig.LinkToChunk("Chunk_Roof")],
+        Roofs = [.. Roofs.Select(roof => PatternsConfig.LinkToChunk(roof.Name))],
         SkyboxLink = SkyLink.To(Resource("Sky", () => Sky)),
         ArchitectureMaterialLink = MaterialLink.To(Resource("Architecture", () => Architecture.Material)),
         GlassMaterialLink = MaterialLink.To(Resource("Glass", () => Architecture.Glass)),

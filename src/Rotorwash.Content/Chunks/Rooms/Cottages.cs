@@ -5,7 +5,11 @@ namespace Rotorwash.Content;
 
 internal static class Cottages
 {
-    public static Chunk[] All => [Parlour(), Farmhouse(), Barn(), Bedroom(), Workshop(), Stable(), Lodge()];
+    public static Chunk[] All =>
+    [
+        Parlour(), Farmhouse(), Barn(), CiderHouse(), Henhouse(), Pottery(),
+        Bedroom(), TeaRoom(), Workshop(), Stable(), Sawmill(), Lodge(), Smithy(),
+    ];
 
     private static Chunk ParlourSet(string name, Color paper) => Cottage(name, Flooring.Oak)
         .Wall(paper, Side.West).Glass(Side.North)
@@ -72,4 +76,62 @@ internal static class Cottages
         .Place(MoneyBags, at: (1.6f, -5f)).Barrel(at: (4.7f, -4.6f))
         .Boss(at: (3.1f, -3.1f), notices: 0.22f, fires: 0.47f)
         .SlowMotion(from: 0.22f, to: 0.55f, speed: 0.5f);
+
+    // Three barrels in a chain from the porch to the casks.
+    private static Chunk CiderHouse() => Cottage("Chunk_Cottage_Cider", Flooring.Terracotta).For(Use.Middle)
+        .Wall(Palette.Lime.Lighter(0.4f), Side.West).BreakableWall(Side.North.Right).Open(Side.South.Right)
+        .Against(Side.West, Casks, along: 0.9f).Against(Side.West, CartWheel, along: -1.4f, height: 2.6f)
+        .Place(ApplePress, at: (1.2f, -4.7f), facing: 90).Place(Pumpkins, at: (5f, -1f)).Hang(Pendant, (3f, -3f))
+        .PlaceEach(Props.BarrelSmall, facing: 0, (4.8f, -4.6f), (3.7f, -3.3f), (2.6f, -2f))
+        .Enemy(at: (3.2f, -4.7f), notices: 0.15f, fires: 0.34f, Posture.Shotgun)
+        .Enemy(at: (3.8f, -1.5f), notices: 0.24f, fires: 0.45f, Posture.Casual)
+        .Enemy(at: (2.2f, -3.3f), notices: 0.29f, fires: 0.45f, Posture.Thinking).OnlyOn(Difficulties.AboveEasy)
+        .SlowMotion(from: 0.2f, to: 0.5f);
+
+    // One chases the hens, and one is startled into the air.
+    private static Chunk Henhouse() => Cottage("Chunk_Cottage_Henhouse", Flooring.Tatami).For(Use.Middle).StartsFrom(0f)
+        .Wall(Palette.SkyBlue, Side.East).Open(Side.West.Left)
+        .Against(Side.East, Roost, along: -1.2f).Against(Side.East, Roost, along: 1.2f).Against(Side.East, Bunting, height: 3.3f)
+        .Place(Hen, at: (1.1f, -3.2f), facing: 220).Place(Hen, at: (3.4f, -3f), facing: 330).Place(HayBale, at: (1.2f, -4.9f), facing: 120)
+        .Enemy(at: (4f, -1.3f), notices: 0.15f, fires: 0.34f, facing: 255).Walks()
+        .Enemy(at: (3f, -4.4f), notices: 0.24f, fires: 0.46f).Flies(to: (3f, 1.1f, -4.2f), seconds: 0.8f, once: true)
+        .SlowMotion(from: 0.2f, to: 0.46f);
+
+    // The bomb at the kiln is behind bricks at first, and clears the house once it shows.
+    private static Chunk Pottery() => Cottage("Chunk_Cottage_Pottery", Flooring.Flagstones).For(Use.Middle)
+        .Wall(Palette.Teal.Lighter(0.4f), Side.West).Parapet(Side.North.Right)
+        .Against(Side.West, PotShelf, along: -1.3f).Against(Side.West, Kiln, along: 1.4f)
+        .PlaceEach(Amphora, facing: 90, (5.1f, -0.9f), (1.6f, -5.2f)).Place(Props.PottedPlant, at: (5.2f, -5.1f))
+        .Brickwork(at: (3.4f, -2.7f), facing: 140, width: 1.4f, height: 1f).Bomb(at: (2.7f, -2.1f))
+        .Enemy(at: (4.2f, -4.3f), notices: 0.15f, fires: 0.34f, Posture.Crouching)
+        .Enemy(at: (2.2f, -3.9f), notices: 0.24f, fires: 0.45f, Posture.Thinking)
+        .Enemy(at: (4.2f, -1.3f), notices: 0.33f, fires: 0.55f, Posture.TwoGuns)
+        .SlowMotion(from: 0.2f, to: 0.52f);
+
+    // The waitress is in line with the one at the counter until the camera has passed the west.
+    private static Chunk TeaRoom() => Cottage("Chunk_Cottage_hstg_TeaRoom", Flooring.Chequered).For(Use.Hostage).StartsFrom(0f)
+        .Wall(Palette.Pink.Lighter(0.45f), Side.East).Glass(Side.South.Right)
+        .Against(Side.East, CakeCounter, along: 0.9f).Against(Side.East, MenuBoard, along: 0.9f, height: 2.6f)
+        .Against(Side.East, Dresser, along: -1.6f).Place(DiningTable, at: (1.3f, -4.7f)).Place(DiningChair, at: (2.2f, -5f), facing: 290)
+        .Hang(HangingBasket, (4.4f, -1.4f)).Hostage(at: (2.3f, -2.9f), facing: 280, waving: true)
+        .Enemy(at: (3.9f, -3.4f), notices: 0.26f, fires: 0.48f, Posture.Guarding, facing: 285)
+        .Enemy(at: (1.5f, -1.2f), notices: 0.15f, fires: 0.33f, Posture.Casual)
+        .SlowMotion(from: 0.2f, to: 0.48f, speed: 0.35f);
+
+    // A sniper on the logs backs the armour up.
+    private static Chunk Sawmill() => Cottage("Chunk_Cottage_Sawmill", Flooring.Driftwood).For(Use.Armoured).StartsFrom(0f)
+        .Wall(Palette.Butter, Side.North).Open(Side.South, Side.East)
+        .Against(Side.North, Workbench, along: -1.2f).Against(Side.North, SawBench, along: 1.3f)
+        .Place(LogPile, at: (4.8f, -3f), facing: 90).Barrel(at: (3.3f, -2.1f))
+        .Armoured(at: (2.6f, -3.7f), notices: 0.25f, fires: 0.47f, Posture.Shotgun)
+        .Enemy(at: (4.8f, LogPileHeight, -3f), notices: 0.34f, fires: 0.55f, Posture.Sniper)
+        .SlowMotion(from: 0.25f, to: 0.56f, speed: 0.45f);
+
+    private static Chunk Smithy() => Cottage("Chunk_Cottage_Smithy", Flooring.Tarmac).For(Use.Boss)
+        .Wall(Palette.Sand, Side.West).BreakableWall(Side.North.Right)
+        .Against(Side.West, Kiln, along: -1.4f).Against(Side.West, Workbench, along: 1.3f).Against(Side.West, Horseshoe, 1.3f, height: 2.9f)
+        .Place(Anvil, at: (4.6f, -4.5f), facing: 110).Place(Brazier, at: (5.1f, -0.9f))
+        .PlaceEach(Props.BarrelSmall, facing: 0, (2.9f, -4.8f), (3.6f, -1.5f))
+        .Boss(at: (3.2f, -3.1f), notices: 0.22f, fires: 0.46f, Posture.TwoGuns)
+        .SlowMotion(from: 0.2f, to: 0.52f, speed: 0.45f);
 }
