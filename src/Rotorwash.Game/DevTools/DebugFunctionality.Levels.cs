@@ -15,8 +15,9 @@ public sealed partial class DebugFunctionality
             return;
         }
 
-        // The settings or the pause, from which the menu was opened, would stay behind the result.
-        ScreenManager.Instance.ClosePopups();
+        // The pause from which the menu was opened, an offer or a lesson would stay behind the result.
+        CloseQuestions();
+        ScreenManager.Instance.Hide(UIScreens.TutorialMessage);
         if (!_levelController.IsGameStarted)
         {
             _levelController.InitGameControllerFields();

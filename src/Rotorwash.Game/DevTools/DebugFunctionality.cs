@@ -80,9 +80,15 @@ public sealed partial class DebugFunctionality : Component
     /// <summary>Starts the level, or declines the offer that stands before it.</summary>
     private static void GoOnUnseen()
     {
+        CloseQuestions();
+        HomeScreen?.OnStartClick();
+    }
+
+    private static void CloseQuestions()
+    {
         ScreenManager.Instance.ClosePopups();
         Offer?.Close();
-        HomeScreen?.OnStartClick();
+        Offer?.FinishClosingNow();
     }
 
     private void CountTouches()

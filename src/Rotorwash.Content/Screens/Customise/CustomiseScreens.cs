@@ -26,7 +26,8 @@ internal static class CustomiseScreens
         var screen = new TScreen { _notEnoughMoneyPrefab = ItemGrids.CellNote };
         (UiRect header, UiRect footer) = root.GridSheet(screen, cell, hasFooter: true);
         screen._moneyParent = root.MoneySlot();
-        screen._shopBottomContainer = footer.SceneObject.Add(new ShopBottom { watchVideo = FreeMoney(footer.UnlessCoupons(eCouponType.Money)) });
+        Button video = FreeMoney(footer.UnlessCoupons(eCouponType.Money));
+        screen._shopBottomContainer = footer.SceneObject.Add(new ShopBottom { watchVideo = video });
         fillHeader(screen, header);
     };
 

@@ -30,7 +30,8 @@ internal static class DebugMenuScreen
     {
         page.Heading("Now");
         page.Buttons(("Win", menu.OnWinButton), ("Lose", menu.OnLoseButton), ("Restart", menu.OnRestartButton));
-        page.Buttons(("Next level", menu.OnNextLevelButton), ("Next stage", menu.OnNextStageButton), ("Next bonus", menu.OnNextBonusButton));
+        page.Buttons(
+            ("Next level", menu.OnNextLevelButton), ("Next stage", menu.OnNextStageButton), ("Next bonus", menu.OnNextBonusButton));
         page.Heading("When the menu closes");
         menu._goToLevel = page.Field("Go to level", "number");
         menu._worldDropdown = page.List("World");

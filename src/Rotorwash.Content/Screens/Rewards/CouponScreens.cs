@@ -28,7 +28,8 @@ internal static class CouponScreens
     {
         UiRect normal = parent.Group("Normal");
         Button coupon = parent.Button("", ButtonStyle.Special, IconOf(type)).Named($"{type}Coupons").Tall(84f);
-        coupon.SceneObject.Add(new ShopCouponButtonHelper { type = type, nornalButton = normal.SceneObject, _textAamount = coupon.Caption });
+        coupon.SceneObject.Add(
+            new ShopCouponButtonHelper { type = type, nornalButton = normal.SceneObject, _textAamount = coupon.Caption });
         return normal;
     }
 

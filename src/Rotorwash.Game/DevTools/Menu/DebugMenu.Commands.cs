@@ -15,7 +15,8 @@ public sealed partial class DebugMenu
 
     public static void OnDiamondEndEdit(string text) => Var.Diamonds = ReadNumber(text, least: 0) ?? Var.Diamonds;
 
-    public static void OnPlusCoins(int delta) => MoneyAgent.ChangeMoneyAmount(Math.Max(delta, -Var.Coins), MoneyAgent.MoneyChangeSource.Debug);
+    public static void OnPlusCoins(int delta) =>
+        MoneyAgent.ChangeMoneyAmount(Math.Max(delta, -Var.Coins), MoneyAgent.MoneyChangeSource.Debug);
 
     public static void OnAddEnergy(int energyCount) => EnergyAgent.ChangeRealEnergyCount(energyCount, EnergyAgent.EnergyChangeSource.Cheat);
 
@@ -30,7 +31,8 @@ public sealed partial class DebugMenu
 
     public static void DifficultySimulateLose() => SimulateResult(isWin: false);
 
-    public static void OnChestRoom() => Log.Warning($"There is no screen of the kind {UIScreens.ChestRoom}: chests open in the quick shop.");
+    public static void OnChestRoom() =>
+        Log.Warning($"There is no screen of the kind {UIScreens.ChestRoom}: chests open in the quick shop.");
 
     public static void StartDebugEvent(int eventTypeIndex) => EventManager.DEBUG_AddEvent((EventType)eventTypeIndex);
 

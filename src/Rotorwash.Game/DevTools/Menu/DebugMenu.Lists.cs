@@ -119,7 +119,10 @@ public sealed partial class DebugMenu
     }
 
     private void SetupWorldsDropdown() => FillWithNames(
-        _worldDropdown, GlobalSettings.GetWorlds().Select(world => world.Id), GlobalSettings.GetCurrentWorld().Id, id => Var.CurrentWorld = id);
+        _worldDropdown,
+        GlobalSettings.GetWorlds().Select(world => world.Id),
+        GlobalSettings.GetCurrentWorld().Id,
+        id => Var.CurrentWorld = id);
 
     private void SetupTerroristSkinDropdown()
     {

@@ -31,7 +31,8 @@ public sealed class HornorData
     /// <summary>Rungs that ask for the same number keep their order.</summary>
     public void Sort()
     {
-        foreach (List<HornorRewardItem> ladder in new[] { GunLimitation, HeadLimitation, BodyLimitation, LegLimitation, HelicopterLimitation })
+        List<HornorRewardItem>[] ladders = [GunLimitation, HeadLimitation, BodyLimitation, LegLimitation, HelicopterLimitation];
+        foreach (List<HornorRewardItem> ladder in ladders)
         {
             HornorRewardItem[] sorted = [.. ladder.OrderBy(rung => rung.limitation)];
             ladder.Clear();

@@ -29,9 +29,6 @@ public sealed class ScreenManager : Component
         debugObj?.SetActive(korrinMgr.config.enableDebug);
     }
 
-    /// <summary>Whether there is a template for that kind.</summary>
-    public bool CanShow(UIScreens screenType) => _screenPrefabs.ContainsKey(screenType);
-
     /// <summary>Shows a screen of that kind, or returns the one that is shown already.</summary>
     public BaseScreen Show(UIScreens screenType, bool showInNotHide = false)
     {

@@ -110,9 +110,8 @@ public sealed class MainMenu : BaseScreen
     {
         int level = Var.CurrentLevel;
         _customizeUi.SetActive(BottomButtons.Any(entry => level > entry.LockedUpToLevel));
-        foreach ((LockableButton button, UIScreens opens, int lockedUpToLevel) in BottomButtons)
+        foreach ((LockableButton button, _, int lockedUpToLevel) in BottomButtons)
         {
-            button.SceneObject.SetActive(Screens.CanShow(opens));
             UpdateBottomButtonUnlock(button, level > lockedUpToLevel);
         }
 

@@ -85,6 +85,27 @@ public sealed class DebugHookScenarios : DebugScenario
         }
     }
 
+    [Theory]
+    [InlineData(1, "default")] // with a lesson
+    [InlineData(2, "default")] // with an offer
+    [InlineData(14, "street")]
+    [InlineData(14, "cottages")]
+    public void A_level_can_be_won_at_any_moment_of_its_start(int level, string world)
+    {
+        foreach (float seconds in new[] { 0.1f, 1f, 6f })
+        {
+            Begin(new SavedGame().Storing("level", level).Setting("force_world", world));
+            Game.Click(Game.WaitFor<MainMenu>()._startButton);
+            Game.Wait(seconds);
+            bool isUndecided = SceneLinks.Level.IsUndecided;
+            Game.Press(Key.W);
+            Game.Wait(5f);
+            Assert.Equal((null, null), (Driver.Shown<TutorialMessage>(), Driver.Shown<OfferScreen>()));
+            Pilot.ReachMenu();
+            Assert.Equal(isUndecided ? level + 1 : level, Var.CurrentLevel);
+        }
+    }
+
     [Fact]
     public void The_overlays_show_the_frame_rate_the_difficulty_and_the_chunk()
     {

@@ -52,7 +52,7 @@ public sealed class DebugMenuScenarios : DebugScenario
         Begin(SavedGame.AtLevel(14));
         (Func<Dropdown> List, int Entry, Func<string, bool> IsInEffect)[] lists =
         [
-            (() => Menu._languageDropdown, 3, _ => (VeltoKit.Language, Var.DebugLanguage) is (VeltoKitLanguage.German, VeltoKitLanguage.German)),
+            (() => Menu._languageDropdown, 3, _ => VeltoKit.Language == VeltoKitLanguage.German && Var.DebugLanguage == VeltoKit.Language),
             (() => Menu._weaponsDropdown, 20, name => GetWeaponInUse().Name == name),
             (() => Menu._worldDropdown, 2, id => GetCurrentWorld().Id == id),
             (() => Menu._terroristSkinType, 3, name => $"{TerroristSkinType}" == name),

@@ -7,7 +7,7 @@ public sealed class EggSphereTests : GameTest
     [InlineData(2, 2, 0, 0, 0)]
     [InlineData(3, 1, 0, 0, 0)]
     [InlineData(3, 2, 10, 0, 0)]
-    public void Most_second_chunks_from_level_three_have_an_egg_while_a_code_is_left(int level, int chunk, int redeemed, int least, int most)
+    public void Most_second_chunks_have_an_egg_while_a_code_is_left(int level, int chunk, int redeemed, int least, int most)
     {
         (Var.CurrentLevel, PatternController.index) = (level, chunk);
         BonusEggData.instance.BonusEggCodes.Take(redeemed).ToList().ForEach(Var.AddBonusEggCode);

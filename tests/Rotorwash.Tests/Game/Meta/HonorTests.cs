@@ -99,7 +99,8 @@ public sealed class HonorTests : ScreenTest
         Assert.True(Screens.IsScreenShown(UIScreens.BaseBuildMainScreen));
     }
 
-    private static HornorRewardItem Rung(int owned, eCouponType kind = eCouponType.Money, int amount = 1) => new(owned, kind, amount, "", "", "");
+    private static HornorRewardItem Rung(int owned, eCouponType kind = eCouponType.Money, int amount = 1) =>
+        new(owned, kind, amount, "", "", "");
 
     private static void SetLadder(params HornorRewardItem[] rungs)
     {

@@ -131,7 +131,6 @@ public sealed class ScreenFrameworkTests : ScreenTest
     [Fact]
     public void A_kind_without_a_template_is_named_and_not_recorded()
     {
-        Assert.False(Screens.CanShow(UIScreens.LuckyChest));
         Assert.Contains("LuckyChest", Assert.Throws<InvalidOperationException>(() => Screens.Show(UIScreens.LuckyChest)).Message);
         Assert.False(Screens.IsScreenShown(UIScreens.LuckyChest));
     }
