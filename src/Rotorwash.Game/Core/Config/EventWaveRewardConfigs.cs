@@ -3,8 +3,9 @@ namespace Rotorwash.Game.Core;
 /// <summary>The sets of outfit parts that live events give for their waves, read once.</summary>
 public sealed class EventWaveRewardConfigs
 {
-    private EventWaveRewardConfigs() => WavesRewards =
-        RemoteConfigWrapper.RequiredTable<EventWavesRewards>(static c => c.event_wave_rewards_config, nameof(EventWaveRewardConfigs));
+    // With no sets at all, every wave pays money.
+    private EventWaveRewardConfigs() => WavesRewards = RemoteConfigWrapper.RequiredTable<EventWavesRewards>(
+        static c => c.event_wave_rewards_config, nameof(EventWaveRewardConfigs), mayBeEmpty: true);
 
     public static EventWaveRewardConfigs Instance => field ??= new EventWaveRewardConfigs();
 

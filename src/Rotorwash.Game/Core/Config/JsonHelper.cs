@@ -30,7 +30,10 @@ public static class JsonHelper
     /// <param name="json">The table's text.</param>
     /// <param name="reader">The class that owns the table.</param>
     /// <param name="key">The remote setting that the text came from.</param>
-    public static T[] ReadTable<T>(string json, string reader, string key)
+    public static T[] ReadTable<T>(string json, string reader, string key) => TryReadTable<T>(json, reader, key) ?? [];
+
+    /// <summary>As <see cref="ReadTable"/>, but null for a table that cannot be read.</summary>
+    public static T[]? TryReadTable<T>(string json, string reader, string key)
     {
         try
         {
@@ -40,7 +43,7 @@ public static class JsonHelper
         {
             Log.Error($"Game setting \"{key}\" is no table that {reader} can read. {exception.Message}");
             VeltoKit.trackEvent(VeltoKit.CustomErrorEvent, $"{reader};JSON_Parsing", exception.ToString());
-            return [];
+            return null;
         }
     }
 

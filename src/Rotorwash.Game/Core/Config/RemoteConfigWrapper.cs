@@ -62,9 +62,10 @@ public static partial class RemoteConfigWrapper
 
     /// <summary>The records of a table that the game cannot do without: the built-in ones where the setting gives none.</summary>
     internal static T[] RequiredTable<T>(
-        Func<VeltoKitGameConfig, string> read, string owner, [CallerArgumentExpression(nameof(read))] string reader = "")
+        Func<VeltoKitGameConfig, string> read, string owner, bool mayBeEmpty = false,
+        [CallerArgumentExpression(nameof(read))] string reader = "")
     {
-        if (JsonHelper.ReadTable<T>(JsonText(read, reader), owner, KeyOf(reader)) is { Length: > 0 } records)
+        if (JsonHelper.TryReadTable<T>(JsonText(read, reader), owner, KeyOf(reader)) is { } records && (mayBeEmpty || records.Length > 0))
         {
             return records;
         }
