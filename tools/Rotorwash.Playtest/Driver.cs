@@ -78,6 +78,9 @@ public sealed class Driver : IDisposable
     public static IEnumerable<BaseScreen> Screens() =>
         Canvas.All.SelectMany(canvas => canvas.FindAllInChildren<BaseScreen>()).Where(screen => !screen.IsClosing);
 
+    /// <summary>The active controls, whether or not a press would reach them.</summary>
+    public static List<Control> Controls() => [.. Canvas.All.SelectMany(canvas => canvas.FindAllInChildren<Control>())];
+
     /// <summary>Whether a press on the control's middle would reach it now.</summary>
     public static bool CanClick(Control? control) =>
         control.Exists() && control.IsUsable && UiPointer.ControlAt(control.Rect.ScreenBox.Center)?.SceneObject == control.SceneObject;

@@ -28,8 +28,10 @@ internal static class Program
     };
 
     private static int Main(string[] args) =>
-        new RootCommand("Plays Rotorwash from outside, by pointer and key.") { DataDir, Seed, Window, Language, Size, PlayCommand(), TourCommand() }
-            .Parse(args).Invoke();
+        new RootCommand("Plays Rotorwash from outside, by pointer and key.")
+        {
+            DataDir, Seed, Window, Language, Size, PlayCommand(), MonkeyCommand(), TourCommand(),
+        }.Parse(args).Invoke();
 
     private static Command PlayCommand()
     {
@@ -46,6 +48,25 @@ internal static class Program
                 play(parsed.GetValue(levels));
             });
             Console.WriteLine($"won {pilot?.Won ?? 0}, lost {pilot?.Lost ?? 0}, errors {errors}");
+            return Math.Sign(errors);
+        });
+        return command;
+    }
+
+    private static Command MonkeyCommand()
+    {
+        var minutes = new Option<float>("--minutes") { Description = "How long, by the game's clock.", Required = true };
+        var command = new Command("monkey", "Presses, drags, backs out and switches windows at random.") { minutes };
+        command.SetAction(parsed =>
+        {
+            int errors = Run(parsed, options => options, driver =>
+            {
+                var monkey = new Monkey(driver, parsed.GetValue(Seed));
+                monkey.Play(parsed.GetValue(minutes));
+                Console.WriteLine($"met {string.Join(", ", monkey.ScreensSeen)}");
+                Console.WriteLine($"{(GameLoop.QuitRequested ? "quit" : "stopped")} at level {Var.CurrentLevel}");
+            });
+            Console.WriteLine($"minutes {GameTime.RealNow / 60:F1}, errors {errors}");
             return Math.Sign(errors);
         });
         return command;
