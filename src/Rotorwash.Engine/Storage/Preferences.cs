@@ -11,6 +11,7 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
     public const string BackupFileName = "preferences.backup.json";
+    public const string PreviousFileName = "preferences.previous.json";
 
     private const double SaveDelaySeconds = 0.5;
 
@@ -92,13 +93,36 @@ public static class Preferences
         _isReadOnly = false;
         Reported.Clear();
         PreferenceValues? values = Read(FileName);
-        if (values is null && (values = Read(BackupFileName)) is not null)
+        if (values is not null)
+        {
+            KeepDifferingBackup(values);
+        }
+        else if ((values = Read(BackupFileName)) is not null)
         {
             Log.Warning($"{FileName}: continuing from the last good copy, {BackupFileName}.");
             MarkChanged();
         }
 
         _values = values ?? new PreferenceValues();
+    }
+
+    // Damage that leaves valid JSON cannot be told from an edit by hand. So the file holds, but the next save, which
+    // replaces the backup as well, must not destroy the only good copy.
+    private static void KeepDifferingBackup(PreferenceValues loaded)
+    {
+        try
+        {
+            if (DataFiles.Folder.Read(BackupFileName) is { } backup
+                && !PreferenceValues.FromJson(backup).ToJson().SequenceEqual(loaded.ToJson()))
+            {
+                DataFiles.Folder.Write(PreviousFileName, backup);
+                Log.Info($"{FileName} differs from its backup, which is kept as {PreviousFileName}.");
+            }
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            Log.Info($"{BackupFileName} cannot be used ({exception.Message}); the next save replaces it.");
+        }
     }
 
     private static PreferenceValues? Read(string fileName)

@@ -55,6 +55,28 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void No_flipped_bit_costs_the_last_good_copy()
+    {
+        Preferences.SetInt("level", 8);
+        Preferences.Save();
+        byte[] good = DataFolder.Read(Preferences.FileName)!;
+
+        for (int bit = 0; bit < good.Length * 8; bit++)
+        {
+            byte[] flipped = [.. good];
+            flipped[bit / 8] ^= (byte)(1 << (bit % 8));
+            DataFolder.Write(Preferences.FileName, flipped);
+            DataFolder.Write(Preferences.BackupFileName, good);
+            DataFolder.Write(Preferences.PreviousFileName, []);
+            Preferences.Load();
+
+            Assert.True(Preferences.GetInt("level") == 8 || good.SequenceEqual(DataFolder.Read(Preferences.PreviousFileName)!), $"Bit {bit}");
+        }
+
+        ExpectLogged("preferences.json is damaged");
+    }
+
+    [Fact]
     public void A_resource_path_cannot_leave_the_content_folder()
     {
         using var folder = new TemporaryFolder();
