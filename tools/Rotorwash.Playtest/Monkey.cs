@@ -7,10 +7,10 @@ namespace Rotorwash.Playtest;
 public sealed class Monkey
 {
     private const int LongestPauseFrames = 20;
-    private const float MoodSeconds = 15f;
+    private const float MoodSeconds = 20f;
 
     /// <summary>The chances of a sensible action. They come in spells, since nobody wins a level by aiming now and then.</summary>
-    private static readonly (float InFight, float Elsewhere)[] Moods = [(0.3f, 0f), (0.9f, 0.05f), (0.97f, 0.1f), (0.97f, 0.5f)];
+    private static readonly (float InFight, float Elsewhere)[] Moods = [(0.5f, 0f), (0.95f, 0.1f), (0.98f, 0.6f), (1f, 0.3f), (1f, 0.8f)];
 
     private readonly Driver _driver;
     private readonly Rng _dice;
