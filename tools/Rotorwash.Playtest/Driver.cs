@@ -78,6 +78,9 @@ public sealed class Driver : IDisposable
     public static IEnumerable<BaseScreen> Screens() =>
         Canvas.All.SelectMany(canvas => canvas.FindAllInChildren<BaseScreen>()).Where(screen => !screen.IsClosing);
 
+    /// <summary>Whether the screen accompanies a fight instead of standing before it.</summary>
+    public static bool IsHud(BaseScreen screen) => screen is LevelBar or FakeGameScreen or LevelProgressScreen;
+
     /// <summary>The active controls, whether or not a press would reach them.</summary>
     public static List<Control> Controls() => [.. Canvas.All.SelectMany(canvas => canvas.FindAllInChildren<Control>())];
 

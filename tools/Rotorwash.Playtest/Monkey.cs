@@ -6,6 +6,7 @@ namespace Rotorwash.Playtest;
 /// </summary>
 public sealed class Monkey
 {
+    private const string QuitButton = "退出";
     private const int LongestPauseFrames = 20;
     private const float MoodSeconds = 20f;
 
@@ -50,7 +51,7 @@ public sealed class Monkey
             (float inFight, float elsewhere) = _dice.Pick(Moods);
             for (double moodEnd = GameTime.RealNow + MoodSeconds; GameTime.RealNow < moodEnd && GoesOn();)
             {
-                bool isFighting = Driver.Screens().LastOrDefault() is LevelBar or TutorialMessage && Driver.Shown<MainMenu>() is null;
+                bool isFighting = Driver.Screens().All(screen => Driver.IsHud(screen) || screen is TutorialMessage);
                 Action act = _dice.Value() < (isFighting ? inFight : elsewhere) ? GetOn : PickAntic();
                 act();
                 _driver.Step(_dice.Range(0, LongestPauseFrames));
@@ -138,7 +139,7 @@ public sealed class Monkey
     }
 
     // Quitting is no fault, but would cut the run short.
-    private static bool Quits(Control? control) => control is not null && control == korrinMgr.instance?.exitView?.Ensure;
+    private static bool Quits(Control? control) => control?.SceneObject.Name == QuitButton;
 
     private Control? PickControl()
     {

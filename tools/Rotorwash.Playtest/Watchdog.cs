@@ -56,7 +56,7 @@ public sealed class Watchdog(Driver driver)
         Vector3 eye = SceneLinks.MainCamera is { } camera && camera.Exists() ? camera.Transform.Position : Vector3.Zero;
         bool isStill = eye == _eye;
         bool isStopped = GameTime.Scale == 0f;
-        bool hasReasonToStop = screens.Any(name => name != nameof(LevelBar)) || korrinMgr.instance?.exitView?.Cancel is { IsUsable: true };
+        bool hasReasonToStop = !Driver.Screens().All(Driver.IsHud) || korrinMgr.instance?.exitView?.Cancel is { IsUsable: true };
 
         Limit(10f, SceneLoader.IsActive, "a fade has not ended");
         Limit(10f, isStopped && !hasReasonToStop, "time has stood still with nothing shown");
