@@ -13,6 +13,7 @@ internal static class KillCameras
             _targetCurve = Curve.Smooth((0.22f, 0f), (0.42f, 1f)),
             _timescaleCurve = Curve.Smooth((0f, 0.07f), (0.2f, 0.14f), (0.42f, 0.12f), (0.7f, 0.3f), (1f, 0.6f)),
             _timeAfterKill = 0.22f,
+            _markedTargetStandOff = 5f,
         }));
 
         // Rushes to meet the bullet, then backs away in front of it all the way home.

@@ -8,6 +8,7 @@ public sealed class KillEnemyCameraAnimator : BulletCamera
     private const float SingleKillChance = 0.125f;
     private const float RigSlowdown = 0.01f;
     private const int MostEnemyHits = 5;
+    private const int SightChecks = 10;
 
     private static readonly RayHit[] EnemyHits = new RayHit[MostEnemyHits];
     private static KillEnemyCameraAnimator? instance;
@@ -22,10 +23,15 @@ public sealed class KillEnemyCameraAnimator : BulletCamera
     internal Curve _targetCurve = null!;
     internal float _timeAfterKill;
 
+    /// <summary>How much further back the camera stays from a marked target, so that a bomb's fireball does not swallow it.</summary>
+    internal float _markedTargetStandOff;
+
     private Vector3 _bulletForward;
     private Vector3 _bulletRight;
     private Vector3 _targetPosition;
+    private float _targetDistance;
     private float _prevAutorotate;
+    private bool _isMarkedTarget;
 
     public static bool IsAnimation => instance is not null;
 
@@ -57,11 +63,11 @@ public sealed class KillEnemyCameraAnimator : BulletCamera
 
         if (first.Collider?.FindInParents<KillCameraTarget>() is not null)
         {
-            Start(bullet, bulletDirection, first.Point, reach / bulletSpeed);
+            Start(bullet, bulletDirection, first.Point, reach / bulletSpeed, isMarkedTarget: true);
         }
         else if (FindVictim(path, reach, damage, out bool isDoubleKill) is { } victim && (isDoubleKill || IsSingleKillShown(numberInBurst)))
         {
-            Start(bullet, bulletDirection, victim.Point, victim.Distance / bulletSpeed);
+            Start(bullet, bulletDirection, victim.Point, victim.Distance / bulletSpeed, isMarkedTarget: false);
         }
     }
 
@@ -72,7 +78,16 @@ public sealed class KillEnemyCameraAnimator : BulletCamera
     protected override void PlaceCamera(float progress)
     {
         Vector3 focus = Vector3.Lerp(BulletPosition, _targetPosition, Maths.Clamp01(_targetCurve.Evaluate(progress)));
-        Vector3 offset = _bulletForward * _forwardCurve.Evaluate(progress) + _bulletRight * _rightCurve.Evaluate(progress);
+        Vector3 offset = OffsetAt(progress, _bulletRight);
+        if (_isMarkedTarget)
+        {
+            // The bullet flies on through a bomb; the camera brakes and lets it go.
+            float ahead = Vector3.Dot(_targetPosition - focus, _bulletForward);
+            float arrival = 1f - Maths.Clamp01(ahead / _targetDistance);
+            focus += _bulletForward * MathF.Min(ahead, 0f);
+            offset -= _bulletForward * (_markedTargetStandOff * arrival * arrival);
+        }
+
         CameraTransform.SetPose(focus + offset, Quaternion.LookRotation(-offset));
     }
 
@@ -107,15 +122,34 @@ public sealed class KillEnemyCameraAnimator : BulletCamera
         return victimHit;
     }
 
-    private static void Start(Transform bullet, Vector3 direction, Vector3 target, float flightTime)
+    private static void Start(Transform bullet, Vector3 direction, Vector3 target, float flightTime, bool isMarkedTarget)
     {
         instance = Resources.Require<Template>(ResourcePath).Instantiate<KillEnemyCameraAnimator>();
         instance._bulletForward = direction;
         instance._bulletRight = Vector3.Cross(Vector3.Up, direction).Normalized;
         instance._targetPosition = target;
+        instance._targetDistance = MathF.Max(Vector3.Distance(bullet.Position, target), float.Epsilon);
+        instance._isMarkedTarget = isMarkedTarget;
+        instance.ChooseClearerSide();
         instance._prevAutorotate = Rig.MoveSpeed;
         Rig.MoveSpeed *= RigSlowdown;
         instance.Begin(bullet, flightTime + instance._timeAfterKill);
         _activeChunksAgo = 0;
     }
+
+    private Vector3 OffsetAt(float progress, Vector3 side) =>
+        _bulletForward * _forwardCurve.Evaluate(progress) + side * _rightCurve.Evaluate(progress);
+
+    /// <summary>Drifts to the left instead where a pillar or a wall on the right would hide the kill.</summary>
+    private void ChooseClearerSide()
+    {
+        if (CountHiddenMoments(-_bulletRight) < CountHiddenMoments(_bulletRight))
+        {
+            _bulletRight = -_bulletRight;
+        }
+    }
+
+    private int CountHiddenMoments(Vector3 side) => Enumerable.Range(1, SightChecks)
+        .Select(check => OffsetAt((float)check / SightChecks, side))
+        .Count(offset => Walls.Block(new Ray(_targetPosition, offset), offset.Length(), out _));
 }

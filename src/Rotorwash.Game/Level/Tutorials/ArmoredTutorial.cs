@@ -28,13 +28,13 @@ public sealed class ArmoredTutorial : TargetedTutorial
         Bus.RemoveListener<EnemyDamagedEvent>(OnEnemyDamaged);
     }
 
-    protected override bool IsOnTarget(RayHit hit) => hit.Collider?.FindInParents<Enemy>() == _targetEnemy;
+    // A blast also hurts a man whom a wall hides.
+    protected override bool IsOnTarget(RayHit hit) => hit.Collider?.FindInParents<Enemy>() == _targetEnemy || AimsAt(hit, TargetPoint);
 
     private void OnEnemyDamaged(EnemyDamagedEvent damaged)
     {
         Enemy enemy = damaged.Enemy;
-        bool isOnScreen = SceneLinks.MainCamera!.WorldToViewport(enemy.Center) is { X: >= 0f and <= 1f, Y: >= 0f and <= 1f, Z: > 0f };
-        if (CanStart && isOnScreen && enemy is { IsKilled: false, CurrentHealth: > 0 } && !IsTutorialComplete())
+        if (CanStart && CanBeTapped(enemy.Center) && enemy is { IsKilled: false, CurrentHealth: > 0 } && !IsTutorialComplete())
         {
             _targetEnemy = enemy;
             AskForShot("tutorial_armored");

@@ -5,7 +5,14 @@ public abstract class BaseTutorial : Component
 {
     private const int NoRequest = -1;
 
+    /// <summary>The part of the view's height above which taps belong to the level bar and fire no shot.</summary>
+    private const float HighestTarget = 0.85f;
+
+    /// <summary>The cosine of an angle a little wider than aim assist may pull a tap aside.</summary>
+    private const float RingTolerance = 0.998f;
+
     private int _pauseRequestToken = NoRequest;
+    private bool _needsShot;
     private bool _tutorialComplete;
 
     public TutorialType Type { get; set; }
@@ -35,12 +42,23 @@ public abstract class BaseTutorial : Component
 
     protected override void OnStart() => Pattern = FindInParents<PatternController>();
 
+    protected override void OnLateUpdate()
+    {
+        // Time takes a frame to stop. A kill camera that slips in then would never end, and it holds back the shot that is asked for.
+        if (_needsShot && IsWaitingForTap)
+        {
+            KillCameraAnimator.Stop();
+            KillEnemyCameraAnimator.Cancel();
+        }
+    }
+
     protected override void OnDestroy() => Bus.RemoveListener<LevelWinEvent>(OnLevelWin);
 
     /// <summary>Freezes the game and shows the message over a point of the level.</summary>
     protected TutorialMessage StartTutorial(Vector3 position, string message, bool closeOnClick = false)
     {
         IsStarted = true;
+        _needsShot = !closeOnClick;
         _pauseRequestToken = SceneLinks.Level.TimeController.AddRequest(0f, TimeController.Priority.TutorialPause);
         TutorialMessage screen = ScreenManager.Instance.Show<TutorialMessage>(UIScreens.TutorialMessage);
         screen.Init(position, message, closeOnClick);
@@ -65,6 +83,16 @@ public abstract class BaseTutorial : Component
         {
             SceneLinks.LevelController?.TimeController.RemoveRequest(_pauseRequestToken);
         }
+    }
+
+    protected static bool CanBeTapped(Vector3 point) =>
+        SceneLinks.MainCamera!.WorldToViewport(point) is { X: >= 0f and <= 1f, Y: >= 0f and <= HighestTarget, Z: > 0f };
+
+    /// <summary>Whether the shot goes the way of the point, even if something stands before it.</summary>
+    protected static bool AimsAt(RayHit hit, Vector3 point, float tolerance = RingTolerance)
+    {
+        Vector3 eye = SceneLinks.MainCameraTransform!.Position;
+        return Vector3.Dot((point - eye).Normalized, (hit.Point - eye).Normalized) > tolerance;
     }
 
     /// <summary>Steers the shot that is being fired onto the target, or swallows it. Returns <paramref name="isOnTarget"/>.</summary>

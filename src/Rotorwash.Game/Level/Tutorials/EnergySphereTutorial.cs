@@ -29,7 +29,7 @@ public sealed class EnergySphereTutorial : TargetedTutorial
 
     protected override void OnUpdate()
     {
-        if (CanStart && SceneLinks.CurveProgress!.PatternPercent - StartProgress is >= 0f and < StartWindow)
+        if (CanStart && SceneLinks.CurveProgress!.PatternPercent - StartProgress is >= 0f and < StartWindow && CanBeTapped(TargetPoint))
         {
             AskForShot("tutorial_energy");
         }
@@ -41,11 +41,7 @@ public sealed class EnergySphereTutorial : TargetedTutorial
         _energySphere.Collected -= OnSphereCollected;
     }
 
-    protected override bool IsOnTarget(RayHit hit)
-    {
-        Vector3 eye = SceneLinks.MainCameraTransform!.Position;
-        return Vector3.Dot((TargetPoint - eye).Normalized, (hit.Point - eye).Normalized) > AimTolerance;
-    }
+    protected override bool IsOnTarget(RayHit hit) => AimsAt(hit, TargetPoint, AimTolerance);
 
     private void OnSphereCollected()
     {

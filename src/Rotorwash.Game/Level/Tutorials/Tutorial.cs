@@ -10,6 +10,8 @@ public sealed class Tutorial : BaseTutorial
 
     public SceneObject TargetObject { get; set; } = null!;
 
+    private bool IsEnemyOutOfReach => TargetObject.Find<KillableRagdoll>() is { IsKilled: false } enemy && !CanBeTapped(enemy.Center);
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -23,7 +25,7 @@ public sealed class Tutorial : BaseTutorial
             // A bullet that was already on its way has left nothing to tap.
             EndEnemyLesson();
         }
-        else if (CanStart && SceneLinks.CurveProgress!.PatternPercent >= StartProgress && !IsTutorialComplete())
+        else if (!IsTutorialComplete() && CanStart && SceneLinks.CurveProgress!.PatternPercent >= StartProgress && !IsEnemyOutOfReach)
         {
             Begin();
         }
@@ -78,7 +80,8 @@ public sealed class Tutorial : BaseTutorial
 
     private void OnPlayerFiredDuringTutorial(PlayerFiredEvent shot)
     {
-        if (SteerShot(WillShootTarget(shot.Info), _targetEnemy!.Center))
+        Vector3 target = _targetEnemy!.Center;
+        if (SteerShot(WillShootTarget(shot.Info) || AimsAt(shot.Info, target), target))
         {
             EndEnemyLesson();
         }

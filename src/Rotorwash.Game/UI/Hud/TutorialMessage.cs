@@ -6,6 +6,7 @@ public sealed class TutorialMessage : BaseScreen
     internal UiRect tutorialPositionAnchor = null!;
     internal Label tutorialText = null!;
 
+    private Vector3 _position;
     private bool _closeOnClick;
 
     public override UIScreens GetScreenType() => UIScreens.TutorialMessage;
@@ -14,10 +15,8 @@ public sealed class TutorialMessage : BaseScreen
     {
         _closeOnClick = closeOnClick;
         tutorialText.Text = message;
-        if (SceneLinks.MainCamera is { } camera)
-        {
-            tutorialPositionAnchor.AnchoredPosition = (camera.WorldToViewport(position).XY - Anchor.Center) * Canvas.Size;
-        }
+        _position = position;
+        PointAtTarget();
     }
 
     protected override void OnUpdate()
@@ -25,6 +24,17 @@ public sealed class TutorialMessage : BaseScreen
         if (_closeOnClick && Input.WasReleased(PointerButton.Left))
         {
             Close();
+        }
+    }
+
+    // The game stands still, but the zoom runs on in real time and the window may be resized.
+    protected override void OnLateUpdate() => PointAtTarget();
+
+    private void PointAtTarget()
+    {
+        if (SceneLinks.MainCamera is { } camera)
+        {
+            tutorialPositionAnchor.AnchoredPosition = (camera.WorldToViewport(_position).XY - Anchor.Center) * Canvas.Size;
         }
     }
 }

@@ -45,6 +45,28 @@ public sealed class KillCameraTests : FightTest
     }
 
     [Fact]
+    public void The_camera_keeps_clear_of_a_pillar_and_of_a_marked_target()
+    {
+        StartFight();
+        Enemy target = Target(3f);
+        target.SceneObject.Add<KillCameraTarget>();
+        var pillar = new SceneObject("Pillar") { Layer = (int)Layers.Hard };
+        pillar.Add(new BoxCollider { Center = Muzzle + Vector3.Right, Size = Vector3.One });
+
+        Assert.True(Fire());
+        Game.Step(10);
+        Vector3 eye = Muzzle;
+        while (KillEnemyCameraAnimator.IsAnimation)
+        {
+            eye = SceneLinks.MainCameraTransform!.Position;
+            Assert.True(eye.X < Muzzle.X, $"The camera is at {eye}.");
+            Game.Step();
+        }
+
+        Assert.InRange(Vector3.Distance(eye, target.Center), 8f, 12f);
+    }
+
+    [Fact]
     public void A_single_kill_is_shown_only_by_chance_some_chunks_later_and_never_within_a_burst()
     {
         StartFight();

@@ -56,6 +56,38 @@ public sealed class LessonTests : FightTest
         Game.WaitFor<TutorialMessage>(seconds: 1f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kill_camera_that_starts_as_time_stops_does_not_hold_back_the_shot(bool ridesEnemyBullet)
+    {
+        StartLessons();
+        Game.WaitFor<TutorialMessage>();
+        if (ridesEnemyBullet)
+        {
+            KillCameraAnimator.TryStart(Bullet(), Vector3.Forward, distance: 10f, bulletTime: 1f, isShield: false);
+        }
+        else
+        {
+            Target(5f).SceneObject.Add<KillCameraTarget>();
+            Assert.True(Fire());
+        }
+
+        FollowLesson();
+    }
+
+    [Fact]
+    public void The_armour_lesson_can_be_passed_when_something_hides_its_enemy()
+    {
+        StartArmourLesson();
+        SceneObject wall = Room.SceneObject.AddChild("Wall");
+        wall.Layer = (int)Layers.Hard;
+        wall.Transform.Position = Vector3.Lerp(FirstEnemy.Center, SceneLinks.MainCameraTransform!.Position, 0.3f);
+        wall.Add(new SphereCollider { Radius = 2f });
+
+        FollowLesson();
+    }
+
     [Fact]
     public void A_lesson_that_was_not_reached_does_not_start_in_the_next_room()
     {
@@ -103,6 +135,13 @@ public sealed class LessonTests : FightTest
 
         Assert.False(IsFrozen);
         Assert.True(Var.IsTutorialComplete(TutorialType.Armored));
+    }
+
+    private void FollowLesson()
+    {
+        Game.Wait(1f);
+        Game.Tap(Driver.Shown<TutorialMessage>()!.tutorialPositionAnchor.ScreenBox.Center);
+        Game.WaitUntil(() => !IsFrozen, "the thaw", seconds: 1f);
     }
 
     private void StartLessons(int level = 1) => StartFight(new SavedGame().Storing("level", level));
