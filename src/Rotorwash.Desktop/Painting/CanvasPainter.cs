@@ -9,7 +9,7 @@ internal sealed class CanvasPainter : IDisposable
     private readonly TextPainter _text;
     private readonly UiDrawList _list = new();
     private readonly FlatBatch _batch = new();
-    private readonly SvgArt _art = new();
+    private readonly VectorArt _art = new();
     private Rect? _clip;
 
     public CanvasPainter(SceneRenderer scene, SystemFonts fonts)
@@ -86,7 +86,7 @@ internal sealed class CanvasPainter : IDisposable
     private uint TextureOf(Texture? texture, float pixelsPerTexel) => texture switch
     {
         null => Rlgl.GetTextureIdDefault(),
-        SvgTexture drawing => _art.TextureOf(drawing, pixelsPerTexel),
+        VectorTexture drawing => _art.TextureOf(drawing, pixelsPerTexel),
         _ => _scene.Textures[texture].Id,
     };
 

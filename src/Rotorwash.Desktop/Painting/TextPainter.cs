@@ -1,7 +1,7 @@
 namespace Rotorwash.Desktop;
 
 /// <summary>Turns laid-out text into quads: first all of its shadow, then its outline, then the characters themselves.</summary>
-internal sealed class TextPainter(SystemFonts fonts, SvgArt art, FlatBatch batch) : IDisposable
+internal sealed class TextPainter(SystemFonts fonts, VectorArt art, FlatBatch batch) : IDisposable
 {
     /// <summary>Outlined text is drawn this much fatter, in font sizes, or its outline would make it look thin.</summary>
     private const float OutlinedWeight = 0.008f;
@@ -71,7 +71,7 @@ internal sealed class TextPainter(SystemFonts fonts, SvgArt art, FlatBatch batch
         float side = TextLayout.SpriteSize * layout.FontSize;
         foreach ((TextSymbol symbol, Vector2 pen) in layout.Placed)
         {
-            if (symbol.IsSprite && symbol.Code < sprites.Count && sprites[symbol.Code].Texture is SvgTexture drawing)
+            if (symbol.IsSprite && symbol.Code < sprites.Count && sprites[symbol.Code].Texture is VectorTexture drawing)
             {
                 var area = new Rect(pen.X, pen.Y + Typeface.Middle * layout.FontSize - side * 0.5f, side, side);
                 uint texture = art.TextureOf(drawing, side * pixelsPerUnit / drawing.Width);

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Rotorwash.Desktop;
 
@@ -40,8 +39,8 @@ internal sealed class TextureCache : IDisposable
         }
 
         int scale = Math.Max(1, DrawingSide / Math.Max(texture.Width, texture.Height));
-        using var drawing = SKSvg.CreateFromSvg(((SvgTexture)texture).Source);
-        using SKBitmap bitmap = SvgArt.Rasterise(drawing, texture.Width * scale, texture.Height * scale);
+        using var drawing = new VectorPicture((VectorTexture)texture);
+        using SKBitmap bitmap = drawing.Rasterise(texture.Width * scale, texture.Height * scale);
         ReadOnlySpan<uint> drawn = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         return new GpuTexture(bitmap.Width, bitmap.Height, drawn, texture.Smooth, texture.Repeats);
     }

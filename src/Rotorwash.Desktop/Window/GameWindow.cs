@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.IO;
 using System.Threading;
 using SkiaSharp;
-using Svg.Skia;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 using Raylib = Raylib_cs.Raylib;
 
@@ -169,8 +168,8 @@ public sealed class GameWindow : IDisposable
             return;
         }
 
-        using var drawing = SKSvg.CreateFromSvg(EmbeddedText.Read("Icon.svg"));
-        using SKBitmap bitmap = SvgArt.Rasterise(drawing, IconSide, IconSide);
+        using var drawing = new VectorPicture(new SvgTexture(EmbeddedText.Read("Icon.svg"), IconSide, IconSide));
+        using SKBitmap bitmap = drawing.Rasterise(IconSide, IconSide);
         Raylib_cs.Image icon = Raylib.GenImageColor(IconSide, IconSide, default);
         bitmap.GetPixelSpan().CopyTo(new Span<byte>(icon.Data, bitmap.ByteCount));
         Raylib.ImageFlipVertical(ref icon);

@@ -29,10 +29,33 @@ public sealed class PixelTexture : Texture
 }
 
 /// <summary>A drawing that the host rasterises as finely as it is shown. Its size is the drawing's own.</summary>
-public sealed class SvgTexture(string source, int width, int height) : Texture(width, height)
+public abstract class VectorTexture : Texture
+{
+    private protected VectorTexture(int width, int height)
+        : base(width, height)
+    {
+    }
+}
+
+/// <summary>A drawing from a file.</summary>
+public sealed class SvgTexture(string source, int width, int height) : VectorTexture(width, height)
 {
     public string Source { get; } = source;
 }
+
+/// <summary>A drawing made in code, from back to front. Hundreds of strokes would take many frames to parse as SVG.</summary>
+public sealed class SketchTexture(IReadOnlyList<BrushStroke> strokes, int width, int height) : VectorTexture(width, height)
+{
+    public IReadOnlyList<BrushStroke> Strokes { get; } = strokes;
+}
+
+/// <summary>One shape of a <see cref="SketchTexture"/>.</summary>
+/// <param name="Path">SVG path data.</param>
+/// <param name="Placement">From the path's space to the drawing's, whose origin is its middle and whose Y runs down.</param>
+/// <param name="Color">Its paint.</param>
+/// <param name="LineWidth">0 fills the path.</param>
+/// <param name="Dashes">The lengths of a dash and of a gap; null for an unbroken line with round ends.</param>
+public sealed record BrushStroke(string Path, Matrix3x2 Placement, Color Color, float LineWidth = 0f, float[]? Dashes = null);
 
 /// <summary>What a camera draws into instead of the window.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height);

@@ -1,6 +1,5 @@
 using Rotorwash.Desktop;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Rotorwash.Tests;
 
@@ -38,8 +37,8 @@ public sealed class PaintingTests : EngineTest
         const int Side = 256;
         foreach (Sprite icon in typeof(Icons).GetProperties().Select(property => (Sprite)property.GetValue(null)!))
         {
-            using var drawing = SKSvg.CreateFromSvg(((SvgTexture)icon.Texture).Source);
-            using SKBitmap bitmap = SvgArt.Rasterise(drawing, Side, Side);
+            using var drawing = new VectorPicture((VectorTexture)icon.Texture);
+            using SKBitmap bitmap = drawing.Rasterise(Side, Side);
             IEnumerable<SKColor> rim = Enumerable.Range(0, Side).SelectMany(
                 i => new[] { bitmap.GetPixel(i, 0), bitmap.GetPixel(i, Side - 1), bitmap.GetPixel(0, i), bitmap.GetPixel(Side - 1, i) });
 

@@ -4,7 +4,6 @@ namespace Rotorwash.Content;
 internal static class BossPortraits
 {
     private const string Folder = "Art/Map/Bosses/";
-    private const int Side = 144;
 
     // The first stands in for a skin that has no portrait.
     private static readonly string[] Skins = [GlobalSettings.DefaultSkinName, "pirate", "baron", "viking", "professor"];
@@ -26,9 +25,12 @@ internal static class BossPortraits
             Medal(green, ahead), Medal(gray, ahead), Medal(yellow, ahead),
             Medal(green, aside), Medal(gray, aside), Medal(yellow, aside));
 
-        Sprite Medal(ButtonStyle style, string head) => new Sketch()
-            .Disc(0, 4, 66, UiColors.Ink).Disc(0, 4, 60, style.Lip).Oval(0, 0, 59, 56, style.Face)
-            .At(-64, -68, sketch => sketch.Paste(head))
-            .ToSprite(skin, Side, Side);
+        Sprite Medal(ButtonStyle style, string head) => Sprite.FromSvg(skin, $"""
+            <svg xmlns='http://www.w3.org/2000/svg' width='144' height='144' stroke-linejoin='round'>
+            <circle cx='72' cy='76' r='66' fill='{Rgb(UiColors.Ink)}'/><circle cx='72' cy='76' r='60' fill='{Rgb(style.Lip)}'/>
+            <ellipse cx='72' cy='72' rx='59' ry='56' fill='{Rgb(style.Face)}'/><g transform='translate(8 4)'>{head}</g></svg>
+            """);
+
+        static string Rgb(Color color) => $"#{(int)(color.R * 255f):x2}{(int)(color.G * 255f):x2}{(int)(color.B * 255f):x2}";
     }
 }

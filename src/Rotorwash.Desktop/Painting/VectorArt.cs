@@ -1,36 +1,22 @@
 using Raylib_cs;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Rotorwash.Desktop;
 
 /// <summary>Drawings as textures of about the size at which they are shown. Their alpha is premultiplied, so edges stay clean.</summary>
-internal sealed class SvgArt : IDisposable
+internal sealed class VectorArt : IDisposable
 {
     private const int LongestSide = 4096;
     private const float StepsPerDoubling = 4f;
     private const int FramesKeptUnused = 1800;
 
-    private readonly Dictionary<SvgTexture, SKSvg> _drawings = [];
-    private readonly Dictionary<(SvgTexture Drawing, int Step), (uint Texture, int LastUsed)> _rasters = [];
+    private readonly Dictionary<VectorTexture, VectorPicture> _drawings = [];
+    private readonly Dictionary<(VectorTexture Drawing, int Step), (uint Texture, int LastUsed)> _rasters = [];
     private int _frame;
-
-    /// <summary>The drawing stretched over a bitmap whose first row is its bottom.</summary>
-    public static SKBitmap Rasterise(SKSvg drawing, int width, int height)
-    {
-        SKPicture picture = drawing.Picture ?? throw new InvalidOperationException("The SVG drawing has no picture.");
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(0f, height);
-        canvas.Scale(width / picture.CullRect.Width, -height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-        return bitmap;
-    }
 
     /// <param name="drawing">What to show.</param>
     /// <param name="scale">Pixels on the screen per unit of the drawing.</param>
-    public uint TextureOf(SvgTexture drawing, float scale)
+    public uint TextureOf(VectorTexture drawing, float scale)
     {
         float longest = Math.Max(drawing.Width, drawing.Height);
         int step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(scale * longest, 8f, LongestSide)) * StepsPerDoubling);
@@ -54,7 +40,7 @@ internal sealed class SvgArt : IDisposable
     public void EndFrame()
     {
         _frame++;
-        foreach (((SvgTexture, int) key, (uint texture, int lastUsed)) in _rasters)
+        foreach (((VectorTexture, int) key, (uint texture, int lastUsed)) in _rasters)
         {
             if (_frame - lastUsed > FramesKeptUnused)
             {
@@ -71,20 +57,20 @@ internal sealed class SvgArt : IDisposable
             Rlgl.UnloadTexture(texture);
         }
 
-        foreach (SKSvg drawing in _drawings.Values)
+        foreach (VectorPicture drawing in _drawings.Values)
         {
             drawing.Dispose();
         }
     }
 
-    private uint Load(SvgTexture drawing, float scale)
+    private uint Load(VectorTexture drawing, float scale)
     {
-        if (!_drawings.TryGetValue(drawing, out SKSvg? parsed))
+        if (!_drawings.TryGetValue(drawing, out VectorPicture? parsed))
         {
-            _drawings[drawing] = parsed = SKSvg.CreateFromSvg(drawing.Source);
+            _drawings[drawing] = parsed = new VectorPicture(drawing);
         }
 
-        using SKBitmap bitmap = Rasterise(parsed, (int)MathF.Ceiling(drawing.Width * scale), (int)MathF.Ceiling(drawing.Height * scale));
+        using SKBitmap bitmap = parsed.Rasterise((int)MathF.Ceiling(drawing.Width * scale), (int)MathF.Ceiling(drawing.Height * scale));
         return SmoothTextures.Load(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
     }
 }
