@@ -32,10 +32,12 @@ public sealed class ArmouryTests : ShootingTest
         ExpectLogged("DeathEffect");
     }
 
-    [Fact]
-    public void The_shop_leads_through_every_gun_at_rising_prices()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1, 53)]
+    public void The_shop_leads_through_every_gun_at_rising_prices_with_or_without_an_egg_gun(params int[] owned)
     {
-        Var.SetOwnedWeapon(1);
+        Var.ReplaceOwnedWeapons(owned);
         List<int> prices = [];
         while (GunShopResolver.GetShopSlots() is [SkinInfo offered, ..])
         {
@@ -45,8 +47,8 @@ public sealed class ArmouryTests : ShootingTest
 
         Assert.InRange(prices[0], 1, 120); // what three levels pay at the least
         Assert.Equal(prices.Order(), prices);
-        Assert.Equal(Enumerable.Range(53, 10), Guns.Where(gun => !GlobalSettings.IsWeaponSkinOpen(gun.Id)).Select(gun => gun.Id));
-        Assert.Equal(Enum.GetValues<GunType>(), Guns.Where(gun => gun.AvailableInShop).Select(gun => gun.GunType).Distinct().Order());
+        Assert.Equal(Enumerable.Range(53, 10).Except(owned), Var.GetUnOwnedWeapons().Select(gun => gun.Id));
+        Assert.Equal(Enum.GetValues<GunType>(), Guns.Select(gun => gun.GunType).Distinct().Order());
     }
 
     [Theory]

@@ -61,9 +61,10 @@ internal static class Armoury
             Bow = Gadgets.Bow(Palette.Silver, 0.4f),
         },
 
-        new("CatGun", Special, ToyGuns.CatGun, BulletCat, CatGunMuzzleFlare, "ShotCork") { Hold = OnShoulder, Toy = Toys.Cat },
-        new("SheepGun", Special, ToyGuns.SheepGun, BulletOvtsevatel, OvtsevatelMuzzleFlare, "ShotSpell"),
-        new("FunGun", Special, ToyGuns.FunGun, BulletColorBall, ColorGunMuzzleFlare, "ShotBubble"),
+        // The toys for sale stand on ordinary ladders. On that of the egg guns, one egg would outrank them and end their offers.
+        new("CatGun", Grenade, ToyGuns.CatGun, BulletCat, CatGunMuzzleFlare, "ShotCork") { Hold = OnShoulder, Toy = Toys.Cat },
+        new("SheepGun", Laser, ToyGuns.SheepGun, BulletOvtsevatel, OvtsevatelMuzzleFlare, "ShotSpell"),
+        new("FunGun", Smg, ToyGuns.FunGun, BulletColorBall, ColorGunMuzzleFlare, "ShotBubble"),
 
         new("DogGun", Special, ToyGuns.DogGun, xiaoGou, CatGunMuzzleFlare, "ShotBark") { Toy = Toys.Dog },
         new("PlungerGun", Special, ToyGuns.PlungerGun, DaBian, CatGunMuzzleFlare, "ShotRaspberry") { Toy = Toys.Dollop },
