@@ -13,6 +13,7 @@ internal static class ResultStops
         new("mission", MissionDue, Offer<BonusLevelOffer>),
         new("gun-shop", SavedGame.AtLevel(3).Storing("coins", 200), GunShop),
         new("gun-shop-pair", SavedGame.AtLevel(7).Storing("coins", 300).Storing("ownedWeapons", "1,4"), GunShop),
+        new("gun-shop-sold-out", SavedGame.AtLevel(7).Storing("ownedWeapons", "1,6,9,12,15,17,19,22,25"), GunShop),
         new("chests", SavedGame.AtLevel(5).Setting("winscreen_chests_rewards", RoomOf("helicopter")), Chests),
         new("chests-outfit", SavedGame.AtLevel(5).Setting("winscreen_chests_rewards", RoomOf("character")), Chests),
         new("boss-chests", SavedGame.AtLevel(8).Setting("winscreen_boss_blue_chests_rewards", RoomOf("gun")), BossChests),

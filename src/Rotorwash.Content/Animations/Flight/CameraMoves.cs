@@ -14,7 +14,7 @@ internal static class CameraMoves
     private const float QuickFade = 0.15f;
 
     // A squarer window has room for the tail, so the camera may come closer.
-    private static readonly Waypoint WideMenuCamera = MenuCamera.Moved((0f, -0.03f, 0.2f));
+    private static readonly Waypoint WideMenuCamera = MenuCamera.Moved((0f, -0.01f, 0.55f));
 
     // What the customisation screens look at, in the helicopter's space.
     private static readonly Vector3 GunnersMiddle = Helicopter.Seat + new Vector3(0.15f, 0.56f, 0f);

@@ -30,6 +30,9 @@ internal static class Framing
     public static readonly Waypoint FightSeat = new((1.3f, 0.02f, 0.05f), (-10f, -4f, -6f));
 
     public static readonly Waypoint MenuCamera = new((0f, 4.1f, -14.4f), (6f, 0f, 0f));
-    public static readonly Waypoint MenuHelicopter = new((0.13f, 3.95f, -11.05f), (6f, 120f, -11f));
+
+    /// <summary>Far enough off for the longest nose and the longest tail to fit a narrow window.</summary>
+    public static readonly Waypoint MenuHelicopter = new((0f, 3.95f, -10.5f), (6f, 120f, -11f));
+
     public static readonly Waypoint MenuSeat = new(Helicopter.Seat + Vector3.Up * 0.02f, (0f, 90f, 0f));
 }

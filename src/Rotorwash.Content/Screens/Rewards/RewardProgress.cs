@@ -18,17 +18,20 @@ internal static class RewardProgress
         progress._chest = progress._chestAnimator.SceneObject;
         progress._helicopterProgressParent = progress._helicopterAnimator.SceneObject;
 
-        Panel panel = progress.Panel(title: "").Hidden();
+        // It covers the win screen's ribbon, and leaves the trophy standing on its own.
+        Panel panel = progress.Panel(title: "", width: 700f).At(0f, -105f).Hidden();
         panel.Playing(UiMotion.PoppingUp);
         progress._rewardGO = panel.SceneObject;
         progress._rewardTitleText = panel.Title!;
         progress._dummyPrefab = Mannequins.Dummy;
 
-        Image window = panel.Space(panel.ItemWidth, 600f).Card(ButtonStyle.Special).Face;
+        Image window = panel.Space(panel.ItemWidth, 540f).Card(ButtonStyle.Special).Face;
         window.SceneObject.Add<ClipArea>();
         window.Sunburst(640f);
         progress._stars = window.Stars(radius: 235f).Hidden().SceneObject;
-        progress._dummyHolder = window.ModelStand(scale: 0.7f, yaw: 12f).At(0f, -40f).Transform;
+        progress._dummyHolder = window.ModelStand(scale: 0.6f, yaw: 12f).At(0f, -45f).Transform;
+        progress._helicopterHolder = window.ModelStand(scale: 1.35f, yaw: 0f).SceneObject
+            .AddChild("Centred", -HelicopterProgressBehaviour.HolderPosition with { Y = 0f }).Transform;
 
         UiRect answer = panel.Space(460f, 116f);
         progress._getButton = answer.VideoButton().Localised("offer_get").Fill();

@@ -9,8 +9,11 @@ public sealed class HelicopterProgressBehaviour(Label label, Image image, Animat
     private const float ModelScale = 50f;
     private const float QuarterTurnSeconds = 2f;
 
-    private static readonly Vector3 HolderPosition = new(0f, -50f, -400f);
+    internal static readonly Vector3 HolderPosition = new(0f, -50f, -400f);
     private static readonly Vector3 ModelPosition = new(80f, 0f, 0f);
+
+    /// <summary>Nose outwards, so that the tail balances the offset and the helicopter turns about its middle.</summary>
+    private static readonly Quaternion ModelRotation = Quaternion.Euler(0f, 90f, 0f);
 
     private readonly SkinInfo? _next = RewardResolver.NextHelicopterSkinId();
 
@@ -33,7 +36,7 @@ public sealed class HelicopterProgressBehaviour(Label label, Image image, Animat
         // Only the materials of the usual preview are kept.
         new HelicopterSkinInfoCustomizeAdapter(Reward).Get3dUiParams().SetParams(model, isMask: true);
         model.SetLayer((int)Layers.Ui);
-        (model.LocalPosition, model.LocalRotation, model.LocalScale) = (ModelPosition, Quaternion.Identity, new Vector3(ModelScale));
+        (model.LocalPosition, model.LocalRotation, model.LocalScale) = (ModelPosition, ModelRotation, new Vector3(ModelScale));
         holder.RotateLocalBy(Vector3.Up * 90f, QuarterTurnSeconds).Eased(Ease.Linear).Looping(LoopMode.Incremental);
         HideBar();
     }

@@ -30,6 +30,7 @@ public sealed class Progress : Component
     internal SceneObject _rewardGO = null!;
     internal Label _rewardTitleText = null!;
     internal Transform _dummyHolder = null!;
+    internal Transform _helicopterHolder = null!;
     internal Template _dummyPrefab = null!;
     internal SceneObject _stars = null!;
     internal SceneObject _equipped = null!;
@@ -129,13 +130,12 @@ public sealed class Progress : Component
 
     private void OfferReward()
     {
+        bool isHelicopter = _screenBehaviour is HelicopterProgressBehaviour;
         _rewardGO.SetActive(true);
-        _screenBehaviour.ShowReward(_dummyHolder);
+        _screenBehaviour.ShowReward(isHelicopter ? _helicopterHolder : _dummyHolder);
         _rewardTitleText.Text = LocalisedString.GetLocalisedString(_screenBehaviour.GetProgressTitleId());
         AudioManager.Play("OutfitUnlock");
-        _getButton.Init(_screenBehaviour is HelicopterProgressBehaviour
-            ? VeltoKitApp.RewardedWinscreenHelicopter
-            : VeltoKitApp.RewardedWinscreenClothes);
+        _getButton.Init(isHelicopter ? VeltoKitApp.RewardedWinscreenHelicopter : VeltoKitApp.RewardedWinscreenClothes);
         _getButton.VideoWatched += OnVideoWatched;
         _noThanksTween = Tweens.After(NoThanksDelayInSeconds, AllowRefusal, owner: this).InRealTime();
         LevelProgressScreen.HideProgress();
