@@ -24,6 +24,16 @@ public sealed class MapTests : ScenarioTest
     }
 
     [Fact]
+    public void Within_the_first_stage_the_glimpse_shows_the_first_district()
+    {
+        Launch(SavedGame.AtLevel(4));
+        Pilot.ReachMenu();
+        var glimpse = ScreenManager.Instance.Show<MapMainMenuScreen>(UIScreens.MapGpsScreen);
+        Game.Wait(1f);
+        AssertZoomedTo(glimpse._mapGps, 0);
+    }
+
+    [Fact]
     public void The_zoom_goes_in_first_and_ignores_presses_while_it_plays()
     {
         MapHomeScreen popup = OpenOverview(SavedGame.AtLevel(35));
