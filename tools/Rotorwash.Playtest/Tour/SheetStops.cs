@@ -14,6 +14,7 @@ internal static class SheetStops
         new("outfits-mixed", Columns: 9, Yaw: 200f, Tilt: 6f, () => Outfits(stagger: 7)),
         new("helicopters", Columns: 4, Yaw: 118f, Tilt: 10f, Helicopters),
         new("enemies", Columns: 6, Yaw: 200f, Tilt: 6f, Enemies),
+        new("roofs", Columns: 4, Yaw: 20f, Tilt: 20f, RoofChunks),
     ];
 
     public static IEnumerable<TourStop> All =>
@@ -41,6 +42,9 @@ internal static class SheetStops
 
     private static IEnumerable<Exhibit> Helicopters() => GlobalSettings.GetHelicopterInfos()
         .Select(helicopter => new Exhibit(helicopter.Name, stand => helicopter.HelicopterPrefab.Instantiate(stand.Transform)));
+
+    private static IEnumerable<Exhibit> RoofChunks() => GlobalSettings.GetWorlds().SelectMany(world => world.Roofs)
+        .Select(roof => new Exhibit(roof.GetName(), stand => ChunkEditor.InstantiateChunk(roof.Require(), stand.Transform)));
 
     private static IEnumerable<Exhibit> Outfits() => Outfits(stagger: 0);
 

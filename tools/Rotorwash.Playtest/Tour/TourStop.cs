@@ -36,10 +36,13 @@ public sealed class Tourist
     public void Snap(string subject, float after = 0.7f)
     {
         Driver.Wait(after);
-        string path = $"{_pathStart}-{++_pictures:00}-{subject}.png";
+        string path = NextPicture(subject);
         Driver.Screenshot(path);
         Console.WriteLine(path);
     }
+
+    /// <summary>Numbers the stop's next picture, and returns the path to write it to.</summary>
+    public string NextPicture(string subject) => $"{_pathStart}-{++_pictures:00}-{subject}.png";
 
     /// <summary>Plays until an enemy is in the sights.</summary>
     public void ReachFight() => Pilot.PlayUntil(() => Marksman.FindTarget() is not null, "a fight");

@@ -16,7 +16,8 @@ internal static partial class Furniture
     public static Furnishing ApplePress { get; } = Solid(
         m => m.Flat().Paint(Wood).Cylinder(0.45f, 0.7f, at: (0f, 0.35f, 0f), sides: 10)
             .Paint(Lime).Around(5, apple => apple.Sphere(0.13f, at: (0f, 0.75f, 0.27f), sides: 5))
-            .Paint(DarkWood).Mirrored(post => post.Block((0.12f, 1.5f, 0.14f), on: (0.52f, 0f, 0f))).Box((1.25f, 0.14f, 0.18f), (0f, 1.4f, 0f))
+            .Paint(DarkWood).Mirrored(post => post.Block((0.12f, 1.5f, 0.14f), on: (0.52f, 0f, 0f)))
+            .Box((1.25f, 0.14f, 0.18f), (0f, 1.4f, 0f))
             .Paint(Steel).Rod((0f, 0.7f, 0f), (0f, 1.75f, 0f), 0.05f).Torus(0.26f, 0.06f, at: (0f, 1.72f, 0f), sides: 8, tubeSides: 3),
         top: 0.7f);
 
@@ -32,7 +33,8 @@ internal static partial class Furniture
 
     public static Furnishing Pumpkins { get; } = Decor(m => m.Each([0, 1, 2], (heap, i) =>
         heap.At(default, (0f, i * 120f, 0f), 1f - i * 0.18f, gourd => gourd
-            .Flat().Paint(Orange).Sphere((0.3f, 0.24f, 0.3f), at: (0f, 0.22f, 0.34f)).Paint(Fir).Block((0.06f, 0.12f, 0.06f), (0f, 0.44f, 0.34f)))));
+            .Flat().Paint(Orange).Sphere((0.3f, 0.24f, 0.3f), at: (0f, 0.22f, 0.34f))
+            .Paint(Fir).Block((0.06f, 0.12f, 0.06f), (0f, 0.44f, 0.34f)))));
 
     public static Furnishing PotShelf { get; } = Solid(m => Shelving(m, 1.8f, 4, DarkWood, (shelf, row) =>
         LineUp(shelf, 4, 0.42f, row, (pot, n) => pot.Paint(Any(n))
@@ -41,7 +43,8 @@ internal static partial class Furniture
     public static Furnishing Kiln { get; } = Solid(
         m => m.Flat().Paint(Sand).Lathe([(0.8f, 0f), (0.8f, 1f), (0.55f, 1.7f), (0.25f, 2.1f), (0.22f, 4f)])
             .Paint(Charcoal).Block((0.62f, 0.8f, 0.2f), on: (0f, 0.15f, 0.7f), bevel: 0.08f),
-        lights: m => m.Paint(Fire).At((0f, 0.2f, 0.81f), default, 0.75f, Flames).Paint(Yellow).At((0f, 0.2f, 0.83f), default, 0.45f, Flames));
+        lights: m => m.Paint(Fire).At((0f, 0.2f, 0.81f), default, 0.75f, Flames)
+            .Paint(Yellow).At((0f, 0.2f, 0.83f), default, 0.45f, Flames));
 
     public static Furnishing LogPile { get; } = Solid(m => m.Each([0, 1], (pile, tier) => pile.Row(3 - tier, (0f, 0f, 0.44f), place => place
         .At((0f, 0.22f + tier * (LogPileHeight - 0.44f), 0f), (0f, 0f, 90f), log => log

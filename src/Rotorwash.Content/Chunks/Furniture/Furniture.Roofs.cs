@@ -16,7 +16,8 @@ internal static partial class Furniture
             .Tube([(-0.8f, 0f, 1.2f), (-0.8f, 0.8f, 1.15f), (-0.8f, 0.8f, 0.75f), (-0.8f, 0.4f, 0.7f)], 0.03f, sides: 4)));
 
     public static Furnishing Belfry { get; } = Solid(m => Legs(m.Paint(Swatch.Wall), 1.3f, 1.3f, 2.4f, 0.35f)
-        .Block((1.75f, 1f, 1.75f), bevel: 0.05f).Paint(Swatch.Trim).Row(2, (0f, 1.35f, 0f), ledge => ledge.Box((1.95f, 0.2f, 1.95f), (0f, 1.7f, 0f)))
+        .Block((1.75f, 1f, 1.75f), bevel: 0.05f)
+        .Paint(Swatch.Trim).Row(2, (0f, 1.35f, 0f), ledge => ledge.Box((1.95f, 0.2f, 1.95f), (0f, 1.7f, 0f)))
         .Paint(Swatch.Accent).Dome((0.85f, 0.95f, 0.85f), on: (0f, 2.47f, 0f), sides: 12)
         .Paint(Gold).Cone(0.09f, 0.55f, on: (0f, 3.38f, 0f), sides: 5).Lathe([(0.42f, 1.4f), (0.27f, 1.6f), (0.2f, 2.05f), (0f, 2.25f)]));
 
@@ -71,10 +72,12 @@ internal static partial class Furniture
 
     public static Furnishing Stairhead { get; } = Solid(m => m
         .Paint(Swatch.Wall).Block((1.5f, 1.9f, 1.6f), bevel: 0.04f).Paint(Swatch.Trim).Block((1.7f, 0.14f, 1.8f), on: (0f, 1.9f, 0f))
-        .Paint(Swatch.Accent).Block((0.8f, 1.55f, 0.06f), on: (0f, 0f, 0.8f)).Paint(Swatch.Window).Box((1.54f, 0.4f, 0.7f), (0f, 1.3f, 0f)));
+        .Paint(Swatch.Accent).Block((0.8f, 1.55f, 0.06f), on: (0f, 0f, 0.8f))
+        .Paint(Swatch.Window).Box((1.54f, 0.4f, 0.7f), (0f, 1.3f, 0f)));
 
     public static Furnishing Windmill { get; } = Solid(m => m
         .Flat().Paint(Swatch.Wall).Lathe([(0.95f, 0f), (0.6f, 2.2f)]).Paint(Swatch.Roof).Cone(0.8f, 0.8f, on: (0f, 2.2f, 0f))
-        .At((0f, 2.1f, 0.9f), (90f, 0f, 0f), (1f, 1f, 1f), hub => hub.At(default, (0f, 30f, 0f), sails => sails.Around(4, sail => sail
-            .Paint(Swatch.Trim).Box((0.07f, 0.07f, 1.6f), at: (0f, 0f, 0.8f)).Paint(Cream).Box((0.4f, 0.03f, 1.15f), at: (0.22f, 0f, 1f))))));
+        .At((0f, 2.1f, 0.9f), (90f, 0f, 0f), hub => hub.At(default, (0f, 30f, 0f), sails => sails.Around(4, sail => sail
+            .Paint(Swatch.Trim).Box((0.07f, 0.07f, 1.6f), at: (0f, 0f, 0.8f))
+            .Paint(Cream).Box((0.4f, 0.03f, 1.15f), at: (0.22f, 0f, 1f))))));
 }

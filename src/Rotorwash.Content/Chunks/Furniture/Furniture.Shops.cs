@@ -33,7 +33,8 @@ internal static partial class Furniture
     /// <summary>Centred on its origin, to hang along a wall.</summary>
     public static Furnishing WashingLine { get; } = Decor(m => m.Paint(White).Rod((-2.4f, 0f, 0f), (2.4f, 0f, 0f), 0.015f, sides: 3)
         .Group(line => LineUp(line, 5, 0.9f, 1, (shirt, n) => shirt.Paint(Any(n)).Mirrored(half => half
-            .Extrude([(0f, -0.06f), (0.22f, 0f), (0.42f, -0.18f), (0.32f, -0.32f), (0.22f, -0.24f), (0.22f, -0.7f), (0f, -0.7f)], 0.03f)))));
+            .Extrude([(0f, -0.06f), (0.22f, 0f), (0.42f, -0.18f), (0.32f, -0.32f), (0.22f, -0.24f), (0.22f, -0.7f), (0f, -0.7f)],
+                0.03f)))));
 
     public static Furnishing LaundryBasket { get; } = Decor(m => m.Paint(Wood).Cylinder(0.26f, 0.4f, at: (0f, 0.2f, 0f), topRadius: 0.34f)
         .Each([0, 1, 2], (heap, i) => heap.At(default, (0f, i * 120f, 0f), cloth => cloth.Paint(Any(i)).Dome(0.19f, (0f, 0.4f, 0.13f)))));
@@ -78,14 +79,16 @@ internal static partial class Furniture
     public static Furnishing HeartMonitor { get; } = Decor(
         m => m.Paint(White).Box((1.8f, 1.1f, 0.08f), bevel: 0.03f).Paint(Navy).Box((1.62f, 0.92f, 0.1f)),
         lights: m => m.At((0f, 0f, 0.06f), screen => screen.Paint(Lime).Tube(
-            [(0.75f, 0f, 0f), (0.3f, 0f, 0f), (0.15f, 0.36f, 0f), (-0.05f, -0.32f, 0f), (-0.2f, 0f, 0f), (-0.75f, 0f, 0f)], 0.04f, sides: 4)));
+            [(0.75f, 0f, 0f), (0.3f, 0f, 0f), (0.15f, 0.36f, 0f), (-0.05f, -0.32f, 0f), (-0.2f, 0f, 0f), (-0.75f, 0f, 0f)], 0.04f,
+                sides: 4)));
 
     public static Furnishing GreenCross { get; } = Decor(m => m.Paint(White).Cylinder(0.62f, 0.05f, turn: (90f, 0f, 0f), sides: 12)
         .Paint(Green).Box((0.85f, 0.28f, 0.1f)).Box((0.28f, 0.85f, 0.11f)));
 
     public static Furnishing HotTub { get; } = Solid(
         m => m.Flat().Paint(Wood).Cylinder(0.95f, 0.5f, at: (0f, 0.25f, 0f), sides: 12)
-            .Paint(White).Torus(0.9f, 0.16f, at: (0f, 0.52f, 0f), tubeSides: 4).Paint(Water).Cylinder(0.86f, 0.53f, (0f, 0.27f, 0f), sides: 12)
+            .Paint(White).Torus(0.9f, 0.16f, at: (0f, 0.52f, 0f), tubeSides: 4)
+            .Paint(Water).Cylinder(0.86f, 0.53f, (0f, 0.27f, 0f), sides: 12)
             .Paint(White).Around(5, foam => foam.Dome(0.13f, on: (0.1f, 0.53f, 0.6f), sides: 5))
             .At((0.15f, 0.58f, 0f), duck => duck.Smooth().Paint(Yellow).Sphere((0.14f, 0.11f, 0.19f), sides: 6)
                 .Sphere(0.1f, at: (0f, 0.16f, 0.1f), sides: 6).Paint(Orange).Box((0.08f, 0.03f, 0.1f), at: (0f, 0.15f, 0.21f))),
@@ -108,14 +111,21 @@ internal static partial class Furniture
             .Paint(Gold).Cylinder(0.46f, 0.05f, at: (0f, 1.75f, -0.03f), turn: (90f, 0f, 0f), sides: 12),
         lights: m => m.Paint(Glass).Cylinder(0.39f, 0.05f, at: (0f, 1.75f, -0.01f), turn: (90f, 0f, 0f), sides: 12));
 
-    public static Furnishing SchoolDesk { get; } = Slight(m => Legs(m.Paint(Blue), 0.7f, 0.4f, 0.5f, 0.05f)
-        .Paint(Wood).Block((0.85f, 0.08f, 0.55f), on: (0f, 0.5f, 0f)).Paint(White).Block((0.36f, 0.02f, 0.26f), on: (0.1f, 0.58f, 0f))
-        .Paint(Lime).Sphere(0.08f, at: (-0.26f, 0.65f, 0.05f), sides: 5).Paint(Yellow).Block((0.4f, 0.3f, 0.36f), (0f, 0f, -0.55f), bevel: 0.04f));
+    public static Furnishing Easel { get; } = Slight(m => m
+        .Paint(Wood).Around(3, leg => leg.Beam((0f, 0f, -0.4f), (0f, 1.9f, 0f), 0.06f, 0.06f))
+        .At((0f, 1.25f, 0.16f), (-8f, 0f, 0f), canvas => canvas.Paint(White).Box((0.9f, 0.8f, 0.05f))
+            .Paint(Blue).Box((0.36f, 0.4f, 0.07f), at: (-0.18f, 0.08f, 0f), turn: (0f, 0f, 15f))
+            .Paint(Yellow).Cylinder(0.2f, 0.09f, at: (0.16f, -0.1f, 0f), turn: (90f, 0f, 0f))));
 
-    public static Furnishing Blackboard { get; } = Slight(m => Framed(m, 3f, 1.5f, Wood, Fir, board => board.Paint(White)
-        .Tube([(1.2f, -0.4f, 0f), (0.8f, 0.4f, 0f), (0.4f, -0.4f, 0f), (1.2f, -0.4f, 0f)], 0.03f, sides: 3)
-        .Box((0.36f, 0.06f, 0.02f)).Box((0.06f, 0.36f, 0.02f))
-        .Paint(Butter).Torus(0.36f, 0.06f, at: (-0.8f, 0f, 0f), turn: (90f, 0f, 0f), tubeSides: 3)));
+    public static Furnishing PaletteSign { get; } = Decor(m => m.Paint(Wood).Sphere((1.15f, 0.85f, 0.06f), sides: 12)
+        .Each(Enumerable.Range(0, 5), (board, i) => board.At(default, (0f, 0f, i * 50f - 90f), ray => ray
+            .Paint(Any(i)).Cylinder(0.16f, 0.14f, at: (0f, 0.55f, 0f), turn: (90f, 0f, 0f))))
+        .Paint(Navy).Beam((-0.9f, -0.7f, 0.08f), (0.1f, -0.05f, 0.08f), 0.05f, 0.08f));
+
+    public static Furnishing PaintPots { get; } = Decor(m => m
+        .Each([0, 1, 2], (floor, i) => floor.At(default, (0f, i * 120f, 0f), pot => pot
+        .Paint(Silver).Cylinder(0.15f, 0.28f, at: (0f, 0.14f, 0.2f))
+        .Paint(Any(i)).Cylinder(0.12f, 0.3f, at: (0f, 0.14f, 0.2f)).Cylinder(0.2f + i * 0.05f, 0.02f, at: (0.1f, 0f, 0.5f)))));
 
     public static Furnishing Sunflowers { get; } = Decor(m => m.Paint(Copper).Block((1.5f, 0.35f, 0.45f), bevel: 0.04f)
         .Group(bed => LineUp(bed, 3, 0.5f, 1, (plant, n) => plant.Paint(Leaf).Rod(default, (0f, 1.5f + n % 5 * 0.2f, 0f), 0.03f, sides: 4)

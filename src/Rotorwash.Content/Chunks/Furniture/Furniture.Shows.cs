@@ -16,7 +16,8 @@ internal static partial class Furniture
             .Paint(Flash).Cylinder(0.5f, 0.06f, at: (0.4f, -0.2f, 0f), turn: (90f, 0f, 0f), sides: 12)
             .Paint(Copper).Extrude([(-1.9f, -1.05f), (-1.9f, 0.1f), (-1.2f, 0.1f), (-0.9f, -0.5f), (1.9f, -0.6f), (1.9f, -1.05f)], 0.08f)
             .Paint(Fir).Box((0.16f, 1.1f, 0.1f), at: (1.2f, -0.25f, 0f))
-            .At((1.2f, 0f, 0.04f), cactus => cactus.Mirrored(arm => arm.Tube([default, (0.28f, 0f, 0f), (0.28f, 0.3f, 0f)], 0.06f, sides: 4)))));
+            .At((1.2f, 0f, 0.04f), cactus => cactus
+                .Mirrored(arm => arm.Tube([default, (0.28f, 0f, 0f), (0.28f, 0.3f, 0f)], 0.06f, sides: 4)))));
 
     public static Furnishing CinemaSeats { get; } = Slight(m => Upholstered(m, Blue, seats: 3));
 
@@ -40,7 +41,8 @@ internal static partial class Furniture
     public static Furnishing HockeyGoal { get; } = Slight(m => m.Mirrored(half => half
             .Paint(Blue).Tube([(0.8f, 0f, 0.3f), (0.8f, 1.1f, 0.3f), (0f, 1.1f, 0.3f)], 0.06f, sides: 5)
             .Rod((0.8f, 1.1f, 0.3f), (0.8f, 0f, -0.3f), 0.04f, sides: 4))
-        .At(default, (28f, 0f, 0f), net => net.Paint(White).Row(7, (0.22f, 0f, 0f), cord => cord.Box((0.025f, 1.2f, 0.02f), (0f, 0.5f, -0.26f)))
+        .At(default, (28f, 0f, 0f), net => net
+            .Paint(White).Row(7, (0.22f, 0f, 0f), cord => cord.Box((0.025f, 1.2f, 0.02f), (0f, 0.5f, -0.26f)))
             .Row(5, (0f, 0.24f, 0f), cord => cord.Box((1.6f, 0.025f, 0.02f), at: (0f, 0.5f, -0.26f)))));
 
     public static Furnishing Scoreboard { get; } = Decor(
@@ -55,14 +57,16 @@ internal static partial class Furniture
         lights: m => m.Paint(Flash).Row(7, (0.6f, 0f, 0f), lamp => lamp.Box((0.16f, 0.16f, 0.04f), at: (0f, 0.24f, 1.11f))));
 
     public static Furnishing DrumKit { get; } = Slight(m => m
-        .At((0f, 0.38f, 0f), (90f, 0f, 0f), bass => bass.Paint(Teal).Cylinder(0.38f, 0.4f, sides: 10).Paint(White).Cylinder(0.32f, 0.42f, sides: 10))
+        .At((0f, 0.38f, 0f), (90f, 0f, 0f), bass => bass.Paint(Teal).Cylinder(0.38f, 0.4f, sides: 10)
+            .Paint(White).Cylinder(0.32f, 0.42f, sides: 10))
         .Paint(Yellow).Extrude(Star(0.22f), 0.44f, at: (0f, 0.38f, 0f))
         .Mirrored(side => side.At((0.25f, 0.88f, -0.05f), tom => tom.Paint(Teal).Cylinder(0.19f, 0.2f).Paint(White).Cylinder(0.16f, 0.22f))
             .Paint(Silver).Rod((0.65f, 0f, 0f), (0.65f, 1.2f, 0f), 0.02f, sides: 3).Paint(Gold).Cone(0.28f, 0.07f, on: (0.65f, 1.2f, 0f))));
 
     /// <summary>Hangs from the ceiling.</summary>
     public static Furnishing Spotlights { get; } = Decor(
-        m => m.Paint(Silver).Box((3.8f, 0.1f, 0.1f), at: (0f, -0.6f, 0f)).Mirrored(wire => wire.Box((0.04f, 0.6f, 0.04f), (1.6f, -0.3f, 0f)))
+        m => m.Paint(Silver).Box((3.8f, 0.1f, 0.1f), at: (0f, -0.6f, 0f))
+            .Mirrored(wire => wire.Box((0.04f, 0.6f, 0.04f), (1.6f, -0.3f, 0f)))
             .Paint(Gunmetal).Row(4, (1f, 0f, 0f), can => can.Cylinder(0.22f, 0.4f, (0f, -0.85f, 0f), (-55f, 0f, 0f), topRadius: 0.13f)),
         lights: m => LineUp(m, 4, 1f, 0, (lens, n) => lens
             .Paint(n % 2 == 0 ? NeonPink : NeonCyan).Cylinder(0.18f, 0.03f, at: (0f, -0.97f, 0.17f), turn: (-55f, 0f, 0f))));
@@ -90,8 +94,10 @@ internal static partial class Furniture
         top: RingHeight);
 
     public static Furnishing SlotMachine { get; } = Solid(
-        m => m.Paint(Purple).Block((0.8f, 0.8f, 0.6f), bevel: 0.04f).Paint(Gold).Block((0.76f, 0.9f, 0.5f), on: (0f, 0.8f, 0f), bevel: 0.05f)
-            .Paint(Silver).Rod((0.4f, 1.1f, 0.05f), (0.47f, 1.6f, 0.15f), 0.025f, sides: 4).Paint(Teal).Box(0.12f, at: (0.47f, 1.63f, 0.15f)),
+        m => m.Paint(Purple).Block((0.8f, 0.8f, 0.6f), bevel: 0.04f)
+            .Paint(Gold).Block((0.76f, 0.9f, 0.5f), on: (0f, 0.8f, 0f), bevel: 0.05f)
+            .Paint(Silver).Rod((0.4f, 1.1f, 0.05f), (0.47f, 1.6f, 0.15f), 0.025f, sides: 4)
+            .Paint(Teal).Box(0.12f, at: (0.47f, 1.63f, 0.15f)),
         lights: m => m.Paint(NeonPink).Dome((0.34f, 0.32f, 0.14f), on: (0f, 1.7f, 0f))
             .Row(3, (0.21f, 0f, 0f), reel => reel.Paint(White).Box((0.18f, 0.34f, 0.02f), at: (0f, 1.3f, 0.255f))
                 .Paint(Green).Box((0.1f, 0.1f, 0.02f), at: (0f, 1.3f, 0.265f), turn: (0f, 0f, 45f))));
@@ -100,7 +106,8 @@ internal static partial class Furniture
         .Block((1.8f, 0.16f, 1f), on: (0f, 0.48f, 0f), bevel: 0.06f).Paint(Fir).Block((1.6f, 0.01f, 0.8f), on: (0f, 0.64f, 0f))
         .At((0.4f, 0.65f, 0f), wheel => wheel.Paint(Gold).Cylinder(0.39f, 0.08f, sides: 12).Cone(0.08f, 0.25f, sides: 5)
             .Skin([Hoop(0.34f, 0.045f), Hoop(0.05f, 0.12f)], capped: false, panels: (_, side) => side % 2 == 0 ? White : Charcoal))
-        .At((-0.4f, 0.65f, 0f), bets => LineUp(bets, 3, 0.24f, 1, (chips, n) => chips.Paint(Any(n)).Cylinder(0.09f, 0.16f + n % 3 * 0.1f, sides: 6))));
+        .At((-0.4f, 0.65f, 0f), bets => LineUp(bets, 3, 0.24f, 1, (chips, n) => chips
+            .Paint(Any(n)).Cylinder(0.09f, 0.16f + n % 3 * 0.1f, sides: 6))));
 
     public static Furnishing Dice { get; } = Decor(m => m.Mirrored(side => side.At((0.65f, 0f, 0f), (0f, 0f, 18f), die => die
         .Paint(White).Box((0.95f, 0.95f, 0.2f), bevel: 0.08f)

@@ -10,12 +10,14 @@ internal static partial class Furniture
 
     public static Furnishing FishTank { get; } = Solid(
         m => m.Paint(Navy).Block((4.7f, 0.6f, 0.5f), bevel: 0.04f).Block((4.7f, 0.2f, 0.5f), on: (0f, 3.5f, 0f), bevel: 0.04f),
-        lights: m => m.Shade(0.35f).Paint(Water.Lighter(0.25f)).Block((4.6f, 2.9f, 0.4f), on: (0f, 0.6f, 0f)).Shade(0f).At((0f, 0.6f, 0.2f), glass =>
+        lights: m => m.Shade(0.35f).Paint(Water.Lighter(0.25f)).Block((4.6f, 2.9f, 0.4f), on: (0f, 0.6f, 0f)).Shade(0f)
+            .At((0f, 0.6f, 0.2f), glass =>
             glass.Paint(Sand).Block((4.6f, 0.22f, 0.03f))
                 .Group(bed => LineUp(bed, 6, 0.75f, 1, (weed, n) => weed.Paint(n % 2 == 0 ? Green : Pink)
                     .Extrude([(-0.1f, 0.1f), (-0.16f, 0.5f), (0.05f, 0.8f + n % 4 * 0.2f), (0.04f, 0.5f), (0.12f, 0.1f)], 0.05f)))
                 .Group(shoal => LineUp(shoal, 7, 0.6f, 2, (place, n) => place
-                    .At((0f, 1.3f + n % 5 * 0.32f, 0f), (0f, 90f, 0f), (0.3f, 1f, 1f), fish => Fish(fish.Paint(n % 2 == 0 ? Orange : Yellow)))))));
+                    .At((0f, 1.3f + n % 5 * 0.32f, 0f), (0f, 90f, 0f), (0.3f, 1f, 1f),
+                        fish => Fish(fish.Paint(n % 2 == 0 ? Orange : Yellow)))))));
 
     /// <summary>Hangs from the ceiling.</summary>
     public static Furnishing Shark { get; } = Decor(m => m
@@ -41,7 +43,8 @@ internal static partial class Furniture
         .Mirrored(side => side.Tube([(0.1f, 2.1f, -0.6f), (0.35f, 1.4f, -0.1f), (0.3f, 0.8f, -0.65f), (0.3f, 0.3f, -0.4f)], 0.13f, 0.07f, 5)
             .Block((0.26f, 0.1f, 0.55f), on: (0.3f, 0.25f, -0.25f))
             .Tube([(0.2f, 2.3f, 0.8f), (0.25f, 1.95f, 1f), (0.25f, 2f, 1.25f)], 0.04f, sides: 4)
-            .Row(4, (0f, 0.05f, 0.24f), rib => rib.Tube([(0f, 2.4f, 0.25f), (0.34f, 2.1f, 0.25f), (0.18f, 1.65f, 0.25f)], 0.05f, sides: 4))));
+            .Row(4, (0f, 0.05f, 0.24f), rib => rib
+                .Tube([(0f, 2.4f, 0.25f), (0.34f, 2.1f, 0.25f), (0.18f, 1.65f, 0.25f)], 0.05f, sides: 4))));
 
     public static Furnishing Plinth { get; } = Solid(m => m.Paint(White).Block((0.7f, PlinthHeight - 0.02f, 0.7f), bevel: 0.06f)
         .Paint(Silver).Block((0.9f, 0.14f, 0.9f)).Block((0.9f, 0.12f, 0.9f), on: (0f, PlinthHeight - 0.12f, 0f))
@@ -59,21 +62,25 @@ internal static partial class Furniture
     public static Furnishing Telescope { get; } = Solid(
         m => m.Paint(Slate).Lathe([(0.55f, 0f), (0.5f, 0.25f), (0.2f, 0.4f), (0.16f, 1.6f)])
             .At((0f, 1.85f, 0f), (52f, 0f, 0f), tube => tube
-                .Paint(White).Lathe([(0.22f, -0.8f), (0.38f, 1.5f)], sides: 10).Paint(Glass).Cylinder(0.36f, 0.04f, at: (0f, 1.7f, 0f), sides: 10)
+                .Paint(White).Lathe([(0.22f, -0.8f), (0.38f, 1.5f)], sides: 10)
+                .Paint(Glass).Cylinder(0.36f, 0.04f, at: (0f, 1.7f, 0f), sides: 10)
                 .Paint(Gold).Cylinder(0.44f, 0.3f, at: (0f, 1.55f, 0f), sides: 10).Cylinder(0.33f, 0.25f, sides: 10)
                 .Cylinder(0.08f, 0.4f, at: (0f, -0.95f, 0f))),
         top: 0.4f);
 
     /// <summary>Hangs from the ceiling.</summary>
     public static Furnishing Planets { get; } = Decor(
-        m => m.Each([(X: -1.7f, Size: 0.22f, Paint: Water), (X: -0.9f, Size: 0.16f, Paint: Green), (X: 1.4f, Size: 0.3f, Paint: Peach)], (_, it) =>
+        m => m.Each([(X: -1.7f, Size: 0.22f, Paint: Water), (X: -0.9f, Size: 0.16f, Paint: Green), (X: 1.4f, Size: 0.3f, Paint: Peach)],
+            (_, it) =>
                 m.Paint(Silver).Rod((it.X, 0f, 0f), (it.X, -1.2f, 0f), 0.012f, sides: 3).Paint(it.Paint).Sphere(it.Size, (it.X, -1.2f, 0f)))
             .Paint(Butter).Torus(0.5f, 0.08f, at: (1.4f, -1.2f, 0f), turn: (20f, 0f, 20f), tubeSides: 3),
-        lights: m => m.Paint(Yellow).Sphere(0.45f, at: (0.1f, -0.9f, 0f), sides: 10).Rod((0.1f, 0f, 0f), (0.1f, -0.6f, 0f), 0.012f, sides: 3));
+        lights: m => m.Paint(Yellow).Sphere(0.45f, at: (0.1f, -0.9f, 0f), sides: 10)
+            .Rod((0.1f, 0f, 0f), (0.1f, -0.6f, 0f), 0.012f, sides: 3));
 
     /// <summary>Fills the upper half of a bay.</summary>
     public static Furnishing Constellation { get; } = Decor(
-        m => m.Paint(Butter).Extrude([(0f, 0.45f), (-0.35f, 0.25f), (-0.42f, -0.1f), (-0.1f, -0.42f), (0.3f, -0.35f), (-0.1f, -0.1f)], 0.03f),
+        m => m.Paint(Butter)
+            .Extrude([(0f, 0.45f), (-0.35f, 0.25f), (-0.42f, -0.1f), (-0.1f, -0.42f), (0.3f, -0.35f), (-0.1f, -0.1f)], 0.03f),
         lights: m => m.Paint(Flash).Each(Enumerable.Range(0, 8), (sky, i) => sky.At(default, (0f, 0f, i * 137f), ray => ray
             .Extrude(Star(0.09f + i % 3 * 0.04f, points: 4, waist: 0.35f), 0.02f, at: (0f, 0.65f + i * 0.06f, 0f)))));
 
@@ -93,7 +100,8 @@ internal static partial class Furniture
 
     public static Furnishing WingedSun { get; } = Decor(m => m.Paint(Gold).Cylinder(0.38f, 0.1f, turn: (90f, 0f, 0f), sides: 12)
         .Mirrored(wing => wing.Each([0, 1, 2], (feather, i) => feather.Paint(i == 1 ? Blue : Teal)
-            .Extrude([(0.3f, 0.1f), (2f - i * 0.45f, 0.2f), (1.8f - i * 0.45f, -0.06f), (0.3f, -0.1f)], 0.04f, at: (0f, 0.2f - i * 0.22f, 0f)))));
+            .Extrude([(0.3f, 0.1f), (2f - i * 0.45f, 0.2f), (1.8f - i * 0.45f, -0.06f), (0.3f, -0.1f)], 0.04f,
+                at: (0f, 0.2f - i * 0.22f, 0f)))));
 
     public static Furnishing Brazier { get; } = Slight(
         m => m.Paint(Gunmetal).Lathe([(0.25f, 0f), (0.06f, 0.12f), (0.06f, 0.8f), (0.32f, 1.05f)], sides: 6),
@@ -101,9 +109,11 @@ internal static partial class Furniture
             .Paint(Yellow).Around(3, flame => flame.Cone(0.12f, 0.36f, on: (0f, 1.05f, 0.15f), sides: 4)));
 
     public static Furnishing Throne { get; } = Solid(m => m
-        .Paint(Gold).Extrude([(-0.75f, 0f), (-0.75f, 3f), (-0.4f, 2.6f), (0f, 3.4f), (0.4f, 2.6f), (0.75f, 3f), (0.75f, 0f)], 0.2f, bevel: 0.04f)
+        .Paint(Gold).Extrude([(-0.75f, 0f), (-0.75f, 3f), (-0.4f, 2.6f), (0f, 3.4f), (0.4f, 2.6f), (0.75f, 3f), (0.75f, 0f)], 0.2f,
+            bevel: 0.04f)
         .Mirrored(arm => arm.Block((0.22f, 0.9f, 0.8f), on: (0.64f, 0f, 0.4f), bevel: 0.06f))
-        .Paint(Purple).Block((1.1f, 1.8f, 0.14f), on: (0f, 0.55f, 0.12f), bevel: 0.06f).Block((1.08f, 0.55f, 0.75f), (0f, 0f, 0.42f), bevel: 0.08f));
+        .Paint(Purple).Block((1.1f, 1.8f, 0.14f), on: (0f, 0.55f, 0.12f), bevel: 0.06f)
+        .Block((1.08f, 0.55f, 0.75f), (0f, 0f, 0.42f), bevel: 0.08f));
 
     public static Furnishing CoatOfArms { get; } = Decor(m => m
         .Paint(Silver).Mirrored(sword => sword.Beam((-0.6f, -0.7f, 0f), (0.6f, 0.8f, 0f), 0.03f, 0.1f))

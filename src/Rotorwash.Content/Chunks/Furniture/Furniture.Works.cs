@@ -103,7 +103,8 @@ internal static partial class Furniture
 
     /// <summary>Hangs from the ceiling.</summary>
     public static Furnishing CableTray { get; } = Decor(m => m.Each([0, 1, 2], (tray, i) => tray.Paint(Any(i)).Tube(
-        [(-2f, 0f, i * 0.3f), (-1.2f, -0.8f - i * 0.15f, i * 0.3f), (1f, -0.9f - i * 0.1f, i * 0.3f), (2f, 0f, i * 0.3f)], 0.04f, sides: 4)));
+        [(-2f, 0f, i * 0.3f), (-1.2f, -0.8f - i * 0.15f, i * 0.3f), (1f, -0.9f - i * 0.1f, i * 0.3f), (2f, 0f, i * 0.3f)], 0.04f,
+            sides: 4)));
 
     public static Furnishing WallScreen { get; } = Slight(
         m => m.Paint(Gunmetal).Box((3.4f, 1.8f, 0.1f), bevel: 0.04f),

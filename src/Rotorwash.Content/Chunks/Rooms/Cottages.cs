@@ -17,7 +17,7 @@ internal static class Cottages
         .Place(FlowerBox, at: (1.6f, -6.5f));
 
     public static Chunk BarnSet(string name) => Cottage(name, Flooring.Flagstones)
-        .Wall(Palette.Wood, Side.West).Open(Side.South.Right, Side.East.Left)
+        .Wall(Lining.Boards(Palette.Wood), Side.West).Open(Side.South.Right, Side.East.Left)
         .Against(Side.West, CartWheel, along: -1.3f, height: 2f)
         .PlaceEach(HayBale, facing: 90, (0.75f, -1.3f), (0.75f, -2.45f), (0.75f, 0.6f, -1.85f))
         .PlaceEach(MilkChurn, facing: 0, (0.8f, -4.9f), (1.3f, -5.2f)).Hang(Pendant, (3f, -3f));
@@ -30,7 +30,7 @@ internal static class Cottages
         .SlowMotion(from: 0.2f, to: 0.45f);
 
     private static Chunk Farmhouse() => Cottage("Chunk_Cottage_Kitchen", Flooring.Chequered).For(Use.Middle)
-        .Wall(Palette.Butter, Side.West).Glass(Side.East.Right, Side.North.Left)
+        .Wall(Lining.Tiles(Palette.Butter), Side.West).Glass(Side.East.Right, Side.North.Left)
         .Against(Side.West, Dresser, along: 1.5f).Against(Side.West, Stove, along: -0.1f).Against(Side.West, Sink, along: -1.4f)
         .Place(DiningTable, at: (3.4f, -2.6f)).Place(DiningChair, at: (3.3f, -1.6f)).Place(DiningChair, at: (2.4f, -2.8f), facing: 80)
         .PlaceEach(FlowerBox, facing: 0, (1.6f, -6.5f), (4.4f, -6.5f)).Hang(Pendant, (3.4f, -2.6f))
@@ -57,7 +57,7 @@ internal static class Cottages
         .SlowMotion(from: 0.18f, to: 0.48f);
 
     private static Chunk Workshop() => Cottage("Chunk_Cottage_Workshop", Flooring.Concrete).For(Use.Armoured)
-        .Wall(Palette.SkyBlue, Side.West).Parapet(Side.North)
+        .Wall(Lining.Boards(Palette.SkyBlue), Side.West).Parapet(Side.North)
         .Against(Side.West, Workbench, along: -1.2f).Against(Side.West, StorageRack, along: 1.2f)
         .Place(Props.Crate, at: (4.9f, -1.1f), facing: 15).Place(Sandbags, at: (2.2f, -5.1f)).Hang(Pendant, (3f, -3f))
         .Barrel(at: (2.4f, -2.2f))
@@ -79,7 +79,7 @@ internal static class Cottages
 
     // Three barrels in a chain from the porch to the casks.
     private static Chunk CiderHouse() => Cottage("Chunk_Cottage_Cider", Flooring.Terracotta).For(Use.Middle)
-        .Wall(Palette.Lime.Lighter(0.4f), Side.West).BreakableWall(Side.North.Right).Open(Side.South.Right)
+        .Wall(Lining.Boards(Palette.Lime.Lighter(0.4f)), Side.West).BreakableWall(Side.North.Right).Open(Side.South.Right)
         .Against(Side.West, Casks, along: 0.9f).Against(Side.West, CartWheel, along: -1.4f, height: 2.6f)
         .Place(ApplePress, at: (1.2f, -4.7f), facing: 90).Place(Pumpkins, at: (5f, -1f)).Hang(Pendant, (3f, -3f))
         .PlaceEach(Props.BarrelSmall, facing: 0, (4.8f, -4.6f), (3.7f, -3.3f), (2.6f, -2f))
@@ -90,7 +90,7 @@ internal static class Cottages
 
     // One chases the hens, and one is startled into the air.
     private static Chunk Henhouse() => Cottage("Chunk_Cottage_Henhouse", Flooring.Tatami).For(Use.Middle).StartsFrom(0f)
-        .Wall(Palette.SkyBlue, Side.East).Open(Side.West.Left)
+        .Wall(Lining.Boards(Palette.SkyBlue), Side.East).Open(Side.West.Left)
         .Against(Side.East, Roost, along: -1.2f).Against(Side.East, Roost, along: 1.2f).Against(Side.East, Bunting, height: 3.3f)
         .Place(Hen, at: (1.1f, -3.2f), facing: 220).Place(Hen, at: (3.4f, -3f), facing: 330).Place(HayBale, at: (1.2f, -4.9f), facing: 120)
         .Enemy(at: (4f, -1.3f), notices: 0.15f, fires: 0.34f, facing: 255).Walks()
@@ -99,7 +99,7 @@ internal static class Cottages
 
     // The bomb at the kiln is behind bricks at first, and clears the house once it shows.
     private static Chunk Pottery() => Cottage("Chunk_Cottage_Pottery", Flooring.Flagstones).For(Use.Middle)
-        .Wall(Palette.Teal.Lighter(0.4f), Side.West).Parapet(Side.North.Right)
+        .Wall(Lining.Stone(Palette.Teal.Lighter(0.4f)), Side.West).Parapet(Side.North.Right)
         .Against(Side.West, PotShelf, along: -1.3f).Against(Side.West, Kiln, along: 1.4f)
         .PlaceEach(Amphora, facing: 90, (5.1f, -0.9f), (1.6f, -5.2f)).Place(Props.PottedPlant, at: (5.2f, -5.1f))
         .Brickwork(at: (3.4f, -2.7f), facing: 140, width: 1.4f, height: 1f).Bomb(at: (2.7f, -2.1f))
@@ -120,15 +120,16 @@ internal static class Cottages
 
     // A sniper on the logs backs the armour up.
     private static Chunk Sawmill() => Cottage("Chunk_Cottage_Sawmill", Flooring.Driftwood).For(Use.Armoured).StartsFrom(0f)
-        .Wall(Palette.Butter, Side.North).Open(Side.South, Side.East)
-        .Against(Side.North, Workbench, along: -1.2f).Against(Side.North, SawBench, along: 1.3f)
-        .Place(LogPile, at: (4.8f, -3f), facing: 90).Barrel(at: (3.3f, -2.1f))
+        .Wall(Lining.Boards(Palette.Butter), Side.North).Open(Side.South, Side.East)
+        .Against(Side.North, Workbench, along: -1.2f).Against(Side.North, SawBench, along: 1.1f)
+        .Against(Side.North, CartWheel, along: 1.3f, height: 2.6f).Hang(Pendant, (3f, -2f))
+        .Place(LogPile, at: (4.8f, -3f), facing: 90).Barrel(at: (1.7f, -2.1f))
         .Armoured(at: (2.6f, -3.7f), notices: 0.25f, fires: 0.47f, Posture.Shotgun)
         .Enemy(at: (4.8f, LogPileHeight, -3f), notices: 0.34f, fires: 0.55f, Posture.Sniper)
         .SlowMotion(from: 0.25f, to: 0.56f, speed: 0.45f);
 
     private static Chunk Smithy() => Cottage("Chunk_Cottage_Smithy", Flooring.Tarmac).For(Use.Boss)
-        .Wall(Palette.Sand, Side.West).BreakableWall(Side.North.Right)
+        .Wall(Lining.Stone(Palette.Sand), Side.West).BreakableWall(Side.North.Right)
         .Against(Side.West, Kiln, along: -1.4f).Against(Side.West, Workbench, along: 1.3f).Against(Side.West, Horseshoe, 1.3f, height: 2.9f)
         .Place(Anvil, at: (4.6f, -4.5f), facing: 110).Place(Brazier, at: (5.1f, -0.9f))
         .PlaceEach(Props.BarrelSmall, facing: 0, (2.9f, -4.8f), (3.6f, -1.5f))

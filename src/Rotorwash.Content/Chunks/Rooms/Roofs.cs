@@ -18,7 +18,8 @@ internal static class Roofs
         .PlaceEach(FlowerBox, facing: 0, (1.8f, -5.3f), (4.2f, -5.3f));
 
     public static Chunk Terrace { get; } = Roof("Chunk_Roof_Terrace", Flooring.Terracotta)
-        .Place(PaddlingPool, at: (3.6f, -4.2f)).Place(Parasol, at: (3.6f, -1.4f)).PlaceEach(Lounger, facing: 180, (2.9f, -1.7f), (4.3f, -1.7f))
+        .Place(PaddlingPool, at: (3.6f, -4.2f)).Place(Parasol, at: (3.6f, -1.4f))
+        .PlaceEach(Lounger, facing: 180, (2.9f, -1.7f), (4.3f, -1.7f))
         .Place(PottedPalm, at: (1f, -1.1f), size: 2.1f).Place(PottedPalm, at: (1f, -4.8f), facing: 30, size: 1.5f);
 
     public static Chunk Mission { get; } = Roof("Chunk_Roof_Belfry", Flooring.Roofing)

@@ -37,7 +37,7 @@ internal static class Venues
         .SlowMotion(from: 0.25f, to: 0.45f);
 
     private static Chunk Kitchen() => Room("Chunk_Kitchen", Flooring.Chequered).For(Use.Middle)
-        .Wall(Palette.Peach, Side.West).Parapet(Side.North).Glass(Side.South.Left)
+        .Wall(Lining.Tiles(Palette.Peach), Side.West).Parapet(Side.North).Glass(Side.South.Left)
         .Against(Side.West, Fridge, along: 1.9f).Against(Side.West, Stove, along: 0.7f).Against(Side.West, Sink, along: -0.55f)
         .Against(Side.West, Stove, along: -1.8f)
         .Place(KitchenIsland, at: (3.4f, -3.2f)).PlaceEach(BarStool, facing: 0, (3f, -4f), (3.8f, -4f))

@@ -6,11 +6,11 @@ namespace Rotorwash.Content;
 /// <summary>Places where people are looked after, and so mostly rooms with hostages.</summary>
 internal static class Wards
 {
-    public static Chunk[] All => [Hospital(), Spa(), Classroom(), Washroom()];
+    public static Chunk[] All => [Hospital(), Spa(), Washroom()];
 
     // The nurse screens the one behind her until the camera has passed the east.
     private static Chunk Hospital() => Room("Chunk_hstg_Hospital", Flooring.Clinical).For(Use.Hostage)
-        .Wall(Palette.Mint, Side.West).Glass(Side.North.Right)
+        .Wall(Lining.Tiles(Palette.Mint), Side.West).Glass(Side.North.Right)
         .Against(Side.West, HospitalBed, along: -1.9f).Against(Side.West, HeartMonitor, along: 0.9f, height: 2.7f)
         .Against(Side.West, GreenCross, along: -1.3f, height: 2.9f).Against(Side.West, Props.Locker, along: 1.8f)
         .Place(HospitalBed, at: (4f, -0.9f), facing: 90).Place(Props.Chair, at: (5.1f, -2.2f), facing: 120)
@@ -21,7 +21,7 @@ internal static class Wards
 
     // A guard walks out from behind the bather.
     private static Chunk Spa() => Room("Chunk_hstg_Spa", Flooring.Driftwood).For(Use.Hostage).StartsFrom(0f)
-        .Wall(Palette.Peach, Side.East).Parapet(Side.South.Right)
+        .Wall(Lining.Boards(Palette.Peach), Side.East).Parapet(Side.South.Right)
         .Against(Side.East, Bamboo, along: -1.7f).Against(Side.East, Bamboo, along: 1.7f).Against(Side.East, Landscape, height: 2.7f)
         .Place(HotTub, at: (4.3f, -3f), facing: 270).Place(Lounger, at: (1.6f, -0.9f), facing: 270).Place(Brazier, at: (0.9f, -5f))
         .Place(Props.PottedPlant, at: (3.6f, -5.2f)).Hang(HangingBasket, (4.4f, -3f))
@@ -30,24 +30,14 @@ internal static class Wards
         .Enemy(at: (4f, -1.4f), notices: 0.22f, fires: 0.46f, facing: 262).Walks()
         .SlowMotion(from: 0.18f, to: 0.48f, speed: 0.35f);
 
-    // Two hostages leave one gap to shoot through.
-    private static Chunk Classroom() => Room("Chunk_hstg_Classroom", Flooring.Oak).For(Use.Hostage)
-        .Wall(Palette.Butter, Side.West).Glass(Side.North)
-        .Against(Side.West, Blackboard, height: 2.5f).Against(Side.West, Props.WallClock, along: 2f, height: 3.1f)
-        .Against(Side.West, LowBookcase, along: -1.6f).Place(Globe, at: (0.9f, -1f))
-        .PlaceEach(SchoolDesk, facing: 270, (4.7f, -1.2f), (4.7f, -3f), (4.7f, -4.9f))
-        .Place(Props.PaperStack, at: (4.7f, 0.58f, -3f))
-        .Hostage(at: (3.5f, -4.5f), facing: 120).Hostage(at: (3.5f, -1.5f), facing: 70)
-        .Enemy(at: (1.9f, -3f), notices: 0.2f, fires: 0.45f, Posture.Thinking, facing: 270)
-        .SlowMotion(from: 0.2f, to: 0.46f, speed: 0.3f);
-
     // The brick screen hides the one who is washing his hands, unless the barrel beside it goes up.
     private static Chunk Washroom() => Room("Chunk_Washroom", Flooring.Mosaic).For(Use.Middle)
-        .Wall(Palette.Teal.Lighter(0.45f), Side.West).Parapet(Side.North)
+        .Wall(Lining.Tiles(Palette.Teal.Lighter(0.45f)), Side.West).Parapet(Side.North)
         .Against(Side.West, Props.Toilet, along: -1.85f).Against(Side.West, Props.Toilet, along: -0.65f)
         .Against(Side.West, Cubicle, along: -1.25f).Against(Side.West, Cubicle, along: -0.05f)
         .Against(Side.West, WashBasin, along: 0.7f).Against(Side.West, WashBasin, along: 1.8f).Place(Props.Bin, at: (5.1f, -1f))
-        .Brickwork(at: (3.1f, -2f), facing: 100, width: 1.3f, height: 1.5f).Barrel(at: (3.8f, -2.9f)).Hang(Pendant, (1.6f, -1.7f), (1.6f, -4.3f))
+        .Brickwork(at: (3.1f, -2f), facing: 100, width: 1.3f, height: 1.5f).Barrel(at: (3.8f, -2.9f))
+        .Hang(Pendant, (1.6f, -1.7f), (1.6f, -4.3f))
         .Enemy(at: (4.2f, -4.5f), notices: 0.24f, fires: 0.48f, Posture.Thinking, facing: 270)
         .Enemy(at: (1.15f, -3.65f), notices: 0.15f, fires: 0.31f, Posture.Seated, facing: 90)
         .Enemy(at: (1.9f, -1.5f), notices: 0.33f, fires: 0.54f, facing: 270).OnlyOn(Difficulties.AboveEasy)

@@ -19,7 +19,7 @@ internal static class Workplaces
         .Place(PottedPalm, at: (0.85f, -0.8f)).Place(Props.PottedPlant, at: (5.2f, -5.2f));
 
     public static Chunk WarehouseSet(string name) => Room(name, Flooring.Concrete)
-        .Wall(Palette.Silver, Side.West).BreakableWall(Side.North.Right)
+        .Wall(Lining.Plates(Palette.Silver), Side.West).BreakableWall(Side.North.Right)
         .Against(Side.West, StorageRack, along: -1.2f).Against(Side.West, StorageRack, along: 1.2f)
         .Place(HazardSquare, at: (3.3f, -3.1f))
         .Place(Props.Crate, at: (1.5f, -1f)).Place(Props.Carton, at: (2.5f, -0.8f), facing: 160).Place(Props.TrafficCone, at: (1.4f, -5.1f))
@@ -62,7 +62,7 @@ internal static class Workplaces
         .SlowMotion(from: 0.18f, to: 0.48f);
 
     private static Chunk Laboratory() => Room("Chunk_Laboratory", Flooring.Clinical).For(Use.Armoured)
-        .Wall(Palette.SkyBlue, Side.West).Glass(Side.North, Side.South)
+        .Wall(Lining.Tiles(Palette.SkyBlue), Side.West).Glass(Side.North, Side.South)
         .Against(Side.West, ServerRack, along: -0.45f).Against(Side.West, ServerRack, along: 0.45f)
         .Against(Side.West, SpecimenTank, along: -1.7f).Against(Side.West, SpecimenTank, along: 1.7f)
         .Place(LabBench, at: (3.5f, -1f)).Place(LabBench, at: (2.3f, -5.1f)).Place(OfficeChair, at: (4.9f, -1.3f), facing: 220)
@@ -79,7 +79,7 @@ internal static class Workplaces
         .SlowMotion(from: 0.2f, to: 0.48f, speed: 0.5f);
 
     private static Chunk Vault() => Room("Chunk_Vault", Flooring.Marble).For(Use.Boss)
-        .Wall(Palette.Steel, Side.West)
+        .Wall(Lining.Plates(Palette.Steel), Side.West)
         .Against(Side.West, VaultDoor).Against(Side.West, DepositBoxes, along: -2f).Against(Side.West, DepositBoxes, along: 2f)
         .Place(Rug, at: (3.2f, -3f)).Place(GoldStack, at: (1.7f, -5f), facing: 10).Place(GoldStack, at: (4.7f, -1.1f), facing: 80)
         .Place(MoneyBags, at: (1.6f, -1f)).Place(Props.MoneyPile, at: (3.2f, -5f)).Place(Props.GoldPile, at: (5.1f, -2.6f))

@@ -55,7 +55,7 @@ internal sealed class Building
 
     public required Furnishing Railing { get; init; }
 
-    public required Func<Color, Furnishing> Wall { get; init; }
+    public required Func<Lining, Furnishing> Wall { get; init; }
 
     private Furnishing? Pillar { get; init; }
 

@@ -28,11 +28,11 @@ internal static class Street
             .Extrude([(-0.25f, -0.42f), (0.25f, -0.42f), (0.22f, -0.56f), (0f, -0.64f), (-0.22f, -0.56f)], 0.04f, at: (0f, 0f, -0.78f)))));
 
     /// <summary>An awning, and a wall behind the room, which would otherwise be lost against the town that shows through it.</summary>
-    public static IEnumerable<Placing> Shopfront(Color paper) =>
+    public static IEnumerable<Placing> Shopfront(Lining lining) =>
     [
         new(Awning, Side.South.Point(height: Building.Storey.Ceiling)),
         .. Side.North.Bays.Select(bay =>
-            new Placing(Structure.Wall(paper), bay.Point(bay.Half * Building.BayWidth / 2f, -Building.WallThickness / 2f), bay.Inwards)),
+            new Placing(Structure.Wall(lining), bay.Point(bay.Half * Building.BayWidth / 2f, -Building.WallThickness / 2f), bay.Inwards)),
     ];
 
     /// <summary>One hit on a tough enemy puts his shot off for the whole pass, and the camera comes round again.</summary>

@@ -42,23 +42,18 @@ internal static class Structure
         .Box((BayWidth, 0.06f, 0.08f), at: (0f, StoreyHeight - LintelHeight - 0.03f, 0f))
         .Mirrored(jamb => jamb.Block((0.035f, StoreyHeight - LintelHeight, 0.08f), on: (BayWidth / 2f - 0.018f, 0f, 0f))));
 
-    /// <summary>One unit long, to be stretched to its pane.</summary>
-    public static Furnishing PaneFoot { get; } = Slight(m => m.Paint(Swatch.Accent).Block((1f, 0.1f, 0.16f)));
+    /// <summary>A unit square, to be stretched to its pane.</summary>
+    public static Furnishing PaneFrame { get; } = Slight(m => m.Paint(Swatch.Accent).Block((1f, 0.05f, 0.16f))
+        .Paint(Swatch.Trim).Block((1f, 0.02f, 0.06f), on: (0f, 1f, 0f))
+        .Mirrored(post => post.Block((0.03f, 1.02f, 0.06f), (0.5f, 0f, 0f))));
 
-    public static Furnishing Wall(Color paper) => Solid(
+    public static Furnishing Wall(Lining lining) => Solid(
         m => m.Paint(Swatch.Wall).Block((BayWidth, StoreyHeight - LintelHeight, WallThickness - 0.06f))
             .Paint(Swatch.Trim).Box((1.6f, 2.2f, 0.06f), at: (0f, 2.1f, 0.03f - Inner))
             .Paint(Swatch.Window).Row(2, (0.72f, 0f, 0f), pane => pane.Panel(0.64f, 1.96f, at: (0f, 2.1f, -0.005f - Inner)))
             .Paint(Swatch.Accent).Box((1.8f, 0.12f, 0.1f), at: (0f, 0.96f, 0.02f - Inner)),
-        lights: m => Papered(m, paper),
-        name: $"Wall {paper.ToRgba32():X8}");
-
-    /// <summary>The inside of a wall: striped paper above a dado. It shines, or the floor above would throw its shadows on it.</summary>
-    public static void Papered(MeshBuilder m, Color paper) => m.At((0f, 0f, Inner - 0.025f), (0f, 180f, 0f), inside => inside
-        .Shade(0.3f).Each(Enumerable.Range(0, 8), (stripe, i) => stripe.Paint(paper.Lighter(i % 2 * 0.12f))
-            .Panel(BayWidth / 8f, StoreyHeight - LintelHeight, at: ((i - 3.5f) * BayWidth / 8f, (StoreyHeight - LintelHeight) / 2f, 0f)))
-        .Shade(0.18f).Paint(paper.Darker(0.28f)).Panel(BayWidth, 1f, at: (0f, 0.5f, -0.01f))
-        .Paint(Palette.Cream).Box((BayWidth, 0.08f, 0.05f), at: (0f, 1f, 0f)).Box((BayWidth, 0.16f, 0.05f), at: (0f, 0.08f, 0f)));
+        lights: lining.Describe,
+        name: $"Wall {lining.Name}");
 
     private static void Rails(MeshBuilder m, float length) => m
         .Paint(Swatch.Accent).Rod((-length / 2f, 0.52f, 0f), (length / 2f, 0.52f, 0f), 0.035f)

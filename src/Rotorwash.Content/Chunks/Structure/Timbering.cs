@@ -28,7 +28,7 @@ internal static class Timbering
                 .Paint(Palette.Charcoal).Cylinder(0.17f, 0.3f, at: (0f, 1.8f, 0f))),
         lights: m => m.Paint(Color.Hex(0xD9B88C)).Panel(Width - 0.1f, Width - 0.1f, (0f, -0.04f, 0f), (-90f, 0f, 0f)));
 
-    public static Furnishing Wall(Color paper) => Solid(
+    public static Furnishing Wall(Lining lining) => Solid(
         m => m.Paint(Swatch.Wall).Block((BayWidth, StoreyHeight - LintelHeight, WallThickness - 0.06f))
             .At((0f, 0f, -0.1f), outside => outside
                 .Paint(Swatch.Trim).Box((BayWidth, 0.16f, 0.06f), at: (0f, 1.3f, 0f)).Box((1.1f, 1.5f, 0.06f), at: (0f, 2.4f, 0f))
@@ -37,8 +37,8 @@ internal static class Timbering
                     .Beam((0.1f, 0.05f, 0f), (1.2f, 1.25f, 0f), 0.05f, 0.14f)
                     .Paint(Swatch.Window).Panel(0.42f, 1.3f, at: (0.25f, 2.4f, -0.035f))
                     .Paint(Swatch.Accent).Box((0.38f, 1.5f, 0.06f), at: (0.76f, 2.4f, 0f)))),
-        lights: m => Structure.Papered(m, paper),
-        name: $"Timbered wall {paper.ToRgba32():X8}");
+        lights: lining.Describe,
+        name: $"Timbered wall {lining.Name}");
 
     private static void Beam(MeshBuilder m) => m.At((0f, 0f, Width / 2f - 0.16f), beam => beam
         .Paint(Swatch.Trim).Box((Width, LintelHeight + 0.04f, 0.3f), at: (0f, -LintelHeight / 2f, 0f))

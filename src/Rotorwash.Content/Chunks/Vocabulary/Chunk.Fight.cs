@@ -155,6 +155,6 @@ internal sealed partial class Chunk
         Placing enemy = Stand(fighter, street);
         enemy.Setup = (node, _) => fighter.ApplyTo(node);
         street.Add(Stretch(Street.SlowFrom, 1f, Street.Speed, [enemy]));
-        street.Children.AddRange(Street.Shopfront(_paper));
+        street.Children.AddRange(Street.Shopfront(_lining));
     }
 }

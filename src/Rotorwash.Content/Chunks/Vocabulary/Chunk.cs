@@ -17,7 +17,7 @@ internal sealed partial class Chunk
     /// <summary>What the words that qualify something apply to.</summary>
     private Placing _latest;
 
-    private Color _paper = Palette.Cream;
+    private Lining _lining = Palette.Cream;
     private Placing? _finished;
 
     private Chunk(string name, Building building, Flooring flooring)
@@ -51,11 +51,11 @@ internal sealed partial class Chunk
         return this;
     }
 
-    /// <summary>Solid, and papered inside. It hides the room while the camera is behind it. Bays left open get a railing.</summary>
-    public Chunk Wall(Color paper, params Side[] sides)
+    /// <summary>Solid, and lined inside. It hides the room while the camera is behind it. Bays left open get a railing.</summary>
+    public Chunk Wall(Lining lining, params Side[] sides)
     {
-        _paper = paper;
-        return Close(sides, bay => [Building.InBay(Building.Wall(paper), bay, stretched: true)]);
+        _lining = lining;
+        return Close(sides, bay => [Building.InBay(Building.Wall(lining), bay, stretched: true)]);
     }
 
     /// <summary>A solid wall of waist height: cover for one who crouches right behind it.</summary>
@@ -73,7 +73,7 @@ internal sealed partial class Chunk
 
     /// <summary>A free-standing pane, which looks like cover and is none.</summary>
     public Chunk Pane(Spot at, float facing, float width, float height) =>
-        Add(new Placing(Structure.PaneFoot, at, facing) { Scale = new Vector3(width, 1f, 1f) })
+        Add(new Placing(Structure.PaneFrame, at, facing) { Scale = new Vector3(width, height, 1f) })
             .Add(new Placing("Glass", at, facing) { FittedTo = new Vector2(width, height) });
 
     /// <summary>Without even a railing.</summary>
