@@ -10,27 +10,30 @@ internal static class RoomStops
     /// <summary>The camera faces the wall, and nobody has fired yet.</summary>
     private const float Progress = 0.28f;
 
-    private const int Columns = 4;
-    private const int RoomsPerSheet = 12;
+    private const int Columns = 5;
+    private const int RoomsPerSheet = 15;
     private const int Level = 7;
 
     /// <summary>The part of the window that the room fills.</summary>
-    private static readonly SKRect View = SKRect.Create(0f, 100f, Display.DefaultWidth, 480f);
+    private static readonly SKRect View = SKRect.Create(0f, 125f, Display.DefaultWidth, 480f);
 
     public static IEnumerable<TourStop> All => [Stop("rooms", "default", cottages: false), Stop("cottages", "cottages", cottages: true)];
 
+    // With no room for energy, the live event hangs no spheres in front of the furniture.
     private static TourStop Stop(string name, string world, bool cottages) =>
-        new(name, SavedGame.AtLevel(Level).Setting("force_world", world), tour =>
+        new(name, SavedGame.AtLevel(Level).Setting("force_world", world).Setting("energy_limit", 0), tour =>
         {
             tour.Pilot.ReachMenu();
             tour.Pilot.HoldsFire = true;
-            IEnumerable<string> rooms = ChunkCatalogue.Names.Where(room =>
-                !room.Contains("Roof", StringComparison.Ordinal) && room.Contains("Cottage", StringComparison.Ordinal) == cottages);
+            IEnumerable<string> rooms =
+                ChunkCatalogue.Names.Where(room => !Is(room, "Roof") && !Is(room, "Lesson") && Is(room, "Cottage") == cottages);
             foreach (string[] page in rooms.Chunk(RoomsPerSheet))
             {
                 Compose(tour, page);
             }
         });
+
+    private static bool Is(string room, string kind) => room.Contains(kind, StringComparison.Ordinal);
 
     private static void Compose(Tourist tour, string[] rooms)
     {

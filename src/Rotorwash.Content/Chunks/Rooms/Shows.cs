@@ -55,7 +55,7 @@ internal static class Shows
         .Place(StudioCamera, at: (4.9f, -4.9f), facing: 330).Place(StudioCamera, at: (0.9f, -1.2f), facing: 100)
         .Place(Props.PaperStack, at: (4.2f, CounterHeight, -2.1f)).Place(Props.Chair, at: (5.1f, -1.1f), facing: 200)
         .Hostage(at: (3.4f, -1.2f), facing: 220, waving: true)
-        .Enemy(at: (1.7f, -3.9f), notices: 0.22f, fires: 0.45f, Posture.Casual)
+        .Enemy(at: (2.6f, -4.8f), notices: 0.22f, fires: 0.44f, Posture.Casual)
         .Enemy(at: (4.9f, 0.9f, -3.3f), notices: 0.3f, fires: 0.54f).Flies(to: (4.6f, 1.4f, -4f))
         .SlowMotion(from: 0.22f, to: 0.54f, speed: 0.35f);
 
@@ -68,7 +68,7 @@ internal static class Shows
         .Enemy(at: (2.5f, RingHeight, -1.9f), notices: 0.15f, fires: 0.32f, Posture.Crouching).OnlyOn(Difficulties.AboveEasy)
         .SlowMotion(from: 0.2f, to: 0.58f, speed: 0.45f);
 
-    // The table covers the barrel until the camera is past the west.
+    // He plays alone and fires twice; the one barrel is behind the table.
     private static Chunk Casino() => Room("Chunk_Casino", Flooring.Baize).For(Use.Boss).StartsFrom(0f)
         .Wall(Palette.Purple.Lighter(0.1f), Side.East).Glass(Side.South.Right).Against(Side.East, Dice, height: 3.2f)
         .Against(Side.East, SlotMachine, along: -1.9f).Against(Side.East, SlotMachine, along: -0.9f)

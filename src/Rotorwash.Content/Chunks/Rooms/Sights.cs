@@ -44,8 +44,8 @@ internal static class Sights
         .Wall(Lining.Stone(Palette.Lilac), Side.West).Glass(Side.North)
         .Against(Side.West, PaletteSign, height: 3.1f).Against(Side.West, Props.Picture, along: 1.9f, height: 2.8f)
         .Against(Side.West, Props.Picture, along: -1.9f, height: 2.6f).PlaceEach(Easel, facing: 90, (1f, -1.7f), (1f, -4.3f))
-        .PlaceEach(PaintPots, facing: 40, (4.8f, -1.2f), (4.9f, -4.6f)).Place(Props.PaperStack, at: (4.7f, -2.9f))
-        .Hostage(at: (3.5f, -4.5f), facing: 120).Hostage(at: (3.5f, -1.5f), facing: 70)
+        .PlaceEach(PaintPots, facing: 40, (2.8f, -1f), (5f, -3.3f)).Place(Props.PaperStack, at: (2.6f, -5.1f))
+        .Hostage(at: (4.1f, -4.4f), facing: 120).Hostage(at: (4.1f, -1.6f), facing: 70)
         .Enemy(at: (1.9f, -3f), notices: 0.2f, fires: 0.45f, Posture.Thinking, facing: 270)
         .SlowMotion(from: 0.2f, to: 0.46f, speed: 0.3f);
 

@@ -23,11 +23,11 @@ internal static class Wards
     private static Chunk Spa() => Room("Chunk_hstg_Spa", Flooring.Driftwood).For(Use.Hostage).StartsFrom(0f)
         .Wall(Lining.Boards(Palette.Peach), Side.East).Parapet(Side.South.Right)
         .Against(Side.East, Bamboo, along: -1.7f).Against(Side.East, Bamboo, along: 1.7f).Against(Side.East, Landscape, height: 2.7f)
-        .Place(HotTub, at: (4.3f, -3f), facing: 270).Place(Lounger, at: (1.6f, -0.9f), facing: 270).Place(Brazier, at: (0.9f, -5f))
-        .Place(Props.PottedPlant, at: (3.6f, -5.2f)).Hang(HangingBasket, (4.4f, -3f))
+        .Place(HotTub, at: (4.3f, -3f), facing: 270).Place(Lounger, at: (1.6f, -0.9f), facing: 270).Place(Brazier, at: (3.9f, -0.9f))
+        .Place(Props.PottedPlant, at: (0.9f, -5.1f)).Hang(HangingBasket, (4.4f, -3f))
         .Hostage(at: (4.3f, 0.2f, -3f), facing: 270, waving: true)
-        .Enemy(at: (2.3f, -4.6f), notices: 0.15f, fires: 0.31f, Posture.Casual)
-        .Enemy(at: (4f, -1.4f), notices: 0.22f, fires: 0.46f, facing: 262).Walks()
+        .Enemy(at: (1.5f, -2f), notices: 0.15f, fires: 0.33f, Posture.Casual)
+        .Enemy(at: (4.2f, -4.6f), notices: 0.22f, fires: 0.46f, facing: 270).Walks()
         .SlowMotion(from: 0.18f, to: 0.48f, speed: 0.35f);
 
     // The brick screen hides the one who is washing his hands, unless the barrel beside it goes up.

@@ -8,7 +8,7 @@ internal static class Works
 {
     public static Chunk[] All => [Garage(), Station(), BuildingSite(), LaunchPad(), ServerRoom(), PowerPlant(), Jail(), Range(), Lair()];
 
-    // A fuse of small barrels runs round the car to the two behind it.
+    // A fuse of small barrels runs round the car and reaches all three.
     private static Chunk Garage() => Room("Chunk_Garage", Flooring.Tarmac).For(Use.Entrance | Use.Event)
         .Wall(Lining.Stone(Palette.Butter), Side.West).BreakableWall(Side.North.Right).Open(Side.South.Right)
         .Against(Side.West, Workbench, along: -1.3f).Against(Side.West, FuelPump, along: 1.9f)
@@ -46,11 +46,11 @@ internal static class Works
     // Jetpack trials: one hovers to and fro, one takes off when he sees the helicopter.
     private static Chunk LaunchPad() => Room("Chunk_LaunchPad", Flooring.Plating).For(Use.Middle | Use.Event)
         .Wall(Lining.Plates(Palette.Blue.Lighter(0.1f)), Side.West.Left, Side.North.Right)
-        .Place(SpaceRocket, at: (1.3f, -1.3f), facing: 135).Place(ControlDesk, at: (1.2f, -4.6f), facing: 70)
-        .Place(Props.Chair, at: (2f, -4.9f), facing: 250).Place(RadioMast, at: (0.8f, -3.1f), facing: 100)
+        .Place(SpaceRocket, at: (1.3f, -2.7f), facing: 90).Place(ControlDesk, at: (1.7f, -0.8f))
+        .Place(Props.Chair, at: (1.9f, -1.6f), facing: 20).Place(RadioMast, at: (0.8f, -4.9f), facing: 100)
         .Enemy(at: (3.6f, -4.4f), notices: 0.15f, fires: 0.34f).Flies(to: (3.6f, 1.3f, -4.4f), seconds: 0.9f, once: true)
         .Enemy(at: (3.3f, 1.2f, -1.4f), notices: 0.24f, fires: 0.47f).Flies(to: (4.7f, 0.6f, -2.5f))
-        .Enemy(at: (2.6f, -3.2f), notices: 0.3f, fires: 0.47f, Posture.Thinking).OnlyOn(Difficulties.AboveEasy)
+        .Enemy(at: (2.9f, -3.3f), notices: 0.3f, fires: 0.47f, Posture.Thinking).OnlyOn(Difficulties.AboveEasy)
         .SlowMotion(from: 0.2f, to: 0.5f);
 
     // A rack in the middle gives each of them in turn.
@@ -95,8 +95,8 @@ internal static class Works
         .SlowMotion(from: 0.2f, to: 0.55f, speed: 0.45f);
 
     // His own bomb sits behind the glass, beside him.
-    private static Chunk Lair() => Room("Chunk_Lair", Flooring.Twilight).For(Use.Boss).StartsFrom(0f)
-        .Wall(Lining.Plates(Palette.Purple.Lighter(0.2f)), Side.East).Glass(Side.South.Right)
+    private static Chunk Lair() => Room("Chunk_Lair", Flooring.Plating).For(Use.Boss).StartsFrom(0f)
+        .Wall(Lining.Plates(Palette.Fir.Lighter(0.3f)), Side.East).Glass(Side.South.Right)
         .Against(Side.East, WallScreen, height: 2.7f).Against(Side.East, ControlDesk, along: -1.3f)
         .Against(Side.East, ControlDesk, along: 1.3f)
         .Place(Globe, at: (1f, -1f)).Pane(at: (1.5f, -4.4f), facing: 70, width: 1.4f, height: 1.6f)
