@@ -11,8 +11,8 @@ internal static partial class Furniture
     public static Furnishing FishTank { get; } = Solid(
         m => m.Paint(Navy).Block((4.7f, 0.6f, 0.5f), bevel: 0.04f).Block((4.7f, 0.2f, 0.5f), on: (0f, 3.5f, 0f), bevel: 0.04f),
         lights: m => m.Shade(0.35f).Paint(Water.Lighter(0.25f)).Block((4.6f, 2.9f, 0.4f), on: (0f, 0.6f, 0f)).Shade(0f)
-            .At((0f, 0.6f, 0.2f), glass =>
-            glass.Paint(Sand).Block((4.6f, 0.22f, 0.03f))
+            .At((0f, 0.6f, 0.2f), glass => glass
+                .Paint(Sand).Block((4.6f, 0.22f, 0.03f))
                 .Group(bed => LineUp(bed, 6, 0.75f, 1, (weed, n) => weed.Paint(n % 2 == 0 ? Green : Pink)
                     .Extrude([(-0.1f, 0.1f), (-0.16f, 0.5f), (0.05f, 0.8f + n % 4 * 0.2f), (0.04f, 0.5f), (0.12f, 0.1f)], 0.05f)))
                 .Group(shoal => LineUp(shoal, 7, 0.6f, 2, (place, n) => place

@@ -51,12 +51,12 @@ internal static class Shows
     // A flyer hangs in the air beside the newsreader.
     private static Chunk Studio() => Room("Chunk_hstg_Studio", Flooring.Carpet).For(Use.Hostage).StartsFrom(0f)
         .Wall(Lining.Painted(Palette.Lime.Lighter(0.2f)), Side.North).Glass(Side.East.Right)
-        .Against(Side.North, WeatherMap, height: 2.6f).Place(ReceptionDesk, at: (3.6f, -2.1f)).Hang(Spotlights, (3f, -1.2f))
-        .Place(StudioCamera, at: (4.9f, -4.9f), facing: 330).Place(StudioCamera, at: (0.9f, -1.2f), facing: 100)
-        .Place(Props.PaperStack, at: (4.2f, CounterHeight, -2.1f)).Place(Props.Chair, at: (5.1f, -1.1f), facing: 200)
-        .Hostage(at: (3.4f, -1.2f), facing: 220, waving: true)
-        .Enemy(at: (2.6f, -4.8f), notices: 0.22f, fires: 0.44f, Posture.Casual)
-        .Enemy(at: (4.9f, 0.9f, -3.3f), notices: 0.3f, fires: 0.54f).Flies(to: (4.6f, 1.4f, -4f))
+        .Against(Side.North, WeatherMap, height: 2.6f).Place(ReceptionDesk, at: (2.3f, -2.1f)).Hang(Spotlights, (3f, -1.2f))
+        .Place(StudioCamera, at: (1.5f, -4.9f), facing: 15).Place(StudioCamera, at: (5.2f, -3.6f), facing: 305)
+        .Place(Props.PaperStack, at: (2.9f, CounterHeight, -2.1f)).Place(Props.Chair, at: (5.1f, -1.1f), facing: 200)
+        .Hostage(at: (2.1f, -1.2f), facing: 220, waving: true)
+        .Enemy(at: (4f, -4.5f), notices: 0.22f, fires: 0.45f, Posture.Casual)
+        .Enemy(at: (4.6f, 0.9f, -2f), notices: 0.29f, fires: 0.54f).Flies(to: (4.9f, 1.4f, -2.6f))
         .SlowMotion(from: 0.22f, to: 0.54f, speed: 0.35f);
 
     // Two rounds: he swings again before the wall saves him.
