@@ -9,12 +9,22 @@ public sealed class Autopilot(Driver driver)
     private const float LongestLevelSeconds = 300f;
     private const int MostLossesInARow = 25;
 
+    private readonly List<Attempt> _attempts = [];
     private BaseScreen? _lastResult;
     private int _lossesInARow;
 
-    public int Won { get; private set; }
+    // Of the attempt under way: its result changes both.
+    private int _level;
+    private float _speed;
 
-    public int Lost { get; private set; }
+    public IReadOnlyList<Attempt> Attempts => _attempts;
+
+    public int Won => _attempts.Count(attempt => attempt.Outcome == Outcome.Won);
+
+    public int Lost => _attempts.Count - Won;
+
+    /// <summary>The limits that he shoots with. Without any he is quick and never misses.</summary>
+    public Hand? Hand { get; set; }
 
     /// <summary>He then fires only where a lesson insists on it.</summary>
     public bool HoldsFire { get; set; }
@@ -72,10 +82,15 @@ public sealed class Autopilot(Driver driver)
                 throw driver.Stall($"no progress towards {goal} ({_lossesInARow} losses in a row)");
             }
 
+            if (SceneLinks.LevelController is { IsGameStarted: true })
+            {
+                (_level, _speed) = (Var.CurrentLevel, GlobalSettings.GetHelicopterSpeed());
+            }
+
             Act();
             for (int i = 0; i < FramesBetweenActions && !isDone(); i++)
             {
-                driver.Step();
+                StepWithHand();
             }
         }
     }
@@ -103,10 +118,28 @@ public sealed class Autopilot(Driver driver)
         }
 
         _lastResult = result;
-        bool isWin = result is WinScreen;
-        (Won, Lost, _lossesInARow) = isWin ? (Won + 1, Lost, 0) : (Won, Lost + 1, _lossesInARow + 1);
-        driver.Note($"{(isWin ? "won" : "lost")} in {GlobalSettings.DebugChunk}; the level is now {Var.CurrentLevel}");
+        Outcome outcome = result is not LoseScreen lose ? Outcome.Won
+            : lose._hostageState.IsActiveAndEnabled ? Outcome.HostageHurt
+            : Outcome.Shot;
+        _lossesInARow = outcome == Outcome.Won ? 0 : _lossesInARow + 1;
+        _attempts.Add(new Attempt(_level, _speed, outcome, GlobalSettings.DebugChunk));
+        driver.Note($"{_attempts[^1]}");
         return true;
+    }
+
+    private Vector2? FindTarget() => (HuntsSpheres ? Marksman.FindSphere() : null) ?? Marksman.FindTarget();
+
+    private void StepWithHand()
+    {
+        if (!HoldsFire && Hand?.NextTap(FindTarget) is { } tap && SceneLinks.LevelController is { IsGameStarted: true }
+            && Driver.Shown<TutorialMessage>() is null && UiPointer.ControlAt(tap) is null)
+        {
+            driver.Tap(tap);
+        }
+        else
+        {
+            driver.Step();
+        }
     }
 
     private void Act()
@@ -129,7 +162,7 @@ public sealed class Autopilot(Driver driver)
         {
             driver.Click(button);
         }
-        else if (!HoldsFire && ((HuntsSpheres ? Marksman.FindSphere() : null) ?? Marksman.FindTarget()) is { } target)
+        else if (!HoldsFire && Hand is null && FindTarget() is { } target)
         {
             driver.Tap(target);
         }

@@ -19,7 +19,7 @@ public static class Marksman
         }
 
         return chunk.FindAllInChildren<Enemy>()
-            .Where(enemy => enemy.IsAlive)
+            .Where(enemy => enemy.IsAlive && !IsDoneFor(enemy))
             .OrderBy(enemy => enemy.ShootPercent)
             .Select(enemy => AimAt(enemy, camera))
             .FirstOrDefault(point => point is not null);
@@ -54,6 +54,11 @@ public static class Marksman
     /// <summary>The screen point of the character's chest or else of his head, if a shot there would hit him and no hostage.</summary>
     public static Vector2? AimAt(KillableRagdoll character, Camera camera) =>
         ClearShot(character, character.Center, camera) ?? ClearShot(character, character._headCollider.Bounds.Center, camera);
+
+    /// <summary>In deep slow motion a bullet can be watched on its way, and a second one would be wasted.</summary>
+    private static bool IsDoneFor(Enemy enemy) => enemy.HealthType == HealthType.Simple && Scene.FindAll<BulletController>().Exists(shot =>
+        !shot.IsDead && Physics.Raycast(new Ray(shot.Transform.Position, shot.Velocity), out RayHit hit, Range, Obstacles)
+        && hit.Collider!.FindInParents<Enemy>() == enemy);
 
     private static Vector2? ClearShot(KillableRagdoll character, Vector3 point, Camera camera)
     {

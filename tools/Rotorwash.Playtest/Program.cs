@@ -30,23 +30,29 @@ internal static class Program
     private static int Main(string[] args) =>
         new RootCommand("Plays Rotorwash from outside, by pointer and key.")
         {
-            DataDir, Seed, Window, Language, Size, PlayCommand(), MonkeyCommand(), TourCommand(),
+            DataDir, Seed, Window, Language, Size, PlayCommand(), RoomsCommand(), MonkeyCommand(), TourCommand(),
         }.Parse(args).Invoke();
 
     private static Command PlayCommand()
     {
         var levels = new Option<int>("--levels") { Description = "How many to win; 0 only reaches the menu.", Required = true };
         var lose = new Option<bool>("--lose") { Description = "Hold fire, and count losses instead." };
-        var command = new Command("play", "Plays levels from the folder's state.") { levels, lose };
+        var human = new Option<bool>("--human") { Description = "Shoot with a person's limits, and list every attempt." };
+        var command = new Command("play", "Plays levels from the folder's state.") { levels, lose, human };
         command.SetAction(parsed =>
         {
             Autopilot? pilot = null;
             int errors = Run(parsed, options => options, driver =>
             {
-                pilot = new Autopilot(driver);
+                pilot = new Autopilot(driver) { Hand = parsed.GetValue(human) ? new Hand(parsed.GetValue(Seed)) : null };
                 Action<int> play = parsed.GetValue(lose) ? pilot.Lose : pilot.Win;
                 play(parsed.GetValue(levels));
             });
+            if (pilot?.Hand is not null)
+            {
+                pilot.Attempts.ToList().ForEach(Console.WriteLine);
+            }
+
             Console.WriteLine($"won {pilot?.Won ?? 0}, lost {pilot?.Lost ?? 0}, errors {errors}");
             return Math.Sign(errors);
         });
@@ -72,6 +78,40 @@ internal static class Program
         return command;
     }
 
+    private static Command RoomsCommand()
+    {
+        var world = new Option<string?>("--world") { Description = "By default one for each mode." };
+        var speed = new Option<int?>("--speed") { Description = $"By default {string.Join(", ", RoomCourse.Speeds)}." };
+        var command = new Command("rooms", "Plays every chunk with the first gun, and fails on any loss.") { world, speed };
+        command.SetAction(parsed => (parsed.GetValue(world), parsed.GetValue(speed)) switch
+        {
+            (null, _) => RoomCourse.Worlds.Count(each => Relaunch(parsed, "--world", each) != 0),
+            (_, null) => RoomCourse.Speeds.Count(each => Relaunch(parsed, "--speed", $"{each}") != 0),
+            (string id, int value) => PlayRooms(parsed, new RoomCourse(id, value)),
+        });
+        return command;
+    }
+
+    private static int PlayRooms(ParseResult parsed, RoomCourse course)
+    {
+        Autopilot? pilot = null;
+        int errors = Run(parsed, Prepare, driver => (pilot = new Autopilot(driver)).Win(course.Levels.Length), freshFolder: true);
+        List<Attempt> losses = [.. pilot?.Attempts.Where(attempt => attempt.Outcome != Outcome.Won) ?? []];
+        losses.Distinct().ToList().ForEach(Console.WriteLine);
+        Console.WriteLine($"{course}: lost {losses.Count}, errors {errors}");
+        return Math.Sign(losses.Count + errors);
+
+        DriverOptions Prepare(DriverOptions options)
+        {
+            course.Save().WriteTo(options.DataFolder);
+            return options;
+        }
+    }
+
+    /// <summary>The game's services are static, so each run is a process of its own.</summary>
+    private static int Relaunch(ParseResult parsed, params string[] more) =>
+        SelfLauncher.Run([.. parsed.Tokens.Select(token => token.Value), .. more]);
+
     private static Command TourCommand()
     {
         var folder = new Option<string>("--out") { HelpName = "DIR", Required = true };
@@ -82,8 +122,7 @@ internal static class Program
         {
             if (Tour.Stops.FirstOrDefault(stop => stop.Name == parsed.GetValue(name)) is not { } stop)
             {
-                // The game's services are static, so each stop is a process of its own.
-                return Tour.Stops.Count(stop => SelfLauncher.Run([.. parsed.Tokens.Select(token => token.Value), "--stop", stop.Name]) != 0);
+                return Tour.Stops.Count(stop => Relaunch(parsed, "--stop", stop.Name) != 0);
             }
 
             return Math.Sign(Run(parsed, stop.Prepare, driver => stop.Visit(new Tourist(driver, parsed.GetRequiredValue(folder), stop.Name)), freshFolder: true));

@@ -9,11 +9,11 @@ public sealed class RoomRulesTests : ChunkTest
     private const float LeastWarningSeconds = 1f;
     private const float ProgressStep = 0.005f;
 
-    /// <summary>Half the width of the street that the camera shows at a room's middle.</summary>
-    private const float StreetHalfView = 3.8f;
+    /// <summary>Half the width of the street that the camera shows at the balcony.</summary>
+    private const float StreetHalfView = 2.5f;
 
-    /// <summary>How much of a street building's pass goes by while a pistol's bullet is on its way.</summary>
-    private const float StreetBulletFlight = 0.45f;
+    /// <summary>How much of a street building's pass goes by while the lent gun's shot is on its way.</summary>
+    private const float StreetBulletFlight = 0.1f;
 
     private const float FigureRadius = 0.5f;
     private const float ShoulderReach = 0.25f;
@@ -211,7 +211,7 @@ public sealed class RoomRulesTests : ChunkTest
         }
 
         Require(longest > LeastWarningSeconds, $"is a clear shot for only {longest:0.0} s before he fires", enemy);
-        Require(InStreet || IsInPlainView(enemy, place, fires), $"is partly hidden as he fires at {fires}", enemy);
+        Require(IsInPlainView(enemy, place, fires), $"is partly hidden as he fires at {fires}", enemy);
     }
 
     /// <summary>Both shoulders show, and have for a moment: a shot from behind a pillar feels like cheating.</summary>

@@ -12,6 +12,7 @@ internal sealed partial class Chunk
 
     private readonly OrderedDictionary<Placing, Fighter> _fighters = [];
     private readonly List<(float From, float To, float Speed)> _stretches = [];
+    private readonly List<Spot> _hostages = [];
 
     /// <summary>Everything that is timed by the lap. The street has a fight of its own in its place.</summary>
     private readonly Placing _fight = new(Street.ElsewhereOnly);
@@ -31,7 +32,7 @@ internal sealed partial class Chunk
         return this;
     }
 
-    /// <summary>Dies of one hit and has one shot. A room's first enemy also fights in the street, so must show from the south.</summary>
+    /// <summary>Dies of one hit and has one shot.</summary>
     public Chunk Enemy(Spot at, float notices, float fires, Posture? pose = null, float? facing = null) =>
         Post(Fighter.Ordinary, at, (notices, fires), pose ?? Posture.Standing, facing);
 
@@ -73,7 +74,11 @@ internal sealed partial class Chunk
     }
 
     /// <summary>Kneels, or stands and waves.</summary>
-    public Chunk Hostage(Spot at, float facing = South, bool waving = false) => Place(waving ? "HostageWaving" : "Hostage", at, facing);
+    public Chunk Hostage(Spot at, float facing = South, bool waving = false)
+    {
+        _hostages.Add(at);
+        return Place(waving ? "HostageWaving" : "Hostage", at, facing);
+    }
 
     /// <summary>Slows the game to <paramref name="speed"/> for as long as any enemy lives who has noticed the player by its end.</summary>
     public Chunk SlowMotion(float from, float to, float speed = 0.4f)
@@ -151,10 +156,14 @@ internal sealed partial class Chunk
     private void StageStreetFight()
     {
         Placing street = _root.Add(new Placing(Street.Only));
-        Fighter fighter = Street.Recast(_fighters.GetAt(0).Value);
-        Placing enemy = Stand(fighter, street);
-        enemy.Setup = (node, _) => fighter.ApplyTo(node);
-        street.Add(Stretch(Street.SlowFrom, 1f, Street.Speed, [enemy]));
+        List<Placing> enemies = [];
+        foreach (Fighter fighter in Street.Cast([.. _fighters.Values], _hostages))
+        {
+            enemies.Add(Stand(fighter, street));
+            enemies[^1].Setup = (node, _) => fighter.ApplyTo(node);
+        }
+
+        street.Add(Stretch(Street.SlowFrom, 1f, Street.Speed, enemies));
         street.Children.AddRange(Street.Shopfront(_lining));
     }
 }

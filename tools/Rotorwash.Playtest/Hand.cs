@@ -1,0 +1,36 @@
+namespace Rotorwash.Playtest;
+
+/// <summary>
+/// A person's limits. He taps where he saw his target a moment ago, a little off, and not very often; so he misses what crosses the
+/// picture quickly, and fires again at an enemy whose fall he has not yet taken in.
+/// </summary>
+/// <param name="seed">Of a generator of his own, which leaves the game's draws as they would be without him.</param>
+public sealed class Hand(int seed)
+{
+    private const float ReactionSeconds = 0.35f;
+    private const float SecondsBetweenTaps = 1f / 3f;
+
+    /// <summary>The standard deviation along each axis, in pixels of the default window.</summary>
+    private const float AimError = 10f;
+
+    private readonly Rng _rng = new(seed);
+    private readonly Queue<(double Due, Vector2 Point)> _decided = new();
+    private double _nextDecision;
+
+    /// <summary>Looks at this frame, and returns the tap that is due in it, if any.</summary>
+    public Vector2? NextTap(Func<Vector2?> findTarget)
+    {
+        double now = GameTime.RealNow;
+        if (now >= _nextDecision && findTarget() is { } target)
+        {
+            _nextDecision = now + SecondsBetweenTaps;
+            _decided.Enqueue((now + ReactionSeconds, target + Scatter()));
+        }
+
+        return _decided.TryPeek(out (double Due, Vector2 Point) tap) && tap.Due <= now ? _decided.Dequeue().Point : null;
+    }
+
+    // Normally distributed, after Box and Muller.
+    private Vector2 Scatter() => _rng.OnUnitCircle() * MathF.Sqrt(-2f * MathF.Log(_rng.Range(1e-6f, 1f)))
+        * AimError * Display.Size.Y / Display.DefaultHeight;
+}
