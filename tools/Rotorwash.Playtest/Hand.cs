@@ -1,7 +1,7 @@
 namespace Rotorwash.Playtest;
 
 /// <summary>
-/// A person's limits. He taps where he saw his target a moment ago, a little off, and not very often; so he misses what crosses the
+/// A person's limits. He acts on what he saw a moment ago, a little off, and not very often; so he may miss what crosses the
 /// picture quickly, and fires again at an enemy whose fall he has not yet taken in.
 /// </summary>
 /// <param name="seed">Of a generator of his own, which leaves the game's draws as they would be without him.</param>
@@ -13,20 +13,30 @@ public sealed class Hand(int seed)
     /// <summary>The standard deviation along each axis, in pixels of the default window.</summary>
     private const float AimError = 10f;
 
+    /// <summary>How much of the way that a target moves while he reacts he allows for.</summary>
+    private const float LeadShare = 0.5f;
+
+    /// <summary>In pixels: what has moved farther between two looks is another target.</summary>
+    private const float SameTargetReach = 30f;
+
     private readonly Rng _rng = new(seed);
     private readonly Queue<(double Due, Vector2 Point)> _decided = new();
     private double _nextDecision;
+    private (double Time, Vector2 Point)? _lastLook;
 
     /// <summary>Looks at this frame, and returns the tap that is due in it, if any.</summary>
     public Vector2? NextTap(Func<Vector2?> findTarget)
     {
         double now = GameTime.RealNow;
-        if (now >= _nextDecision && findTarget() is { } target)
+        Vector2? seen = findTarget();
+        if (now >= _nextDecision && seen is { } target && _lastLook is var (then, before) && Vector2.Distance(before, target) < SameTargetReach)
         {
+            Vector2 lead = (target - before) / (float)(now - then) * ReactionSeconds * LeadShare;
+            _decided.Enqueue((now + ReactionSeconds, target + lead + Scatter()));
             _nextDecision = now + SecondsBetweenTaps;
-            _decided.Enqueue((now + ReactionSeconds, target + Scatter()));
         }
 
+        _lastLook = seen is { } point ? (now, point) : null;
         return _decided.TryPeek(out (double Due, Vector2 Point) tap) && tap.Due <= now ? _decided.Dequeue().Point : null;
     }
 

@@ -25,8 +25,8 @@ internal static class Street
     /// camera arrives, up to six units into the pass: otherwise time keeps the gentle easing of the last kill, and brakes too late.
     /// </summary>
     public static Curve Speed { get; } = Curve.Smooth(
-        (0f, 1f), (PassAt(-3.8f), 1f), (PassAt(-2.8f), 0.3f), (PassAt(-1.6f), 0.04f), (PassAt(-0.4f), 0.04f), (PassAt(0.8f), 0.07f),
-        (PassAt(2f), 0.05f), (PassAt(3.2f), 0.05f), (PassAt(6.7f), 0.1f), (1f, 0.3f));
+        (0f, 1f), (PassAt(-3.8f), 1f), (PassAt(-2.8f), 0.3f), (PassAt(-1.6f), 0.04f), (PassAt(-0.4f), 0.04f), (PassAt(0.8f), 0.055f),
+        (PassAt(2f), 0.045f), (PassAt(3.2f), 0.045f), (PassAt(6.7f), 0.07f), (1f, 0.3f));
 
     public static Part Only { get; } = new("Street only", root => root.Add(new ModeFilter { _modes = [GameMode.BetweenBuildings] }));
 
