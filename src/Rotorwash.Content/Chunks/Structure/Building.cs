@@ -28,6 +28,7 @@ internal sealed class Building
     public static Part Root { get; } = new("Chunk", root =>
     {
         root.Add<MergedGeometry>();
+        root.Add<StreetBlasts>();
         root.Add(new StraightPatternBounds { patternMinBound = Street.PassFrom, patternMaxBound = Street.PassTo, patternStart = 0f });
     });
 
