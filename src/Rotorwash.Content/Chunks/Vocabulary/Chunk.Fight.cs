@@ -8,6 +8,9 @@ internal sealed partial class Chunk
 
     private const float RestoreSeconds = 0.1f;
 
+    /// <summary>The share of every room's slow motion that is taken away again: the one dial for how hurried all fights feel.</summary>
+    private const float Haste = 0.25f;
+
     private static readonly Part ArmourLesson = new("Armour lesson", root => root.Add(new ArmoredTutorial { Type = TutorialType.Armored }));
 
     private readonly OrderedDictionary<Placing, Fighter> _fighters = [];
@@ -80,10 +83,10 @@ internal sealed partial class Chunk
         return Place(waving ? "HostageWaving" : "Hostage", at, facing);
     }
 
-    /// <summary>Slows the game to <paramref name="speed"/> for as long as any enemy lives who has noticed the player by its end.</summary>
+    /// <summary>Slows the game towards <paramref name="speed"/> while any enemy lives who has noticed the player by its end.</summary>
     public Chunk SlowMotion(float from, float to, float speed = 0.4f)
     {
-        _stretches.Add((from, to, speed));
+        _stretches.Add((from, to, float.Lerp(speed, 1f, Haste)));
         return this;
     }
 

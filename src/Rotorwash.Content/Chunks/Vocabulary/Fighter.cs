@@ -17,7 +17,7 @@ internal sealed record Fighter(string Template, Spot At, float Facing, Posture P
     public Difficulties Appears { get; init; } = Difficulties.All;
 
     /// <summary>How far a hit puts his next shot off.</summary>
-    public float Recovery { get; init; } = 0.04f;
+    public float Recovery { get; init; } = 0.07f;
 
     /// <summary>One who survives a hit attacks in phases, and again on every lap; so does anyone with several attacks.</summary>
     public bool HasPhases => Template is Armoured or Boss || Attacks.Length > 1;

@@ -110,6 +110,6 @@ internal static class Armoury
         ShootAnimationWaitTime = 0.35f,
         ShootAnimationResetTime = 0.4f,
         ScreenShootRect = new Vector4(0.5f, 0.5f, 0.5f, 0.39f),
-        ScreenShootRadius = 0.03f,
+        ScreenShootRadius = 0.018f,
     };
 }

@@ -3,7 +3,7 @@ namespace Rotorwash.Game.UI;
 /// <summary>Shows what a level has earned, offers to triple it for a video, and pays it. Every fifth level pays diamonds instead.</summary>
 public sealed class MoneyPlate : Component
 {
-    private const int DiamondLevelPeriod = 5;
+    public const int DiamondLevelPeriod = 5;
     private const int DiamondReward = 10;
     private const int VideoFactor = 3;
     private const float ContinueDelaySeconds = 3f;

@@ -1,0 +1,76 @@
+using Rotorwash.Playtest;
+
+namespace Rotorwash.Tests;
+
+public sealed class CampaignScenarios : ScenarioTest
+{
+    private const int LastAuthoredLevel = 100;
+
+    [Theory]
+    [InlineData("default")]
+    [InlineData("cottages")]
+    public void Every_room_is_won_at_the_highest_speed_with_the_first_gun(string world)
+    {
+        var course = new RoomCourse(world, RoomCourse.Speeds.Max());
+        Launch(course.Save());
+        Pilot.Win(course.Levels.Length);
+        Assert.All(Pilot.Attempts, attempt => Assert.True(attempt.Outcome == Outcome.Won, $"{attempt}"));
+    }
+
+    [Fact]
+    public void A_person_passes_the_lessons_and_can_afford_a_gun_at_the_first_shop()
+    {
+        Launch();
+        Pilot.Hand = new Hand(seed: 1);
+        Pilot.PlayTo<WinQuickShop>();
+        Assert.Equal(0, Pilot.Lost);
+        Assert.InRange(WeaponCostConfigs.Instance.GetCost(GunShopResolver.GetShopSlots()[0].Name), 1, Var.Coins);
+    }
+
+    [Fact]
+    public void The_street_mission_is_fatal_if_ignored_and_leaves_a_person_time_at_every_building()
+    {
+        Launch(SavedGame.AtLevel(8));
+        Game.Click(Pilot.PlayTo<BonusLevelOffer>()._rewardButton.Button);
+        Game.WaitUntil(() => SceneLinks.LevelController is { IsGameStarted: true }, "the mission");
+        Assert.Equal(("street", "Railgun"), (Var.CurrentWorld, GlobalSettings.GetWeaponInUse().Name));
+        Game.WaitFor<LoseScreen>();
+        Assert.Equal(1, Var.StartFromChunk);
+
+        Pilot.ReachMenu();
+        Pilot.Hand = new Hand(seed: 1);
+        Pilot.Win(1);
+        Assert.Equal((1, "default"), (Pilot.Lost, Var.CurrentWorld));
+    }
+
+    [Fact]
+    public void The_authored_levels_name_only_what_exists_and_fits_their_world()
+    {
+        Launch();
+        Pilot.ReachMenu();
+        var levels = JsonHelper.ReadTable<OverriddenLevelsConfig.OverriddenLevel>(RemoteConfigWrapper.OverriddenLevels, "", "");
+        Assert.NotEmpty(levels);
+        Assert.All(levels, level =>
+        {
+            Assert.InRange(level.level, 1, LastAuthoredLevel);
+            Assert.All(level.chunks, chunk =>
+            {
+                PatternsConfig.LinkToChunk(chunk).Require();
+                Assert.Equal(level.world == "cottages", chunk.Contains("Cottage", StringComparison.Ordinal));
+            });
+            if (level.bonuslevel.Length > 0)
+            {
+                CheckMission(Assert.IsType<BonusLevel>(LevelController.GetBonusLevel(level.level)), level.level, level.world);
+            }
+        });
+    }
+
+    private static void CheckMission(BonusLevel mission, int level, string world)
+    {
+        Assert.True(level % MoneyPlate.DiamondLevelPeriod != 0, "The level pays diamonds, and not the coins that were offered.");
+        Assert.True(mission.world.Length == 0 || (world.Length == 0 && GlobalSettings.worldsConfig.Find(mission.world) is not null));
+        Assert.Contains(GlobalSettings.GetWeaponInfos(), gun => gun.Name == mission.weaponname);
+        Assert.NotEqual(mission.title, LocalisedString.GetLocalisedString(mission.title));
+        Resources.Require<Sprite>(BonusLevelOffer.PictureFolder + mission.image);
+    }
+}
