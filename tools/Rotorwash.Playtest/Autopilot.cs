@@ -24,7 +24,7 @@ public sealed class Autopilot(Driver driver)
     public int Lost => _attempts.Count - Won;
 
     /// <summary>The limits that he shoots with. Without any he is quick and never misses.</summary>
-    public Hand? Hand { get; set; }
+    public Reflexes? Reflexes { get; set; }
 
     /// <summary>He then fires only where a lesson insists on it.</summary>
     public bool HoldsFire { get; set; }
@@ -90,7 +90,7 @@ public sealed class Autopilot(Driver driver)
             Act();
             for (int i = 0; i < FramesBetweenActions && !isDone(); i++)
             {
-                StepWithHand();
+                StepAndReact();
             }
         }
     }
@@ -129,9 +129,9 @@ public sealed class Autopilot(Driver driver)
 
     private Vector2? FindTarget() => (HuntsSpheres ? Marksman.FindSphere() : null) ?? Marksman.FindTarget();
 
-    private void StepWithHand()
+    private void StepAndReact()
     {
-        if (!HoldsFire && Hand?.NextTap(FindTarget) is { } tap && SceneLinks.LevelController is { IsGameStarted: true }
+        if (!HoldsFire && Reflexes?.NextTap(FindTarget) is { } tap && SceneLinks.LevelController is { IsGameStarted: true }
             && Driver.Shown<TutorialMessage>() is null && UiPointer.ControlAt(tap) is null)
         {
             driver.Tap(tap);
@@ -162,7 +162,7 @@ public sealed class Autopilot(Driver driver)
         {
             driver.Click(button);
         }
-        else if (!HoldsFire && Hand is null && FindTarget() is { } target)
+        else if (!HoldsFire && Reflexes is null && FindTarget() is { } target)
         {
             driver.Tap(target);
         }

@@ -44,11 +44,11 @@ internal static class Program
             Autopilot? pilot = null;
             int errors = Run(parsed, options => options, driver =>
             {
-                pilot = new Autopilot(driver) { Hand = parsed.GetValue(human) ? new Hand(parsed.GetValue(Seed)) : null };
+                pilot = new Autopilot(driver) { Reflexes = parsed.GetValue(human) ? new Reflexes(parsed.GetValue(Seed)) : null };
                 Action<int> play = parsed.GetValue(lose) ? pilot.Lose : pilot.Win;
                 play(parsed.GetValue(levels));
             });
-            if (pilot?.Hand is not null)
+            if (pilot?.Reflexes is not null)
             {
                 pilot.Attempts.ToList().ForEach(Console.WriteLine);
             }

@@ -21,7 +21,7 @@ public sealed class CampaignScenarios : ScenarioTest
     public void A_person_passes_the_lessons_and_can_afford_a_gun_at_the_first_shop()
     {
         Launch();
-        Pilot.Hand = new Hand(seed: 1);
+        Pilot.Reflexes = new Reflexes(seed: 1);
         Pilot.PlayTo<WinQuickShop>();
         Assert.Equal(0, Pilot.Lost);
         Assert.InRange(WeaponCostConfigs.Instance.GetCost(GunShopResolver.GetShopSlots()[0].Name), 1, Var.Coins);
@@ -38,7 +38,7 @@ public sealed class CampaignScenarios : ScenarioTest
         Assert.Equal(1, Var.StartFromChunk);
 
         Pilot.ReachMenu();
-        Pilot.Hand = new Hand(seed: 1);
+        Pilot.Reflexes = new Reflexes(seed: 1);
         Pilot.Win(1);
         Assert.Equal((1, "default"), (Pilot.Lost, Var.CurrentWorld));
     }
@@ -53,7 +53,7 @@ public sealed class CampaignScenarios : ScenarioTest
         Assert.All(levels, level =>
         {
             Assert.InRange(level.level, 1, LastAuthoredLevel);
-            Assert.All(level.chunks, chunk =>
+            Assert.All(level.chunks!, chunk =>
             {
                 PatternsConfig.LinkToChunk(chunk).Require();
                 Assert.Equal(level.world == "cottages", chunk.Contains("Cottage", StringComparison.Ordinal));

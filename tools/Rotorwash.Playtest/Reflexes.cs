@@ -5,7 +5,7 @@ namespace Rotorwash.Playtest;
 /// picture quickly, and fires again at an enemy whose fall he has not yet taken in.
 /// </summary>
 /// <param name="seed">Of a generator of his own, which leaves the game's draws as they would be without him.</param>
-public sealed class Hand(int seed)
+public sealed class Reflexes(int seed)
 {
     private const float ReactionSeconds = 0.35f;
     private const float SecondsBetweenTaps = 1f / 3f;
