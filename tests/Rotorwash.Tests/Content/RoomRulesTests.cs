@@ -211,7 +211,9 @@ public sealed class RoomRulesTests : ChunkTest
         }
 
         Require(longest > LeastWarningSeconds, $"is a clear shot for only {longest:0.0} s before he fires", enemy);
-        Require(IsInPlainView(enemy, place, fires), $"is partly hidden as he fires at {fires}", enemy);
+        Require(
+            InStreet ? MathF.Abs(place.X - EyesAt(fires).First().X) < StreetHalfView : IsInPlainView(enemy, place, fires),
+            $"is partly hidden as he fires at {fires}", enemy);
     }
 
     /// <summary>Both shoulders show, and have for a moment: a shot from behind a pillar feels like cheating.</summary>

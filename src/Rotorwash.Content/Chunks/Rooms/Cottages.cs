@@ -86,7 +86,7 @@ internal static class Cottages
         .Enemy(at: (3.2f, -4.7f), notices: 0.15f, fires: 0.34f, Posture.Shotgun)
         .Enemy(at: (3.8f, -1.5f), notices: 0.24f, fires: 0.45f, Posture.Casual)
         .Enemy(at: (2.2f, -3.3f), notices: 0.29f, fires: 0.45f, Posture.Thinking).OnlyOn(Difficulties.AboveEasy)
-        .SlowMotion(from: 0.2f, to: 0.5f);
+        .SlowMotion(from: 0.2f, to: 0.5f, speed: 0.2f);
 
     // One chases the hens, and one is startled into the air.
     private static Chunk Henhouse() => Cottage("Chunk_Cottage_Henhouse", Flooring.Tatami).For(Use.Middle).StartsFrom(0f)

@@ -20,7 +20,7 @@ internal static class Lessons
         .Enemy(at: (2.1f, -3.9f), notices: 0.17f, fires: 0.42f, Posture.Thinking, facing: 130)
         .Enemy(at: (4.6f, -3.8f), notices: 0.22f, fires: 0.47f, Posture.Casual, facing: 220)
         .Enemy(at: (4.6f, -1.5f), notices: 0.26f, fires: 0.51f)
-        .SlowMotion(from: 0.18f, to: 0.5f, speed: 0.3f);
+        .SlowMotion(from: 0.18f, to: 0.5f, speed: 0.2f);
 
     public static Chunk Armour { get; } = Venues.CafeSet("Chunk_Lesson_Armour").TeachesArmour()
         .Armoured(at: (3.7f, -3.6f), notices: 0.3f, fires: 0.55f)

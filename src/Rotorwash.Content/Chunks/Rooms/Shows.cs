@@ -25,7 +25,7 @@ internal static class Shows
         .Enemy(at: (3.3f, -4.6f), notices: 0.15f, fires: 0.34f, Posture.Casual)
         .Enemy(at: (3.3f, -1.5f), notices: 0.24f, fires: 0.45f)
         .Enemy(at: (2.4f, -3.1f), notices: 0.29f, fires: 0.53f, Posture.Thinking)
-        .SlowMotion(from: 0.2f, to: 0.52f);
+        .SlowMotion(from: 0.2f, to: 0.52f, speed: 0.2f);
 
     // Everyone is on the move, behind the boards.
     private static Chunk IceRink() => Room("Chunk_IceRink", Flooring.Ice).For(Use.Middle | Use.Event).StartsFrom(0f)

@@ -59,7 +59,7 @@ internal static class Workplaces
         .Hostage(at: (2.5f, -5.1f), facing: 150)
         .Enemy(at: (3.7f, -3.6f), notices: 0.15f, fires: 0.32f, Posture.Guarding, facing: 218)
         .Enemy(at: (5f, -2.5f), notices: 0.28f, fires: 0.5f, Posture.Casual)
-        .SlowMotion(from: 0.18f, to: 0.48f);
+        .SlowMotion(from: 0.18f, to: 0.48f, speed: 0.2f);
 
     private static Chunk Laboratory() => Room("Chunk_Laboratory", Flooring.Clinical).For(Use.Armoured)
         .Wall(Lining.Tiles(Palette.SkyBlue), Side.West).Glass(Side.North, Side.South)
@@ -76,7 +76,7 @@ internal static class Workplaces
         .Barrel(at: (2.4f, -4.2f)).Barrel(at: (2.8f, -2.1f))
         .Armoured(at: (3.6f, -3.5f), notices: 0.19f, fires: 0.44f, Posture.Shotgun)
         .Enemy(at: (4.7f, 1f, -1.3f), notices: 0.28f, fires: 0.48f).Flies(to: (4.9f, 1.5f, -2.4f))
-        .SlowMotion(from: 0.2f, to: 0.48f, speed: 0.5f);
+        .SlowMotion(from: 0.2f, to: 0.48f, speed: 0.3f);
 
     private static Chunk Vault() => Room("Chunk_Vault", Flooring.Marble).For(Use.Boss)
         .Wall(Lining.Plates(Palette.Steel), Side.West)

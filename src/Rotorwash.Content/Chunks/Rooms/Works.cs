@@ -51,7 +51,7 @@ internal static class Works
         .Enemy(at: (3.6f, -4.4f), notices: 0.15f, fires: 0.34f).Flies(to: (3.6f, 1.3f, -4.4f), seconds: 0.9f, once: true)
         .Enemy(at: (3.3f, 1.2f, -1.4f), notices: 0.24f, fires: 0.47f).Flies(to: (4.7f, 0.6f, -2.5f))
         .Enemy(at: (2.9f, -3.3f), notices: 0.3f, fires: 0.47f, Posture.Thinking).OnlyOn(Difficulties.AboveEasy)
-        .SlowMotion(from: 0.2f, to: 0.5f);
+        .SlowMotion(from: 0.2f, to: 0.5f, speed: 0.2f);
 
     // A rack in the middle gives each of them in turn.
     private static Chunk ServerRoom() => Room("Chunk_ServerRoom", Flooring.Clinical).For(Use.Middle).StartsFrom(0f)
@@ -63,7 +63,7 @@ internal static class Works
         .Enemy(at: (1.6f, -1.8f), notices: 0.15f, fires: 0.33f, Posture.Casual)
         .Enemy(at: (3.2f, -4.8f), notices: 0.22f, fires: 0.44f, Posture.Crouching)
         .Enemy(at: (4.1f, -3f), notices: 0.34f, fires: 0.55f, Posture.Thinking)
-        .SlowMotion(from: 0.2f, to: 0.55f);
+        .SlowMotion(from: 0.2f, to: 0.55f, speed: 0.2f);
 
     // The armour stands between two barrels, which only show once the camera is round the wall.
     private static Chunk PowerPlant() => Room("Chunk_PowerPlant", Flooring.Plating).For(Use.Armoured).StartsFrom(0f)
