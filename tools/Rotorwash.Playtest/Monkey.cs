@@ -86,14 +86,19 @@ public sealed class Monkey
     {
         for (int presses = _dice.Range(2, 6); presses > 0; presses--)
         {
-            if (_dice.Range(0, 5) == 0)
+            if (_dice.Range(0, 4) > 0)
             {
-                _driver.Note("press Escape together with what follows");
-                Input.Post(new KeyChanged(Key.Escape, IsDown: true));
-                Input.Post(new KeyChanged(Key.Escape, IsDown: false));
+                PressControl();
             }
-
-            PressControl();
+            else if (PickControl() is { } control)
+            {
+                _driver.Note($"press Escape in the frame of a click on {control.Transform.Path}");
+                Input.Post(new PointerMoved(control.Rect.ScreenBox.Center));
+                Input.Post(new PointerButtonChanged(PointerButton.Left, IsDown: true));
+                Input.Post(new PointerButtonChanged(PointerButton.Left, IsDown: false));
+                _driver.Step();
+                _driver.Press(Key.Escape);
+            }
         }
     }
 
