@@ -163,7 +163,8 @@ public sealed class Monkey
         return null;
     }
 
-    private Vector2 ControlOrAnyPoint() => _dice.Range(0, 2) == 0 && PickControl() is { } control ? control.Rect.ScreenBox.Center : AnyPoint();
+    private Vector2 ControlOrAnyPoint() =>
+        _dice.Range(0, 2) == 0 && PickControl() is { } control ? control.Rect.ScreenBox.Center : AnyPoint();
 
     private Vector2 AnyPoint()
     {

@@ -70,7 +70,8 @@ public sealed class StorageTests : EngineTest
             DataFolder.Write(Preferences.PreviousFileName, []);
             Preferences.Load();
 
-            Assert.True(Preferences.GetInt("level") == 8 || good.SequenceEqual(DataFolder.Read(Preferences.PreviousFileName)!), $"Bit {bit}");
+            bool isKept = good.SequenceEqual(DataFolder.Read(Preferences.PreviousFileName)!);
+            Assert.True(isKept || Preferences.GetInt("level") == 8, $"Bit {bit} has cost the level.");
         }
 
         ExpectLogged("preferences.json is damaged");

@@ -22,6 +22,16 @@ public sealed class RewardScenarios : ScenarioTest
     }
 
     [Fact]
+    public void The_advert_banner_leaves_the_way_out_of_the_gun_shop_free()
+    {
+        Launch(SavedGame.AtLevel(3).Hosting("ads", "all"));
+        WinQuickShop shop = Pilot.PlayTo<WinQuickShop>();
+        Game.Wait(4f);
+        Game.Click(shop._ButtonNoRect.Get<Button>());
+        Game.WaitFor<WinScreen>();
+    }
+
+    [Fact]
     public void Quitting_while_a_chest_shakes_keeps_its_prize()
     {
         const string Outfits = """{"config":[{"p":1,"chests":[10],"best_reward":{"type":"character","value":-1}}]}""";

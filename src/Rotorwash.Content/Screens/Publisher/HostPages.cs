@@ -25,7 +25,13 @@ public static class HostPages
         return (skip.Named("Skip"), progress);
     }
 
-    public static void Banner(SceneElement canvas) => Strip(canvas.Space(640f, 96f).Pin(Anchor.Bottom, 0f));
+    /// <summary>Slim enough to stay under the lowest button of any screen, which is the way out of the gun shop.</summary>
+    public static void Banner(SceneElement canvas)
+    {
+        Image face = canvas.Space(640f, 34f).Pin(Anchor.Bottom, 0f).Box(ButtonStyle.Special.Face, Pictures.Pill).Fill();
+        face.BlocksPointer = true;
+        face.Text("", TextStyle.Small).Localised("host_advert").Fill(new Insets(20f, 0f));
+    }
 
     /// <summary>An advert in that rectangle, which is given in canvas units from the top-left corner.</summary>
     public static void NativeAd(SceneElement canvas, Rect area) =>
