@@ -1,3 +1,4 @@
+using System.IO;
 using Rotorwash.Playtest;
 
 namespace Rotorwash.Tests;
@@ -34,6 +35,17 @@ public abstract class ScenarioTest : IDisposable
         var options = new DriverOptions { DataFolder = _folder.Location };
         Game = new Driver(adjust?.Invoke(options) ?? options);
         Pilot = new Autopilot(Game);
+    }
+
+    /// <summary>Starts again from the save as it lies on the disk, as after a crash: what an orderly exit stores is lost.</summary>
+    protected void KillAndRelaunch()
+    {
+        string path = Path.Join(_folder.Location, Preferences.FileName);
+        DataFiles.Folder.Flush();
+        byte[] save = File.ReadAllBytes(path);
+        Quit();
+        File.WriteAllBytes(path, save);
+        Launch();
     }
 
     /// <summary>Asserts that an error with that text was logged, and accepts it.</summary>

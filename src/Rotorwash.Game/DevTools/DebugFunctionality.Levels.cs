@@ -105,9 +105,7 @@ public sealed partial class DebugFunctionality
             _levelController.BoosterManager.RemoveBooster(BoosterType.Weapon);
         }
 
-        GlobalSettings.BonusLevelTerroristSkin = "";
-        GlobalSettings.NonLetalExplosions = false;
-        Var.CurrentBonusLevel = "";
+        LevelController.ClearBonusSettings();
         Var.ResetStartFromChunk();
     }
 }

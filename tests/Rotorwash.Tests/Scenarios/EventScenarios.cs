@@ -97,6 +97,28 @@ public sealed class EventScenarios : ScenarioTest
     }
 
     [Fact]
+    public void A_game_killed_in_an_event_level_keeps_the_step_and_the_chest_that_were_won_before()
+    {
+        Launch(At(eventLevel: 4, energy: 10));
+        PressPlay();
+        BossChestOffer room = Pilot.PlayTo<WinQuickShop>()._bossChestOffer;
+        Game.Wait(2.5f);
+        Assert.All(room._goldenChests, chest => Assert.True(chest.SceneObject.ActiveInHierarchy));
+        Game.Click(Pilot.PlayTo<EventMainMenu>()._playButton);
+        Pilot.PlayUntil(() => Marksman.FindTarget() is not null, "a fight");
+        Game.Wait(1f);
+        int money = Var.Coins;
+        Assert.Equal("NightCity", Var.CurrentWorld);
+
+        KillAndRelaunch();
+        Pilot.ReachMenu();
+        Assert.Equal(("cuba", 12, 5, 0), (GlobalSettings.GetCurrentWorld().Id, Var.CurrentLevel, Var.NightCityEventLevel, Var.EnergyCount));
+        Assert.Equal((money, ""), (Var.Coins, Var.PrevEventWorld));
+        Pilot.Win(1);
+        Assert.Equal((13, 5), (Var.CurrentLevel, Var.NightCityEventLevel));
+    }
+
+    [Fact]
     public void Closing_the_game_while_the_energy_flies_costs_nothing()
     {
         Launch(At(eventLevel: 1));

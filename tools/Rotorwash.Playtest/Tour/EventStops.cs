@@ -48,6 +48,10 @@ internal static class EventStops
         tour.Snap("paying", after: 0.55f);
         tour.ReachFight();
         tour.Snap("fight", after: 0.3f);
+        tour.Pilot.PlayTo<WinQuickShop>();
+        tour.Snap("chests", after: 2.5f);
+        tour.Pilot.PlayTo<WinScreen>();
+        tour.Snap("won", after: 2f);
         tour.Pilot.PlayUntil(() => Scene.Name == SceneNames.City, "the hub");
         tour.Snap("blast", after: 1.25f);
         tour.Snap("thrown", after: 0.6f);

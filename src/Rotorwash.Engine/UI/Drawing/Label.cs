@@ -90,19 +90,22 @@ public sealed class Label : Visual
     public IReadOnlyList<Sprite> Sprites { get; set; } = [];
 
     /// <summary>The text as it stands in the rectangle now.</summary>
-    public TextLayout Layout => (field ??= new TextLayout()).Arrange(ShownText, new TextFrame(Rect.Area, FontSize, Alignment)
+    public TextLayout Layout => (field ??= new TextLayout()).Arrange(ShownText, Frame);
+
+    private TextFrame Frame => new(Rect.Area, FontSize, Alignment)
     {
         Font = Font,
         Wraps = Wraps,
         ShrinksToFit = ShrinksToFit,
         ReadsTags = !IsVerbatim,
-    });
+        OutlineWidth = OutlineWidth,
+    };
 
     internal void FitWidth()
     {
         if (FitsWidthUpTo > 0f)
         {
-            var frame = new TextFrame(default, FontSize, Anchor.BottomLeft) { Font = Font, ShrinksToFit = false, ReadsTags = !IsVerbatim };
+            TextFrame frame = Frame with { Box = default, Wraps = false, ShrinksToFit = false };
             float width = (_ruler ??= new TextLayout()).Arrange(ShownText, frame).Bounds.Width + 2f * OutlineWidth;
             Rect.Size = Rect.Size with { X = MathF.Min(width, FitsWidthUpTo) };
         }

@@ -16,6 +16,9 @@ public readonly record struct TextFrame(Rect Box, float FontSize, Vector2 Alignm
     public bool ShrinksToFit { get; init; } = true;
 
     public bool ReadsTags { get; init; } = true;
+
+    /// <summary>Spaces are widened by it, or the outlines on either side would run the words together.</summary>
+    public float OutlineWidth { get; init; }
 }
 
 /// <summary>A visible symbol with the pen's position on the baseline.</summary>
@@ -68,7 +71,8 @@ public sealed class TextLayout
         Advances.Clear();
         foreach (TextSymbol symbol in Symbols)
         {
-            Advances.Add(symbol.IsSprite ? SpriteSize : symbol.IsLineBreak ? 0f : Typeface.Metrics.AdvanceOf(frame.Font, symbol.Code));
+            float advance = symbol.IsSprite ? SpriteSize : symbol.IsLineBreak ? 0f : Typeface.Metrics.AdvanceOf(frame.Font, symbol.Code);
+            Advances.Add(symbol.IsSpace && frame.OutlineWidth > 0f ? advance + frame.OutlineWidth / frame.FontSize : advance);
         }
     }
 

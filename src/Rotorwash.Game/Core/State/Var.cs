@@ -28,11 +28,17 @@ public static partial class Var
     /// </summary>
     public static void RecoverFromInterruptedEvent()
     {
-        if (CurrentWorld == WorldsConfig.WorldId.NightCity && PrevEventWorld.Length > 0 && PrevEventWorld != CurrentWorld)
+        if (CurrentWorld == WorldsConfig.WorldId.NightCity && PrevEventWorld.Length > 0)
         {
-            CurrentWorld = PrevEventWorld;
-            ResetStartFromChunk();
+            LeaveEventWorld();
         }
+    }
+
+    /// <summary>The way back is used up, or a regular level in the night city would later pass for an interrupted event.</summary>
+    public static void LeaveEventWorld()
+    {
+        (CurrentWorld, PrevEventWorld) = (PrevEventWorld, "");
+        ResetStartFromChunk();
     }
 
     internal static void ReportUnknownWorld(string used)

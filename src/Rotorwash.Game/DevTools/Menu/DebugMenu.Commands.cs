@@ -22,8 +22,11 @@ public sealed partial class DebugMenu
 
     public static void OnResetProgress()
     {
+        // An event level would store its way back to the old world as it ends.
+        Var.IsEventPlayActive = false;
         EventManager.Instance.DropEvent();
         Preferences.DeleteAll();
+        EnergyAgent.ResetVisualEnergyCount();
         SceneLoader.Load(SceneNames.Gameplay);
     }
 

@@ -146,9 +146,8 @@ public sealed partial class LevelController
 
     private static void ResetEvent()
     {
-        Var.CurrentWorld = Var.PrevEventWorld;
+        Var.LeaveEventWorld();
         Var.IsEventPlayActive = false;
-        Var.StartFromChunk = 1;
     }
 
     private static void LeaveEventLevel()

@@ -156,6 +156,18 @@ public sealed class DebugMenuScenarios : DebugScenario
         static (int, int, int) Owned() => (Var.GetOwnedCharacters().Length, Var.GetOwnedWeapons().Length, Var.GetOwnedHelicopters().Length);
     }
 
+    [Fact]
+    public void A_reset_inside_an_event_level_leaves_neither_its_world_nor_its_energy()
+    {
+        Begin(SavedGame.AtLevel(12).Storing("CurrentWorld", "cuba").InEvent(EventType.Aliens, eventLevel: 2, energy: 20));
+        Game.Click(Driver.Shown<MainMenu>()!._eventBanner.Get<Button>());
+        Game.Click(Game.WaitFor<EventMainMenu>()._playButton);
+        Pilot.PlayUntil(() => Marksman.FindTarget() is not null, "a fight");
+        Open();
+        Assert.True(Reloads(() => Press("Reset progress")));
+        Assert.Equal((1, RemoteConfigWrapper.WorldDefault, 0), (Var.CurrentLevel, Var.CurrentWorld, EnergyAgent.VisualEnergyCount));
+    }
+
     [Theory]
     [InlineData("Win screen", UIScreens.LevelCompleteScreen)]
     [InlineData("Settings", UIScreens.SettingsScreen)]
