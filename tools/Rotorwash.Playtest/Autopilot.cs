@@ -33,7 +33,8 @@ public sealed class Autopilot(Driver driver)
     public bool HuntsSpheres { get; set; }
 
     /// <summary>Whether the main menu is up with nothing over it.</summary>
-    public static bool IsAtMenu => !SceneLoader.IsActive && Driver.Screens().LastOrDefault(screen => screen is not LevelBar) is MainMenu menu
+    public static bool IsAtMenu =>
+        !SceneLoader.IsActive && Driver.Screens().LastOrDefault(screen => screen is not LevelBar) is MainMenu menu
         && Driver.CanClick(menu._startButton);
 
     /// <summary>Plays on until that many more levels are won, and then to the next menu.</summary>

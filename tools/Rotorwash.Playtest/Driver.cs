@@ -162,7 +162,8 @@ public sealed class Driver : IDisposable
         Step(2);
     }
 
-    public void Screenshot(string path) => (Window ?? throw new InvalidOperationException("A screenshot needs the window.")).Screenshot(path);
+    public void Screenshot(string path) =>
+        (Window ?? throw new InvalidOperationException("A screenshot needs the window.")).Screenshot(path);
 
     /// <summary>Takes errors that a scenario has provoked off the list, and returns how many there were.</summary>
     public int AcceptErrors(string text) => _errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal));

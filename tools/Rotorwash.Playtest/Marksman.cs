@@ -64,7 +64,8 @@ public static class Marksman
     {
         Vector3 view = camera.WorldToViewport(point);
         Vector2 screenPoint = view.XY * Display.Size;
-        if (view is not { Z: > 0f, X: > Margin and < 1f - Margin, Y: > Margin and < 1f - Margin } || UiPointer.ControlAt(screenPoint) is not null)
+        if (view is not { Z: > 0f, X: > Margin and < 1f - Margin, Y: > Margin and < 1f - Margin }
+            || UiPointer.ControlAt(screenPoint) is not null)
         {
             return null;
         }

@@ -7,7 +7,8 @@ internal static class Program
 {
     private const int ShownErrors = 10;
 
-    private static readonly Option<string?> DataDir = new("--data-dir") { Description = "By default a new, empty folder.", Recursive = true };
+    private static readonly Option<string?> DataDir =
+        new("--data-dir") { Description = "By default a new, empty folder.", Recursive = true };
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1, Recursive = true };
     private static readonly Option<bool> Window = new("--window") { Description = "Draw in the real window.", Recursive = true };
 
@@ -115,9 +116,11 @@ internal static class Program
     private static Command TourCommand()
     {
         var folder = new Option<string>("--out") { HelpName = "DIR", Required = true };
-        var name = new Option<string?>("--stop") { Description = $"Only one of: {string.Join(", ", Tour.Stops.Select(stop => stop.Name))}." };
+        var name = new Option<string?>("--stop") { Description =
+            $"Only one of: {string.Join(", ", Tour.Stops.Select(stop => stop.Name))}." };
         name.AcceptOnlyFromAmong([.. Tour.Stops.Select(stop => stop.Name)]);
-        var command = new Command("tour", "Saves a picture of every screen, world and mode, each reached from a save of its own.") { folder, name };
+        var command =
+            new Command("tour", "Saves a picture of every screen, world and mode, each reached from a save of its own.") { folder, name };
         command.SetAction(parsed =>
         {
             if (Tour.Stops.FirstOrDefault(stop => stop.Name == parsed.GetValue(name)) is not { } stop)
@@ -125,7 +128,8 @@ internal static class Program
                 return Tour.Stops.Count(stop => Relaunch(parsed, "--stop", stop.Name) != 0);
             }
 
-            return Math.Sign(Run(parsed, stop.Prepare, driver => stop.Visit(new Tourist(driver, parsed.GetRequiredValue(folder), stop.Name)), freshFolder: true));
+            return Math.Sign(Run(parsed, stop.Prepare, driver =>
+                stop.Visit(new Tourist(driver, parsed.GetRequiredValue(folder), stop.Name)), freshFolder: true));
         });
         return command;
     }

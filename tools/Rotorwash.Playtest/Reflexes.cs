@@ -29,7 +29,8 @@ public sealed class Reflexes(int seed)
     {
         double now = GameTime.RealNow;
         Vector2? seen = findTarget();
-        if (now >= _nextDecision && seen is { } target && _lastLook is var (then, before) && Vector2.Distance(before, target) < SameTargetReach)
+        if (now >= _nextDecision && seen is { } target && _lastLook is var (then, before)
+            && Vector2.Distance(before, target) < SameTargetReach)
         {
             Vector2 lead = (target - before) / (float)(now - then) * ReactionSeconds * LeadShare;
             _decided.Enqueue((now + ReactionSeconds, target + lead + Scatter()));

@@ -9,7 +9,8 @@ internal static class ScreenTemplates
     public static void Register() => Resources.Register(UIPrefabMapping.ResourcePath, () => new UIPrefabMapping
     {
         mapping = [.. Registered.Kinds<UIScreens>(ScreenFolder).Select(entry => new SinglePrefabMapping(entry.Kind, entry.Link))],
-        components = [.. Registered.Kinds<UIComponents>(ComponentFolder).Select(entry => new SingleComponentMapping(entry.Kind, entry.Link))],
+        components =
+            [.. Registered.Kinds<UIComponents>(ComponentFolder).Select(entry => new SingleComponentMapping(entry.Kind, entry.Link))],
     });
 
     /// <summary>The recipe's root must carry the kind's <see cref="BaseScreen"/>.</summary>

@@ -126,7 +126,8 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
         {
             if (_failing.Add(name))
             {
-                _reportFailure($"{PathOf(name)} cannot be saved ({exception.Message}). The last saved copy is untouched; the game keeps trying.");
+                _reportFailure(
+                    $"{PathOf(name)} cannot be saved ({exception.Message}). The last saved copy is untouched; the game keeps trying.");
             }
         }
     }

@@ -24,7 +24,8 @@ public sealed class DiskDataFolderTests : EngineTest
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder["file"], "");
-        Assert.Contains($"{folder["file/data"]} cannot be written", Assert.Throws<StartupException>(() => Open(folder["file/data"])).Message);
+        Assert.Contains(
+            $"{folder["file/data"]} cannot be written", Assert.Throws<StartupException>(() => Open(folder["file/data"])).Message);
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class SpaceTests : EngineTest
     public void A_look_rotation_survives_every_direction(float x, float y, float z)
     {
         var direction = new Vector3(x, y, z);
-        AssertNear(direction == Vector3.Zero ? Vector3.Forward : direction.Normalized, Quaternion.LookRotation(direction) * Vector3.Forward);
+        AssertNear(direction == Vector3.Zero ? Vector3.Forward : direction.Normalized, Quaternion.LookRotation(
+            direction) * Vector3.Forward);
     }
 
     [Fact]

@@ -63,7 +63,8 @@ internal static class Street
     {
         Fighter? tough = fighters.FirstOrDefault(it => it.Template == Fighter.Boss)
             ?? fighters.FirstOrDefault(it => it.Template == Fighter.Armoured);
-        float[] posts = hostages.Count > 0 ? [new[] { LeftPost, RightPost }.MaxBy(post => hostages.Min(hostage => Clearance(post, hostage)))]
+        float[] posts =
+            hostages.Count > 0 ? [new[] { LeftPost, RightPost }.MaxBy(post => hostages.Min(hostage => Clearance(post, hostage)))]
             : tough is null && fighters.Count > 1 ? [LeftPost, RightPost]
             : [Building.Middle.X];
         return posts.Select((post, i) => OnBalcony(

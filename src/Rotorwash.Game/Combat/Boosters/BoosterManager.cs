@@ -58,7 +58,8 @@ public sealed class BoosterManager
 
         // Not right after the player has bought a gun, and no rockets among hostages.
         if (level == GlobalSettings.PlayerBoughtGunLastLevel + 1
-            || (weapon.GunType == WeaponCustomizationConfig.GunType.Rocket && LevelSchedule.Load().GetLevelType(level) == LevelType.Hostage))
+            || (weapon.GunType == WeaponCustomizationConfig.GunType.Rocket
+                && LevelSchedule.Load().GetLevelType(level) == LevelType.Hostage))
         {
             GlobalSettings.GunBoosterLevelDelayed = level + 1;
             return false;
@@ -67,7 +68,8 @@ public sealed class BoosterManager
         return true;
     }
 
-    public bool IsForcedShieldBoosterLevel() => Var.CurrentLevel >= GetBoosterUnlockLevel(BoosterType.Shield) && Var.ShieldBoosterCount <= 0;
+    public bool IsForcedShieldBoosterLevel() =>
+        Var.CurrentLevel >= GetBoosterUnlockLevel(BoosterType.Shield) && Var.ShieldBoosterCount <= 0;
 
     public bool CanShowBoosterOffer(BoosterType type) => Var.CurrentLevel >= GetBoosterUnlockLevel(type) && (type == BoosterType.Shield
         ? MissingShields > 0

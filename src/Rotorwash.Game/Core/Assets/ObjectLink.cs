@@ -29,7 +29,8 @@ public abstract record ObjectLink<T> where T : class
 
     public sealed override string ToString() => _path ?? "";
 
-    private protected static string ProjectPath(string resourcePath, string extension) => $"Assets{ResourcesFolder}{resourcePath}.{extension}";
+    private protected static string ProjectPath(string resourcePath, string extension) =>
+        $"Assets{ResourcesFolder}{resourcePath}.{extension}";
 
     private static string WithoutExtension(string path) => path.LastIndexOf('.') is >= 0 and int dot ? path[..dot] : path;
 }

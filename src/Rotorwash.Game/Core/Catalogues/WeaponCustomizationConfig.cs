@@ -43,7 +43,8 @@ public sealed class WeaponCustomizationConfig
 
     /// <summary>The type as the settings spell it: its name in lower case.</summary>
     public static GunType? ParseGunType(string name) =>
-        Enum.GetValues<GunType>().Cast<GunType?>().FirstOrDefault(type => type.ToString()!.ToLowerInvariant().Equals(name, StringComparison.Ordinal));
+        Enum.GetValues<GunType>().Cast<GunType?>().FirstOrDefault(type =>
+            type.ToString()!.ToLowerInvariant().Equals(name, StringComparison.Ordinal));
 
     /// <summary>Asking for an unknown weapon grants and equips the default one. That is also how a new player gets it.</summary>
     public SkinInfo? GetSkinInfo(int skinId)

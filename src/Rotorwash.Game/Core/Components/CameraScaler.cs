@@ -23,7 +23,8 @@ public sealed class CameraScaler : Component
         _currentAspect = _targetCamera.Aspect;
         bool isTablet = PlatformUtils.IsIpadResolution();
         _targetCamera.FieldOfView = PlatformUtils.IsPortraitOrientation()
-            ? Camera.HorizontalToVerticalFieldOfView(isTablet ? _cameraConfig.CameraScaleIpad : _cameraConfig.CameraScaleDefault, _currentAspect)
+            ? Camera.HorizontalToVerticalFieldOfView(
+                isTablet ? _cameraConfig.CameraScaleIpad : _cameraConfig.CameraScaleDefault, _currentAspect)
             : isTablet ? _cameraConfig.CameraScaleLandscapeIpad : _cameraConfig.CameraScaleLandscapeDefault;
     }
 }

@@ -21,11 +21,13 @@ public static partial class GlobalSettings
 
     public static bool IsCharacterSkinOpen(int characterSkinId) => Var.GetOwnedCharacters().Contains(characterSkinId);
 
-    public static bool IsCharacterCustomizeOpen() => Var.GetOwnedCharacters().Length > StartingOutfitParts || Var.GetSkipCharacters().Length > 0;
+    public static bool IsCharacterCustomizeOpen() =>
+        Var.GetOwnedCharacters().Length > StartingOutfitParts || Var.GetSkipCharacters().Length > 0;
 
     public static IReadOnlyList<HelicopterCustomizationConfig.SkinInfo> GetHelicopterInfos() => helicopterCustomizationConfig.SkinInfos;
 
-    public static HelicopterCustomizationConfig.SkinInfo GetHelicopterSkinInfo(int skinId) => helicopterCustomizationConfig.GetSkinInfo(skinId)
+    public static HelicopterCustomizationConfig.SkinInfo GetHelicopterSkinInfo(int skinId) =>
+        helicopterCustomizationConfig.GetSkinInfo(skinId)
         ?? throw new InvalidOperationException("The helicopter catalogue lacks its default helicopter.");
 
     public static HelicopterCustomizationConfig.SkinInfo GetCurrentHelicopterSkinInfo() => GetHelicopterSkinInfo(Var.HelicopterSkinInfoId);

@@ -7,7 +7,8 @@ namespace Rotorwash.Game.Core;
 public static partial class GlobalSettings
 {
     public static SkinInfo GetWeaponSkinInfo(int skinId) =>
-        weaponCustomizationConfig.GetSkinInfo(skinId) ?? throw new InvalidOperationException("The weapon catalogue lacks its default weapon.");
+        weaponCustomizationConfig.GetSkinInfo(skinId)
+            ?? throw new InvalidOperationException("The weapon catalogue lacks its default weapon.");
 
     /// <summary>The equipped weapon; in the base, that of the focused floor.</summary>
     public static SkinInfo GetCurrentWeaponSkinInfo() =>
@@ -59,7 +60,8 @@ public static partial class GlobalSettings
 
     /// <summary>The level's trial weapon: the one fixed for it, or else the rotation's.</summary>
     public static SkinInfo? GetBoosterWeaponSkinInfoByLevel(int level) =>
-        GetWeaponBoosterMappings().mappings.Where(mapping => mapping.level == level).Select(mapping => GetWeaponSkinInfo(mapping.id)).FirstOrDefault()
+        GetWeaponBoosterMappings().mappings.Where(mapping =>
+            mapping.level == level).Select(mapping => GetWeaponSkinInfo(mapping.id)).FirstOrDefault()
         ?? GetCurrentGunOfSequence(level);
 
     public static List<TryGunSequenceElement> GetTryGunSequence()
@@ -88,12 +90,14 @@ public static partial class GlobalSettings
 
     /// <summary>Of equally good ones, the one that came last.</summary>
     public static int GetPlayersGunOfMaxLevelByType(GunType type) => Var.GetOwnedWeapons()
-        .Select(GetWeaponSkinInfo).Where(weapon => weapon.GunType == type).OrderBy(weapon => weapon.GunLevel).LastOrDefault()?.Id ?? NoWeapon;
+        .Select(GetWeaponSkinInfo).Where(weapon => weapon.GunType == type).OrderBy(weapon => weapon.GunLevel).LastOrDefault()?.Id
+            ?? NoWeapon;
 
     public static SkinInfo? GetGunByTypeNLevelsMoreThanBestPlayers(GunType type, int n)
     {
         int best = GetPlayersGunOfMaxLevelByType(type);
-        List<SkinInfo> ladder = [.. GetWeaponInfos().Where(gun => gun.GunType == type && !gun.AvailableInEggs).OrderBy(gun => gun.GunLevel)];
+        List<SkinInfo> ladder =
+            [.. GetWeaponInfos().Where(gun => gun.GunType == type && !gun.AvailableInEggs).OrderBy(gun => gun.GunLevel)];
         return ladder.ElementAtOrDefault(ladder.FindIndex(gun => gun.Id == best) + n);
     }
 

@@ -69,13 +69,15 @@ public static partial class GlobalSettings
         ? ItemAt(RemoteConfigWrapper.WorldHeroicSkin, index) ?? DefaultSkinName
         : RemoteConfigWrapper.DefaultHeroicSkin is { Length: > 0 } skin ? skin : DefaultSkinName;
 
-    public static string? TryGetHeroicSkin() => DebugHeroicSkin.Length > 0 ? DebugHeroicSkin : UnlessDefault(GetHeroicSkin(Var.CurrentLevel));
+    public static string? TryGetHeroicSkin() =>
+        DebugHeroicSkin.Length > 0 ? DebugHeroicSkin : UnlessDefault(GetHeroicSkin(Var.CurrentLevel));
 
     private static List<int> InitWorldIndexByLevel(string[] sequence)
     {
         Dictionary<string, int> periods = ReadPeriodOverrides();
         return [.. sequence.SelectMany((world, index) => Enumerable.Repeat(
-            index, Math.Clamp(periods.GetValueOrDefault(world, RemoteConfigWrapper.WorldSwitchPeriod) / WorldStep, 0, MostSlotsOfOneWorld)))];
+            index, Math.Clamp(
+                periods.GetValueOrDefault(world, RemoteConfigWrapper.WorldSwitchPeriod) / WorldStep, 0, MostSlotsOfOneWorld)))];
     }
 
     private static Dictionary<string, int> ReadPeriodOverrides()

@@ -98,7 +98,8 @@ public static partial class GlobalSettings
 
     public static void SetWeaponConfig(WeaponCustomizationConfig weaponConfig) => weaponCustomizationConfig = weaponConfig;
 
-    public static void SetCharactersConfig(CharacterCustomizationConfig charactersConfig) => characterCustomizationConfig = charactersConfig;
+    public static void SetCharactersConfig(CharacterCustomizationConfig charactersConfig) =>
+        characterCustomizationConfig = charactersConfig;
 
     public static void SetHealthConfig(HealthConfig config) => healthConfig = config;
 
@@ -114,7 +115,8 @@ public static partial class GlobalSettings
 
     public static int GetHealthLevel() => healthConfig.GetHealthLevel();
 
-    public static bool CanInstantiateBlood() => BloodEnabled && (BonusLevelsConfig.Instance.GetBonusLevel(Var.CurrentBonusLevel)?.blood ?? true);
+    public static bool CanInstantiateBlood() =>
+        BloodEnabled && (BonusLevelsConfig.Instance.GetBonusLevel(Var.CurrentBonusLevel)?.blood ?? true);
 
     public static bool IsIgnoredPattern(string patternName) => RemoteConfigWrapper.IgnoredPatterns.Split(',').Contains(patternName);
 

@@ -41,7 +41,8 @@ public static partial class RemoteConfigWrapper
 
     /// <summary>Brackets are not removed, so "[5,2,1]" has two entries that are no numbers. The difficulty is tuned to that.</summary>
     public static float[]? StringToFloatArray(string? input, float defaultValue) => SplitWithoutBlanks(input)?
-        .Select(entry => float.TryParse(entry, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : defaultValue)
+        .Select(entry =>
+            float.TryParse(entry, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : defaultValue)
         .ToArray();
 
     /// <summary>The change of difficulty after that many wins or losses in a row.</summary>

@@ -21,7 +21,8 @@ public static class DifficultyConfig
         LookUp(StructuredDifficultyPoints.GetValueOrDefault(level) ?? RandomLevelsDifficultyPoints, gunType, currentSpeed);
 
     /// <inheritdoc cref="GetLoseRate"/>
-    public static float GetEventLoseRate(GunType gunType, float currentSpeed) => LookUp(RandomLevelsDifficultyPoints, gunType, currentSpeed);
+    public static float GetEventLoseRate(GunType gunType, float currentSpeed) =>
+        LookUp(RandomLevelsDifficultyPoints, gunType, currentSpeed);
 
     /// <summary>The gun's next bin at or above the speed, else the pistol's; above both, the gun's last bin, else the pistol's.</summary>
     private static float LookUp(ILookup<GunType, SingleDifficultyPoint> table, GunType gunType, float speed)
@@ -33,7 +34,8 @@ public static class DifficultyConfig
         return Maths.Clamp01((point?.LoseRate ?? FallbackLoseRate) / 100f);
     }
 
-    private static DifficultyData[] Read(string json, string key) => JsonHelper.ReadTable<DifficultyData>(json, nameof(DifficultyConfig), key);
+    private static DifficultyData[] Read(string json, string key) =>
+        JsonHelper.ReadTable<DifficultyData>(json, nameof(DifficultyConfig), key);
 
     private static ILookup<GunType, SingleDifficultyPoint> ByGunType(IEnumerable<DifficultyData> records) => records
         .OrderBy(record => record.speed_bin)

@@ -50,7 +50,8 @@ public static class RuntimePerformance
 
     /// <summary>The level follows "API" and one more character.</summary>
     public static void SaveAndroidConfig(string system) =>
-        SaveByVersion(system, system.IndexOf("API", StringComparison.OrdinalIgnoreCase) is >= 1 and int api ? api + 4 : -1, LastSlowAndroidApi);
+        SaveByVersion(
+            system, system.IndexOf("API", StringComparison.OrdinalIgnoreCase) is >= 1 and int api ? api + 4 : -1, LastSlowAndroidApi);
 
     public static void SaveHighConfig() => Save(ConfigHigh, HighFps);
 

@@ -8,7 +8,8 @@ public static partial class Var
     public static List<WeaponCustomizationConfig.SkinInfo> GetUnOwnedWeapons() =>
         [.. GlobalSettings.GetWeaponInfos().ExceptBy(GetOwnedWeapons(), info => info.Id)];
 
-    public static List<SkinInfo> GetUnOwnedCharacters() => [.. GlobalSettings.GetCharacterInfos().ExceptBy(GetOwnedCharacters(), info => info.Id)];
+    public static List<SkinInfo> GetUnOwnedCharacters() =>
+        [.. GlobalSettings.GetCharacterInfos().ExceptBy(GetOwnedCharacters(), info => info.Id)];
 
     public static List<HelicopterCustomizationConfig.SkinInfo> GetUnOwnedHelicopters() =>
         [.. GlobalSettings.GetHelicopterInfos().ExceptBy(GetOwnedHelicopters(), info => info.Id)];
@@ -32,7 +33,8 @@ public static partial class Var
 
     public static SkinInfo[] GetOpenedLeg() => Parts(SkinType.Legs, GetOwnedCharacters());
 
-    private static SkinInfo[] ReachableParts(SkinType type) => Parts(type, [.. GetOwnedCharacters(), .. RewardResolver.GetOrderCharacters()]);
+    private static SkinInfo[] ReachableParts(SkinType type) =>
+        Parts(type, [.. GetOwnedCharacters(), .. RewardResolver.GetOrderCharacters()]);
 
     private static SkinInfo[] Parts(SkinType type, int[] ids) =>
         [.. GlobalSettings.GetCharacterInfos().Where(info => info.Type == type && ids.Contains(info.Id))];

@@ -100,7 +100,8 @@ public static partial class Var
     /// <summary>The language forced by the debug menu; <see cref="VeltoKitLanguage.Unknown"/> when there is none.</summary>
     public static VeltoKitLanguage DebugLanguage
     {
-        get => (VeltoKitLanguage)GetInt("DebugLanguage", -1) is var language && Enum.IsDefined(language) ? language : VeltoKitLanguage.Unknown;
+        get => (VeltoKitLanguage)GetInt("DebugLanguage", -1) is var language
+            && Enum.IsDefined(language) ? language : VeltoKitLanguage.Unknown;
         set => SetInt("DebugLanguage", (int)value);
     }
 

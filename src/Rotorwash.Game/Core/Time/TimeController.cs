@@ -1,6 +1,8 @@
 namespace Rotorwash.Game.Core;
 
-/// <summary>Decides between everything that wants slow motion or a pause: the request of the highest priority drives the time scale.</summary>
+/// <summary>
+/// Decides between everything that wants slow motion or a pause: the request of the highest priority drives the time scale.
+/// </summary>
 public sealed class TimeController
 {
     private const float DefaultSmoothing = 1f;

@@ -38,7 +38,8 @@ public abstract class CameraTransformManager(Transform cameraTransform)
 
 public sealed class CameraRotation(Transform cameraTransform) : CameraTransformManager(cameraTransform)
 {
-    public override float GetLinearSpeed(Transform target) => Vector3.Distance(Rig.Position, target.Position) * MoveSpeed * Maths.DegreesToRadians;
+    public override float GetLinearSpeed(Transform target) =>
+        Vector3.Distance(Rig.Position, target.Position) * MoveSpeed * Maths.DegreesToRadians;
 
     protected override void UpdateBeforeStart() => UpdateAfterStart();
 

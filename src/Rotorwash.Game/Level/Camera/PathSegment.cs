@@ -106,7 +106,8 @@ public sealed class PathSegment : Component
         return progress - 1f >= RealStart && progress < 1f ? progress - 1f : progress;
     }
 
-    public bool IsInSegment() => IsCurrentChunk && GetCorrectedCurrentRotation() is var progress && progress >= RealStart && progress < SegmentEnd;
+    public bool IsInSegment() =>
+        IsCurrentChunk && GetCorrectedCurrentRotation() is var progress && progress >= RealStart && progress < SegmentEnd;
 
     public float GetSegmentProgress() => IsInSegment() ? (GetCorrectedCurrentRotation() - RealStart) / SegmentLength : 0f;
 

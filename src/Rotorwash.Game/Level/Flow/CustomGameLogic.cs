@@ -10,6 +10,7 @@ public static class CustomGameLogic
         }
     }
 
-    public static void StartLevelAnimation(GameMode mode, List<PatternController> chunks, Transform cameraParent, float? rotateTo, Action onEnded) =>
+    public static void StartLevelAnimation(
+        GameMode mode, List<PatternController> chunks, Transform cameraParent, float? rotateTo, Action onEnded) =>
         ModeServicesFabric.GetStartGameAnimation(mode, chunks, cameraParent, rotateTo).Play(onEnded);
 }

@@ -155,7 +155,8 @@ public sealed class GameController
         _enemies.Clear();
         foreach (PatternController pattern in Patterns)
         {
-            _enemies[pattern] = [.. pattern.FindAllInChildren<Enemy>().Where(enemy => enemy.Find<DifficultyEnemyEnabler>()?.ShouldEnable() ?? true)];
+            _enemies[pattern] =
+                [.. pattern.FindAllInChildren<Enemy>().Where(enemy => enemy.Find<DifficultyEnemyEnabler>()?.ShouldEnable() ?? true)];
         }
 
         HostagesCount = Patterns.Sum(pattern => pattern.FindAllInChildren<Hostage>().Count);

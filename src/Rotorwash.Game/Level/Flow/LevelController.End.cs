@@ -188,7 +188,8 @@ public sealed partial class LevelController
         ChangeGameDifficulty(isWin: true);
 
         // A copy of the record that was offered: the rotation has moved on, and advancing clears the record's claim.
-        _wonBonusLevel = BonusLevelsConfig.Instance.GetBonusLevel(Var.CurrentBonusLevel) is { levelStarted: true } bonus ? bonus with { } : null;
+        _wonBonusLevel =
+            BonusLevelsConfig.Instance.GetBonusLevel(Var.CurrentBonusLevel) is { levelStarted: true } bonus ? bonus with { } : null;
         AdvanceLevel();
         GlobalSettings.ChangeGameWorld();
         if (GlobalSettings.HudEnabled)
@@ -290,7 +291,8 @@ public sealed partial class LevelController
         korrinMgr.instance.FinishLevel(Var.CurrentLevel);
         korrinMgr.instance.LevelEvent(Var.CurrentLevel, "-1");
         LoseScreen screen = ScreenManager.Instance.Show<LoseScreen>(UIScreens.GameOverScreen);
-        screen.SetGameOverInfo(new LoseScreen.GameOverInfo(_currentLevel, _levelBar.ProgressComponent.Progress, _levelBar.ProgressComponent.ProgressPoints, reason));
+        screen.SetGameOverInfo(new LoseScreen.GameOverInfo(
+            _currentLevel, _levelBar.ProgressComponent.Progress, _levelBar.ProgressComponent.ProgressPoints, reason));
         screen.RestartButtonClicked += DidSelectGameOverRestartButton;
         screen.SkipButtonVideoSuccess += OnSkipLevel;
         screen.ReviveButtonVideoSuccess += OnReviveVideoSuccess;

@@ -96,7 +96,8 @@ public sealed partial class LevelController
 
     private void OfferBoosterOrFlyIn(bool hasOffer)
     {
-        if (hasOffer && korrinMgr.instance.IsAdReady(VeltoKitApp.RewardedShieldBooster) && ScreenManager.Instance.Show(UIScreens.BuyBoosterScreen) is { IsDoomed: false } offer)
+        if (hasOffer && korrinMgr.instance.IsAdReady(VeltoKitApp.RewardedShieldBooster)
+            && ScreenManager.Instance.Show(UIScreens.BuyBoosterScreen) is { IsDoomed: false } offer)
         {
             offer.onClose += _ => DoStartGameAnimation();
         }

@@ -25,7 +25,8 @@ public abstract class PatternsUpdateLogic(
         }
     }
 
-    public PatternController? GetCurrentPattern(int firstActivePatternIndex) => firstActivePatternIndex < 0 ? null : patterns[firstActivePatternIndex];
+    public PatternController? GetCurrentPattern(int firstActivePatternIndex) =>
+        firstActivePatternIndex < 0 ? null : patterns[firstActivePatternIndex];
 
     /// <summary>A chunk is done when every enemy that is awake is dead or has spent his only shot.</summary>
     public bool ShouldFinishCurrentPattern(PatternController current)
@@ -120,7 +121,8 @@ public abstract class PatternsUpdateLogic(
     {
         TimeController time = SceneLinks.Level.TimeController;
         int token = time.AddRequest(LastKillTimeScale, TimeController.Priority.LastEnemyOnChunkKilled, LastKillSmoothing);
-        Tweens.After(LastKillSettleSeconds, () => time.UpdateRequestIfOpen(token, LastKillTimeScale, LastKillReleaseSmoothing)).InRealTime();
+        Tweens.After(LastKillSettleSeconds, () =>
+            time.UpdateRequestIfOpen(token, LastKillTimeScale, LastKillReleaseSmoothing)).InRealTime();
         Tweens.After(LastKillSeconds, () => time.RemoveRequest(token));
     }
 

@@ -33,7 +33,8 @@ public abstract class StartGameAnimation(IReadOnlyList<PatternController> patter
         });
     }
 
-    public Transform GetFirstActivePatternTransform() => (patterns.FirstOrDefault(pattern => !pattern.isInactivePattern) ?? patterns[0]).Transform;
+    public Transform GetFirstActivePatternTransform() =>
+        (patterns.FirstOrDefault(pattern => !pattern.isInactivePattern) ?? patterns[0]).Transform;
 
     protected abstract float GetRotationAngle();
 

@@ -17,7 +17,9 @@ public sealed class BonusLevelsConfig
 
     public BonusLevel? GetBonusLevel(string? id) => string.IsNullOrEmpty(id) ? null : Array.Find(_bonusLevels, level => level.id == id);
 
-    /// <summary>Lends the gun and sets the enemies' look; with <paramref name="isRestart"/>, also reloads into the level's own world.</summary>
+    /// <summary>
+    /// Lends the gun and sets the enemies' look; with <paramref name="isRestart"/>, also reloads into the level's own world.
+    /// </summary>
     public void ApplyBonusLevel(BonusLevel? level, bool isRestart)
     {
         if (level is null)

@@ -15,7 +15,8 @@ public sealed class LevelSchedule(LevelsConfig levels)
         LevelsConfig? named = Resources.Load<LevelsConfig>(LevelsConfig.Folder + GlobalSettings.LevelConfigPath);
         if (named is null)
         {
-            RemoteConfigWrapper.ReportMalformed("levels_config_path", "must name a level catalogue", GlobalSettings.LevelConfigPath, builtIn);
+            RemoteConfigWrapper.ReportMalformed(
+                "levels_config_path", "must name a level catalogue", GlobalSettings.LevelConfigPath, builtIn);
         }
 
         return new LevelSchedule(named ?? Resources.Require<LevelsConfig>(LevelsConfig.Folder + builtIn));
@@ -33,7 +34,8 @@ public sealed class LevelSchedule(LevelsConfig levels)
 
     public int GetTutorialPatternsCount() => AllowedTutorialLevels.Count();
 
-    public TutorialPatternsConfig? GetTutorialLevel(int level) => AllowedTutorialLevels.ElementAtOrDefault(level - 1) as TutorialPatternsConfig;
+    public TutorialPatternsConfig? GetTutorialLevel(int level) =>
+        AllowedTutorialLevels.ElementAtOrDefault(level - 1) as TutorialPatternsConfig;
 
     /// <summary>The chunk set to build now. A level that belongs to the cottages switches the stored world over to them.</summary>
     public PatternsConfig GetPatterns(int level) => Var.IsEventPlayActive
@@ -95,5 +97,6 @@ public sealed class LevelSchedule(LevelsConfig levels)
         return overridden;
     }
 
-    private TutorialPatternsConfig? GetFixedLevel(int level) => OverriddenLevelsConfig.Instance.GetPatternsConfig(level) ?? GetTutorialLevel(level);
+    private TutorialPatternsConfig? GetFixedLevel(int level) =>
+        OverriddenLevelsConfig.Instance.GetPatternsConfig(level) ?? GetTutorialLevel(level);
 }

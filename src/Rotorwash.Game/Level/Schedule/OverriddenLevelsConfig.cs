@@ -9,7 +9,8 @@ public sealed class OverriddenLevelsConfig
 
     private OverriddenLevelsConfig()
     {
-        foreach (OverriddenLevel record in JsonHelper.ReadTable<OverriddenLevel>(RemoteConfigWrapper.OverriddenLevels, nameof(OverriddenLevelsConfig), Key))
+        foreach (OverriddenLevel record in JsonHelper.ReadTable<OverriddenLevel>(RemoteConfigWrapper.OverriddenLevels, nameof(
+            OverriddenLevelsConfig), Key))
         {
             if (record.chunks is not { Length: > 0 })
             {

@@ -27,7 +27,8 @@ public sealed class CatalogueTests : GameTest
         Var.WeaponSkinInfoId = Var.CharacterHeadSkinInfoId = Var.HelicopterSkinInfoId = 999;
         Settings.skin_default_head = 2;
 
-        Assert.Equal([1, 1, 1], [GlobalSettings.GetCurrentWeaponSkinInfo().Id, GlobalSettings.GetCurrentHeadSkinInfo().Id, GlobalSettings.GetCurrentHelicopterSkinInfo().Id]);
+        Assert.Equal([1, 1, 1], [GlobalSettings.GetCurrentWeaponSkinInfo().Id, GlobalSettings.GetCurrentHeadSkinInfo()
+            .Id, GlobalSettings.GetCurrentHelicopterSkinInfo().Id]);
         Assert.Equal([1, 1, 1], [Var.WeaponSkinInfoId, Var.CharacterHeadSkinInfoId, Var.HelicopterSkinInfoId]);
         Assert.Equal([1, 1, 1], [.. Var.GetOwnedWeapons(), .. Var.GetOwnedCharacters(), .. Var.GetOwnedHelicopters()]);
         ExpectLogged("\"skin_default_head\"");
