@@ -32,6 +32,9 @@ public sealed class Autopilot(Driver driver)
     /// <summary>He then breaks a chunk's energy sphere before he turns to its enemies.</summary>
     public bool HuntsSpheres { get; set; }
 
+    /// <summary>He then sets off a chunk's explosives before he turns to its enemies.</summary>
+    public bool HuntsBarrels { get; set; }
+
     /// <summary>Whether the main menu is up with nothing over it.</summary>
     public static bool IsAtMenu =>
         !SceneLoader.IsActive && Driver.Screens().LastOrDefault(screen => screen is not LevelBar) is MainMenu menu
@@ -128,7 +131,8 @@ public sealed class Autopilot(Driver driver)
         return true;
     }
 
-    private Vector2? FindTarget() => (HuntsSpheres ? Marksman.FindSphere() : null) ?? Marksman.FindTarget();
+    private Vector2? FindTarget() =>
+        (HuntsSpheres ? Marksman.FindSphere() : null) ?? (HuntsBarrels ? Marksman.FindBarrel() : null) ?? Marksman.FindTarget();
 
     private void StepAndReact()
     {

@@ -59,6 +59,9 @@ public sealed class Driver : IDisposable
         }
     }
 
+    /// <summary>Raised after each frame, with what it cost.</summary>
+    public event Action<FrameSample>? Stepped;
+
     public VirtualClock Clock { get; }
 
     public GameWindow? Window { get; }
@@ -92,12 +95,9 @@ public sealed class Driver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            GameLoop.Step(1f / FramesPerSecond);
+            var sample = FrameSample.Take(1f / FramesPerSecond, DrawsEveryFrame ? Window : null);
             FollowOrientation();
-            if (Window is not null && DrawsEveryFrame)
-            {
-                Window.Draw();
-            }
+            Stepped?.Invoke(sample);
         }
     }
 

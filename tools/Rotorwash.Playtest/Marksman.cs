@@ -51,6 +51,14 @@ public static class Marksman
         }).FirstOrDefault(point => point is not null);
     }
 
+    /// <summary>The screen point of an explosive of the current chunk that is in clear view, whoever stands near it.</summary>
+    public static Vector2? FindBarrel() => SceneLinks.CurveProgress is { InTransition: false, CurrentPattern: { } chunk }
+        && SceneLinks.MainCamera is { } camera
+            ? chunk.FindAllInChildren<Explosive>()
+                .Select(barrel => Sighted(barrel, barrel.GetCenter(), camera))
+                .FirstOrDefault(point => point is not null)
+            : null;
+
     /// <summary>The screen point of the character's chest or else of his head, if a shot there would hit him and no hostage.</summary>
     public static Vector2? AimAt(KillableRagdoll character, Camera camera) =>
         ClearShot(character, character.Center, camera) ?? ClearShot(character, character._headCollider.Bounds.Center, camera);
@@ -62,20 +70,26 @@ public static class Marksman
 
     private static Vector2? ClearShot(KillableRagdoll character, Vector3 point, Camera camera)
     {
-        Vector3 view = camera.WorldToViewport(point);
-        Vector2 screenPoint = view.XY * Display.Size;
-        if (view is not { Z: > 0f, X: > Margin and < 1f - Margin, Y: > Margin and < 1f - Margin }
-            || UiPointer.ControlAt(screenPoint) is not null)
+        if (Sighted(character, point, camera) is not { } screenPoint)
         {
             return null;
         }
 
-        // The eye must see him, and the bullet, which comes from the gunner and may fly on, must spare the hostages.
+        // The bullet, which comes from the gunner and may fly on, must spare the hostages.
         Vector3 gunner = LevelController.Player!.Head.Position;
         var flight = new Ray(gunner, point - gunner);
-        bool isClear = Physics.Raycast(camera.ScreenPointToRay(screenPoint), out RayHit seen, Range, Obstacles)
-            && seen.Collider!.FindInParents<KillableRagdoll>() == character
-            && (character is Hostage || !Physics.Raycast(flight, out _, Range, LayerMaskCustom.Hostage));
-        return isClear ? screenPoint : null;
+        return character is Hostage || !Physics.Raycast(flight, out _, Range, LayerMaskCustom.Hostage) ? screenPoint : null;
+    }
+
+    /// <summary>Where that point of the target is on the screen, if the eye sees the target there.</summary>
+    private static Vector2? Sighted<T>(T target, Vector3 point, Camera camera) where T : Component
+    {
+        Vector3 view = camera.WorldToViewport(point);
+        Vector2 screenPoint = view.XY * Display.Size;
+        bool isSeen = view is { Z: > 0f, X: > Margin and < 1f - Margin, Y: > Margin and < 1f - Margin }
+            && UiPointer.ControlAt(screenPoint) is null
+            && Physics.Raycast(camera.ScreenPointToRay(screenPoint), out RayHit seen, Range, Obstacles)
+            && seen.Collider!.FindInParents<T>() == target;
+        return isSeen ? screenPoint : null;
     }
 }

@@ -31,7 +31,7 @@ internal static class Program
     private static int Main(string[] args) =>
         new RootCommand("Plays Rotorwash from outside, by pointer and key.")
         {
-            DataDir, Seed, Window, Language, Size, PlayCommand(), RoomsCommand(), MonkeyCommand(), TourCommand(),
+            DataDir, Seed, Window, Language, Size, PlayCommand(), RoomsCommand(), MonkeyCommand(), TourCommand(), BenchCommand(),
         }.Parse(args).Invoke();
 
     private static Command PlayCommand()
@@ -130,6 +130,24 @@ internal static class Program
 
             return Math.Sign(Run(parsed, stop.Prepare, driver =>
                 stop.Visit(new Tourist(driver, parsed.GetRequiredValue(folder), stop.Name)), freshFolder: true));
+        });
+        return command;
+    }
+
+    private static Command BenchCommand()
+    {
+        var name = new Option<string?>("--case") { Description = "Only this one." };
+        name.AcceptOnlyFromAmong([.. Bench.Cases.Select(each => each.Name)]);
+        var command = new Command("bench", "Measures frames, allocations, draws, loads and memory in the window.") { name };
+        command.SetAction(parsed =>
+        {
+            if (Bench.Cases.FirstOrDefault(each => each.Name == parsed.GetValue(name)) is not { } chosen)
+            {
+                BenchTable.Heading();
+                return Bench.Cases.Count(each => SelfLauncher.Run([.. parsed.Tokens.Select(token => token.Value), "--case", each.Name]) != 0);
+            }
+
+            return Math.Sign(Run(parsed, chosen.Prepare, driver => chosen.Measure(driver, new BenchTable(chosen.Name)), freshFolder: true));
         });
         return command;
     }

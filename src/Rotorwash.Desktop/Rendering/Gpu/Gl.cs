@@ -94,7 +94,7 @@ internal static unsafe class Gl
         }
     }
 
-    private static nint Find(string name)
+    public static nint Find(string name)
     {
         nint library = NativeLibrary.Load(
             OperatingSystem.IsWindows() ? "opengl32.dll"

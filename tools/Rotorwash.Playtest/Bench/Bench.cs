@@ -1,0 +1,153 @@
+using System.Diagnostics;
+
+namespace Rotorwash.Playtest;
+
+/// <summary>One run of the benchmark: a save to start from, and what is measured from there.</summary>
+public sealed record BenchCase(string Name, SavedGame Save, Action<Driver, BenchTable> Measure)
+{
+    public DriverOptions Prepare(DriverOptions options)
+    {
+        Save.WriteTo(options.DataFolder);
+        return options with { Window = true };
+    }
+}
+
+/// <summary>The table of the benchmark's cases.</summary>
+public static class Bench
+{
+    private const int FightLevel = 12;
+
+    /// <summary>Full of barrels and glass, and so close together that the dead of one room still tumble in the next.</summary>
+    private const string BusiestLevel = """
+        {"config": [{"level": 12, "type": "simple", "chunks": ["Chunk_Garage", "Chunk_Office", "Chunk_ServerRoom"]}]}
+        """;
+
+    public static IReadOnlyList<BenchCase> Cases { get; } =
+    [
+        new("launch", new SavedGame(), Launch),
+        new("fight", SavedGame.AtLevel(FightLevel).Setting("overridden_levels", BusiestLevel), Fight),
+        new("outfits", SavedGame.AtLevel(4), Outfits),
+        new("base", SavedGame.AtLevel(2).WithBase(floors: 20), Base),
+        new("campaign", new SavedGame(), Campaign),
+    ];
+
+    private static bool IsFighting => SceneLinks.LevelController is { IsGameStarted: true, IsUndecided: true };
+
+    /// <summary>On the real clock, as the game itself runs.</summary>
+    private static void Launch(Driver driver, BenchTable table)
+    {
+        driver.Window!.Run(afterStep: () =>
+        {
+            if (Scene.Name == SceneNames.Gameplay && !SceneLoader.IsActive)
+            {
+                GameLoop.RequestQuit();
+            }
+        });
+        using var process = Process.GetCurrentProcess();
+        table.Time("to the menu", Moment.Now with { Clock = (DateTime.Now - process.StartTime).TotalMilliseconds }, reach: 4500);
+    }
+
+    private static void Fight(Driver driver, BenchTable table)
+    {
+        var pilot = new Autopilot(driver) { HuntsBarrels = true };
+        pilot.ReachMenu();
+        pilot.PlayUntil(() => IsFighting, "the fight");
+        List<FrameSample> fight = Record(driver, () => pilot.PlayUntil(() => !IsFighting, "the fight's end"));
+        table.Simulation(fight);
+        table.Drawing(fight, isFight: true);
+        table.Slowest("first shots and blasts", fight);
+        table.Slowest("first popups", Record(driver, () => pilot.PlayUntil(() => SceneLoader.IsActive, "the way on")));
+
+        // One floor is built in each frame, so the load is more than the frame that changes the scene.
+        LevelController? left = SceneLinks.LevelController;
+        List<FrameSample> load = Record(
+            driver,
+            () => pilot.PlayUntil(() => SceneLinks.LevelController is { IsUndecided: true } next && next != left, "the next level"),
+            when: () => SceneLinks.LevelController is { } level && level != left);
+        table.Time("reload", load.Aggregate(default(Moment), (sum, frame) => sum + frame.Simulation), reach: 150);
+    }
+
+    private static void Outfits(Driver driver, BenchTable table)
+    {
+        new Autopilot(driver).ReachMenu();
+        table.Slowest("opening", Record(driver, () =>
+        {
+            driver.Click(Driver.Shown<MainMenu>()!.lookButton.Button);
+            driver.Wait(1f);
+        }));
+        List<FrameSample> frames = Record(driver, () =>
+        {
+            foreach (float to in new[] { 0.4f, 0.4f, 0.1f, 0.1f })
+            {
+                driver.Drag(Display.Size * new Vector2(0.5f, 0.25f), Display.Size * new Vector2(0.5f, to), frames: 30);
+                driver.Wait(0.5f);
+            }
+        });
+        table.Simulation(frames);
+        table.Drawing(frames);
+    }
+
+    private static void Base(Driver driver, BenchTable table)
+    {
+        driver.DrawsEveryFrame = false;
+        driver.OpenBase();
+        driver.ReachBaseScreen();
+        driver.DrawsEveryFrame = true;
+        driver.Wait(0.5f);
+        List<FrameSample> frames = Record(driver, () => driver.Climb(-6));
+        table.Simulation(frames);
+        table.Drawing(frames);
+    }
+
+    /// <summary>A hundred levels through every world, of which only a frame now and then is drawn.</summary>
+    private static void Campaign(Driver driver, BenchTable table)
+    {
+        const int FramesBetweenPictures = 240;
+        var pilot = new Autopilot(driver);
+        int frame = 0;
+        driver.Stepped += _ => driver.DrawsEveryFrame = ++frame % FramesBetweenPictures == 0;
+        List<FrameSample> pictures = [];
+        driver.Stepped += sample =>
+        {
+            if (sample.Drawn.Draws > 0 && IsFighting)
+            {
+                pictures.Add(sample);
+            }
+        };
+
+        (long Heap, int Objects) early = HeldAfter(30);
+        (long Heap, int Objects) late = HeldAfter(100);
+        table.Count("growth of the heap, %", 100.0 * late.Heap / early.Heap - 100, reach: 10);
+        table.Count("growth of GL objects, %", 100.0 * late.Objects / early.Objects - 100, reach: 10);
+        table.Geometry(pictures, isFight: true);
+        table.Megabytes("resident", Environment.WorkingSet, reach: 500);
+
+        (long, int) HeldAfter(int level)
+        {
+            pilot.Win(level - pilot.Won);
+            long heap = GC.GetTotalMemory(forceFullCollection: true);
+            driver.Window!.Draw();
+            int objects = GlCensus.Count();
+            table.Megabytes($"heap after level {level}", heap);
+            table.Count($"GL objects after level {level}", objects);
+            return (heap, objects);
+        }
+    }
+
+    private static List<FrameSample> Record(Driver driver, Action play, Func<bool>? when = null)
+    {
+        List<FrameSample> frames = [];
+        driver.Stepped += Keep;
+        play();
+        driver.Stepped -= Keep;
+        return frames;
+
+        void Keep(FrameSample frame)
+        {
+            if (when?.Invoke() ?? true)
+            {
+                frames.Add(frame);
+            }
+        }
+    }
+}
