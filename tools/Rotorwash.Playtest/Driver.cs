@@ -35,6 +35,7 @@ public sealed class Driver : IDisposable
     private readonly List<string> _errors = [];
     private readonly Queue<string> _steps = new();
     private Orientation _orientation;
+    private int _frames;
 
     public Driver(DriverOptions options)
     {
@@ -69,6 +70,9 @@ public sealed class Driver : IDisposable
     /// <summary>In a window, whether every frame is drawn. Switched off, only screenshots are.</summary>
     public bool DrawsEveryFrame { get; set; } = true;
 
+    /// <summary>Thins out the frames that are drawn, for a long run or a slow machine.</summary>
+    public int FramesPerPicture { get; set; } = 1;
+
     /// <summary>The exceptions and errors logged so far, but for those that the game logs by design.</summary>
     public IReadOnlyList<string> Errors => _errors;
 
@@ -95,7 +99,7 @@ public sealed class Driver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            var sample = FrameSample.Take(1f / FramesPerSecond, DrawsEveryFrame ? Window : null);
+            var sample = FrameSample.Take(1f / FramesPerSecond, DrawsEveryFrame && ++_frames % FramesPerPicture == 0 ? Window : null);
             FollowOrientation();
             Stepped?.Invoke(sample);
         }

@@ -138,7 +138,8 @@ internal static class Program
     {
         var name = new Option<string?>("--case") { Description = "Only this one." };
         name.AcceptOnlyFromAmong([.. Bench.Cases.Select(each => each.Name)]);
-        var command = new Command("bench", "Measures frames, allocations, draws, loads and memory in the window.") { name };
+        var thinning = new Option<int>("--draw-every") { Description = "Draw only one frame in so many.", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Measures frames, allocations, draws, loads and memory in the window.") { name, thinning };
         command.SetAction(parsed =>
         {
             if (Bench.Cases.FirstOrDefault(each => each.Name == parsed.GetValue(name)) is not { } chosen)
@@ -147,7 +148,11 @@ internal static class Program
                 return Bench.Cases.Count(each => SelfLauncher.Run([.. parsed.Tokens.Select(token => token.Value), "--case", each.Name]) != 0);
             }
 
-            return Math.Sign(Run(parsed, chosen.Prepare, driver => chosen.Measure(driver, new BenchTable(chosen.Name)), freshFolder: true));
+            return Math.Sign(Run(parsed, chosen.Prepare, freshFolder: true, script: driver =>
+            {
+                driver.FramesPerPicture = Math.Max(1, parsed.GetValue(thinning));
+                chosen.Measure(driver, new BenchTable(chosen.Name));
+            }));
         });
         return command;
     }

@@ -102,14 +102,12 @@ public static class Bench
     /// <summary>A hundred levels through every world, of which only a frame now and then is drawn.</summary>
     private static void Campaign(Driver driver, BenchTable table)
     {
-        const int FramesBetweenPictures = 240;
         var pilot = new Autopilot(driver);
-        int frame = 0;
-        driver.Stepped += _ => driver.DrawsEveryFrame = ++frame % FramesBetweenPictures == 0;
+        driver.FramesPerPicture *= 240;
         List<FrameSample> pictures = [];
         driver.Stepped += sample =>
         {
-            if (sample.Drawn.Draws > 0 && IsFighting)
+            if (sample.IsDrawn && IsFighting)
             {
                 pictures.Add(sample);
             }

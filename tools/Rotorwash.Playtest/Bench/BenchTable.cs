@@ -43,7 +43,7 @@ public sealed class BenchTable(string subject)
     public void Drawing(IReadOnlyList<FrameSample> frames, bool isFight = false)
     {
         Geometry(frames, isFight);
-        Percentile("whole frame, median", frames.Select(frame => frame.Whole), 0.5, reach: 25);
+        Percentile("whole frame, median", frames.Where(frame => frame.IsDrawn).Select(frame => frame.Whole), 0.5, reach: 25);
         Megabytes("resident", Environment.WorkingSet, reach: 500);
     }
 
