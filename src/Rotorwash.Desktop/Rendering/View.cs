@@ -6,6 +6,9 @@ internal readonly struct View
     // Models may stand this far before or behind a canvas, in its units.
     private const float CanvasDepth = 10_000f;
 
+    // A shadow's soft edge reaches this far beyond it at most.
+    private const float ShadowBlur = 0.15f;
+
     private View(Viewer viewer, Matrix4x4 worldToLens, Matrix4x4 lens)
     {
         // System.Numerics projects depth onto 0..1, OpenGL wants -1..1.
@@ -67,5 +70,30 @@ internal readonly struct View
         bool Straddles(Vector4 axis) => Reaches(columns.W + axis) && Reaches(columns.W - axis);
 
         bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0f;
+    }
+
+    /// <summary>False only if the box stays out of view however far it is moved along the light.</summary>
+    public bool MaySeeShadowOf(Bounds bounds, Vector3 light)
+    {
+        Matrix4x4 columns = Matrix4x4.Transpose(WorldToClip);
+        var center = new Vector4(bounds.Center, 1f);
+        var extents = new Vector4(bounds.Extents + new Vector3(ShadowBlur), 0f);
+        (float enters, float leaves) = (0f, float.PositiveInfinity);
+        foreach (Vector4 side in (ReadOnlySpan<Vector4>)[columns.X, -columns.X, columns.Y, -columns.Y, columns.Z])
+        {
+            Vector4 plane = columns.W + side;
+            float inside = Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents);
+            float approach = Vector3.Dot(plane.AsVector3(), light);
+            if (approach > 0f)
+            {
+                enters = MathF.Max(enters, -inside / approach);
+            }
+            else
+            {
+                leaves = inside < 0f ? -1f : MathF.Min(leaves, inside / MathF.Max(-approach, float.Epsilon));
+            }
+        }
+
+        return enters <= leaves;
     }
 }

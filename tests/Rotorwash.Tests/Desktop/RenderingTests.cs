@@ -24,6 +24,20 @@ public sealed class RenderingTests : EngineTest
             view.MaySee(Bounds.Around(camera.ViewportToWorld(new Vector2(x, y), distance), Vector3.One));
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 10f, 0f, -1f, true)] // in view itself
+    [InlineData(0f, 30f, 10f, 0f, -1f, true)] // overhead
+    [InlineData(-30f, 30f, 10f, 1f, -1f, true)] // aside, with the light slanting into the view
+    [InlineData(-30f, 30f, 10f, -1f, -1f, false)]
+    [InlineData(0f, 60f, 10f, 1f, -1f, false)] // its shadow has left by the side before it is low enough
+    [InlineData(0f, -30f, 10f, 0f, -1f, false)]
+    public void Only_shadows_that_can_fall_into_the_view_are_cast(float x, float y, float z, float lightX, float lightY, bool isCast)
+    {
+        var view = View.Perspective(new Viewer(Vector3.Zero, Quaternion.Identity), 60f, 1f, 0.1f, 100f);
+
+        Assert.Equal(isCast, view.MaySeeShadowOf(Bounds.Around(new Vector3(x, y, z), Vector3.One), new Vector3(lightX, lightY, 0f)));
+    }
+
     [Fact]
     public void The_shadow_map_covers_the_action_and_moves_in_whole_texels()
     {
