@@ -31,6 +31,7 @@ internal static class Program
 
     private static int Play(SessionOptions options)
     {
+        Precompiler.Start();
         try
         {
             using var session = new GameSession(options with { Language = Readable(options.Language) });

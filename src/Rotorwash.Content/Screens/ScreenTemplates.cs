@@ -13,6 +13,8 @@ internal static class ScreenTemplates
             [.. Registered.Kinds<UIComponents>(ComponentFolder).Select(entry => new SingleComponentMapping(entry.Kind, entry.Link))],
     });
 
+    public static Template Of(UIScreens kind) => Resources.Require<Template>(ScreenFolder + kind);
+
     /// <summary>The recipe's root must carry the kind's <see cref="BaseScreen"/>.</summary>
     public static void Add(UIScreens kind, Action<SceneObject> recipe) => Resources.RegisterTemplate(ScreenFolder + kind, recipe);
 

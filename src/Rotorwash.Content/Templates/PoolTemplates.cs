@@ -6,6 +6,8 @@ internal static class PoolTemplates
     private const string Folder = "Prefabs/Pool/";
     private const string LowFolder = "Prefabs/PoolLow/";
 
+    public static IEnumerable<Template> All => Registered.Names(Folder).Select(name => Resources.Require<Template>(Folder + name));
+
     public static void Register() => Resources.Register(
         PoolConfig.ResourcePath, () => new PoolConfig { PoolItemInfos = Listed(Folder), LowPoolItems = Listed(LowFolder) });
 

@@ -19,6 +19,9 @@ internal sealed class CanvasPainter : IDisposable
         scene.CameraDrawn += PaintWorldTexts;
     }
 
+    /// <inheritdoc cref="VectorArt.Prepare"/>
+    public void Prepare(IEnumerable<VectorTexture> drawings) => _art.Prepare(drawings);
+
     public void Paint()
     {
         Matrix4x4 screenToClip =
@@ -38,8 +41,9 @@ internal sealed class CanvasPainter : IDisposable
         }
 
         ClipTo(null);
-        _art.EndFrame();
     }
+
+    public void EndFrame() => _art.EndFrame();
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -10,9 +11,17 @@ internal sealed class VectorArt : IDisposable
     private const float StepsPerDoubling = 4f;
     private const int FramesKeptUnused = 1800;
 
-    private readonly Dictionary<VectorTexture, VectorPicture> _drawings = [];
+    private readonly Dictionary<VectorTexture, Lazy<VectorPicture>> _drawings = [];
     private readonly Dictionary<(VectorTexture Drawing, int Step), (uint Texture, int LastUsed)> _rasters = [];
+    private Task _parsing = Task.CompletedTask;
     private int _frame;
+
+    /// <summary>Parses drawings on another thread, ahead of their first showing.</summary>
+    public void Prepare(IEnumerable<VectorTexture> drawings)
+    {
+        Lazy<VectorPicture>[] waiting = [.. drawings.Select(Parsed)];
+        _parsing = _parsing.ContinueWith(_ => Array.ConvertAll(waiting, drawing => drawing.Value), TaskScheduler.Default);
+    }
 
     /// <param name="drawing">What to show.</param>
     /// <param name="scale">Pixels on the screen per unit of the drawing.</param>
@@ -57,19 +66,20 @@ internal sealed class VectorArt : IDisposable
             Rlgl.UnloadTexture(texture);
         }
 
-        foreach (VectorPicture drawing in _drawings.Values)
+        // A drawing that does not parse is reported where it is shown, so the task's own failure is of no interest.
+        Task.WaitAny(_parsing);
+        foreach (Lazy<VectorPicture> drawing in _drawings.Values.Where(drawing => drawing.IsValueCreated))
         {
-            drawing.Dispose();
+            drawing.Value.Dispose();
         }
     }
 
+    private Lazy<VectorPicture> Parsed(VectorTexture drawing) =>
+        _drawings.GetValueOrDefault(drawing) ?? (_drawings[drawing] = new Lazy<VectorPicture>(() => new VectorPicture(drawing)));
+
     private uint Load(VectorTexture drawing, float scale)
     {
-        if (!_drawings.TryGetValue(drawing, out VectorPicture? parsed))
-        {
-            _drawings[drawing] = parsed = new VectorPicture(drawing);
-        }
-
+        VectorPicture parsed = Parsed(drawing).Value;
         using SKBitmap bitmap = parsed.Rasterise((int)MathF.Ceiling(drawing.Width * scale), (int)MathF.Ceiling(drawing.Height * scale));
         return SmoothTextures.Load(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
     }

@@ -36,6 +36,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private static ShaderFeatures UnshadowedFeatures =>
         Everything & ~ShaderFeatures.Shadowed & ~(HasFullDetail ? ShaderFeatures.None : ShaderFeatures.Glossy);
 
+    private static ShaderFeatures StudioFeatures => UnshadowedFeatures & ~ShaderFeatures.Fogged;
+
     /// <summary>Afterwards the whole window is the target, with no depth test or culling, blending premultiplied alpha.</summary>
     public void DrawCameras()
     {
@@ -70,11 +72,32 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Gl.ClipTo(clip);
         Gl.DepthMask(1);
         Gl.Clear(Gl.DepthBufferBit);
-        _drawer.Begin(new Pass(view, Studio, UnshadowedFeatures & ~ShaderFeatures.Fogged) { SunTurnsWithView = true });
+        _drawer.Begin(new Pass(view, Studio, StudioFeatures) { SunTurnsWithView = true });
         _drawer.Draw(_list.Opaque);
         _drawer.Draw(_list.SeeThrough);
         _drawer.End();
         Gl.ClipTo(null);
+    }
+
+    /// <summary>Readies the shaders and textures that these need in the world and in screens, without showing anything.</summary>
+    public void Rehearse(IEnumerable<Renderer> renderers)
+    {
+        var anywhere = View.Orthographic(new Viewer(Vector3.Zero, Quaternion.Identity), Vector2.One, 0f, 1f);
+        foreach (Renderer renderer in renderers)
+        {
+            (Surface surface, bool isSkinned) = (renderer.Surface, renderer is SkinnedRenderer);
+            _drawer.Begin(new Pass(anywhere, Studio, Everything));
+            _drawer.Rehearse(surface, isSkinned);
+            if (surface is { Blending: Blending.Opaque, Material: { IsLit: true, FillStyle: FillStyle.None } })
+            {
+                // Screens fade in, and their models with them.
+                _drawer.Begin(new Pass(anywhere, Studio, StudioFeatures));
+                _drawer.Rehearse(surface, isSkinned);
+                _drawer.Rehearse(surface.Faded(0.5f), isSkinned);
+            }
+        }
+
+        _drawer.End();
     }
 
     /// <summary>Closes the counters and frees what is no longer drawn.</summary>
@@ -123,7 +146,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (HasFullDetail && camera.ShadowReach > 0f && !_list.Opaque.IsEmpty)
         {
             SunView sun = ShadowMap.Fit(pass.View.Viewer, camera.ShadowReach, pass.Atmosphere.Sky.SunDirection, ShadowMap.Size);
-            DrawShadows(sun);
+            DrawShadows(sun, pass.View);
             pass = pass with { Features = Everything, Sun = sun };
         }
 
@@ -167,13 +190,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawShadows(in SunView sun)
+    private void DrawShadows(in SunView sun, in View view)
     {
         _casters.Clear();
         foreach ((Renderer renderer, Bounds bounds) in _candidates)
         {
             if (renderer is { CastsShadow: true } and not GeneratedRenderer
                 && sun.View.MaySee(bounds)
+                && view.MaySeeShadowOf(bounds, sun.View.Viewer.Forward)
                 && renderer.Surface is { Blending: Blending.Opaque } surface)
             {
                 _casters.Add(new DrawItem(renderer, surface, 0f));

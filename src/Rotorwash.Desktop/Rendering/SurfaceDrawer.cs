@@ -23,6 +23,8 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    private static readonly Mesh Speck = new([new Vertex(default, Vector3.UnitY, default, 0)], [0, 0, 0]);
+
     private readonly Dictionary<ShaderFeatures, SurfaceShader> _shaders = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(static mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
     private readonly GpuCache<Mesh, GpuMesh> _hulls = new(GpuMesh.HullOf);
@@ -81,6 +83,14 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     {
         TakePose(Matrix4x4.Identity);
         DrawPosed(mesh, surface);
+    }
+
+    /// <summary>Draws a triangle of no size, for a driver finishes a shader only when it is first drawn with.</summary>
+    public void Rehearse(in Surface surface, bool isSkinned)
+    {
+        TakePose(Matrix4x4.Identity);
+        _boneCount = isSkinned ? 1 : 0;
+        DrawPosed(Speck, surface);
     }
 
     public void EndFrame()

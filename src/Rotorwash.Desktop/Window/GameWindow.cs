@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer _renderer = new();
     private readonly InputReader _input = new();
     private readonly CanvasPainter _painter;
+    private readonly Rehearsal _rehearsal;
     private Orientation _orientation;
     private bool _hasFocus = true;
     private bool _isMinimised;
@@ -27,6 +28,7 @@ public sealed class GameWindow : IDisposable
     private GameWindow()
     {
         _painter = new CanvasPainter(_renderer, Fonts);
+        _rehearsal = new Rehearsal(_renderer, _painter);
         Typeface.Metrics = Fonts;
     }
 
@@ -124,8 +126,16 @@ public sealed class GameWindow : IDisposable
 
     public void Draw()
     {
+        _rehearsal.Continue();
         Compose();
         Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Lets a frame pass undrawn: what is on the graphics card ages all the same.</summary>
+    public void SkipFrame()
+    {
+        _painter.EndFrame();
+        _renderer.EndFrame();
     }
 
     /// <summary>Draws, and saves the picture as an opaque PNG.</summary>
@@ -201,6 +211,7 @@ public sealed class GameWindow : IDisposable
     {
         _renderer.DrawCameras();
         _painter.Paint();
+        _painter.EndFrame();
         _renderer.EndFrame();
     }
 }

@@ -29,7 +29,7 @@ public static class Log
         Written?.Invoke(new LogEntry(LogLevel.Exception, source is null ? exception.ToString() : $"{source}: {exception}"));
 
     /// <summary>Runs a callback of the game; what it throws is logged and the frame goes on.</summary>
-    internal static void Guard(Action? callback, object? source = null)
+    public static void Guard(Action? callback, object? source = null)
     {
         try
         {

@@ -14,6 +14,9 @@ public static class Physics
 
     private static readonly int[] IgnoredLayers = new int[32];
 
+    /// <summary>For a host that compiles code ahead of its first use.</summary>
+    public static System.Reflection.Assembly SolverAssembly => typeof(Jitter2.World).Assembly;
+
     public static Vector3 Gravity { get; set; }
 
     internal static Roster<Collider> Colliders { get; } = new();

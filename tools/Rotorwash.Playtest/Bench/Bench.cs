@@ -7,6 +7,7 @@ public sealed record BenchCase(string Name, SavedGame Save, Action<Driver, Bench
 {
     public DriverOptions Prepare(DriverOptions options)
     {
+        Precompiler.Start();
         Save.WriteTo(options.DataFolder);
         return options with { Window = true };
     }
@@ -77,7 +78,7 @@ public static class Bench
         }));
         List<FrameSample> frames = Record(driver, () =>
         {
-            foreach (float to in new[] { 0.4f, 0.4f, 0.1f, 0.1f })
+            foreach (float to in (ReadOnlySpan<float>)[0.4f, 0.4f, 0.1f, 0.1f])
             {
                 driver.Drag(Display.Size * new Vector2(0.5f, 0.25f), Display.Size * new Vector2(0.5f, to), frames: 30);
                 driver.Wait(0.5f);
@@ -107,7 +108,11 @@ public static class Bench
         List<FrameSample> pictures = [];
         driver.Stepped += sample =>
         {
-            if (sample.IsDrawn && IsFighting)
+            if (!sample.IsDrawn)
+            {
+                driver.Window!.SkipFrame();
+            }
+            else if (IsFighting)
             {
                 pictures.Add(sample);
             }
