@@ -145,7 +145,8 @@ internal static class Program
             if (Bench.Cases.FirstOrDefault(each => each.Name == parsed.GetValue(name)) is not { } chosen)
             {
                 BenchTable.Heading();
-                return Bench.Cases.Count(each => SelfLauncher.Run([.. parsed.Tokens.Select(token => token.Value), "--case", each.Name]) != 0);
+                return Bench.Cases.Count(each =>
+                    SelfLauncher.Run([.. parsed.Tokens.Select(token => token.Value), "--case", each.Name]) != 0);
             }
 
             return Math.Sign(Run(parsed, chosen.Prepare, freshFolder: true, script: driver =>

@@ -3,7 +3,6 @@ using System.Runtime.CompilerServices;
 using System.Threading;
 using System.Threading.Tasks;
 using Rotorwash.Content;
-using Svg.Skia;
 
 namespace Rotorwash.Desktop;
 
@@ -30,7 +29,7 @@ public static class Precompiler
     }
 
     // The first takes a third of a second, and the window's icon is about to ask for it.
-    private static void ParseADrawing() => SKSvg.CreateFromSvg(EmbeddedText.Read("Icon.svg")).Dispose();
+    private static void ParseADrawing() => GameWindow.ReadIcon().Dispose();
 
     private static void Compile(Type type)
     {

@@ -170,6 +170,8 @@ public sealed class GameWindow : IDisposable
         return monitor.Y > 0f ? Vector2.Round(size * MathF.Min(1f, MathF.Min(room.X, room.Y))) : size;
     }
 
+    internal static VectorPicture ReadIcon() => new(new SvgTexture(EmbeddedText.Read("Icon.svg"), IconSide, IconSide));
+
     private static unsafe void SetIcon()
     {
         // There a window has no icon of its own, and asking for one is an error.
@@ -178,7 +180,7 @@ public sealed class GameWindow : IDisposable
             return;
         }
 
-        using var drawing = new VectorPicture(new SvgTexture(EmbeddedText.Read("Icon.svg"), IconSide, IconSide));
+        using VectorPicture drawing = ReadIcon();
         using SKBitmap bitmap = drawing.Rasterise(IconSide, IconSide);
         Raylib_cs.Image icon = Raylib.GenImageColor(IconSide, IconSide, default);
         bitmap.GetPixelSpan().CopyTo(new Span<byte>(icon.Data, bitmap.ByteCount));
