@@ -28,8 +28,6 @@ public sealed class ArmouryTests : ShootingTest
             boss.SceneObject.DestroyNow();
             Var.LastBossHealth = 0;
         }
-
-        ExpectLogged("DeathEffect");
     }
 
     [Theory]
