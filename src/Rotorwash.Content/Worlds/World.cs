@@ -3,7 +3,8 @@ namespace Rotorwash.Content;
 /// <summary>Everything that gives a world its look.</summary>
 internal sealed class World(string id, GameMode mode = GameMode.AroundTower)
 {
-    private Diorama? _diorama;
+    /// <summary>Scenery is megabytes, so only two worlds keep theirs: enough for the levels' and the base's.</summary>
+    private static readonly OrderedDictionary<World, Diorama> LatelyShown = [];
 
     public required Sky Sky { get; init; }
 
@@ -16,7 +17,7 @@ internal sealed class World(string id, GameMode mode = GameMode.AroundTower)
 
     public required Chunk[] Roofs { get; init; }
 
-    /// <summary>Builds the scenery. That happens once, when the world is first shown.</summary>
+    /// <summary>Builds the scenery. That happens when the world is shown after a time away.</summary>
     public required Func<World, Diorama> Scenery { get; init; }
 
     /// <summary>How ordinary enemies differ here from their usual red and black.</summary>
@@ -60,7 +61,17 @@ internal sealed class World(string id, GameMode mode = GameMode.AroundTower)
         AddScenery(root);
     }
 
-    private void AddScenery(SceneObject root) => (_diorama ??= Scenery(this)).AddTo(root);
+    private void AddScenery(SceneObject root)
+    {
+        Diorama diorama = LatelyShown.Remove(this, out Diorama? kept) ? kept : Scenery(this);
+        if (LatelyShown.Count > 1)
+        {
+            LatelyShown.RemoveAt(0);
+        }
+
+        LatelyShown.Add(this, diorama);
+        diorama.AddTo(root);
+    }
 
     private GameObjectLink Template(string name, Action<SceneObject> recipe) =>
         GameObjectLink.To(Resource(name, () => new Template(name, recipe)));
