@@ -1,6 +1,6 @@
 namespace Rotorwash.Content;
 
-/// <summary>What almost every level shows, for a host that wants to have it ready beforehand.</summary>
+/// <summary>What almost every session shows, for a host that wants to have it ready beforehand.</summary>
 public static class FirstNeeds
 {
     private static readonly string[] Parts = ["Enemy", "Barrel", "BreakableWall", "Glass"];
@@ -9,7 +9,8 @@ public static class FirstNeeds
     private static readonly UIScreens[] Screens =
     [
         UIScreens.LevelBar, UIScreens.MainMenu, UIScreens.GameScreen, UIScreens.PauseScreen, UIScreens.BuyBoosterScreen,
-        UIScreens.LevelProgress, UIScreens.MapHomeScreen, UIScreens.LevelCompleteScreen, UIScreens.GameOverScreen,
+        UIScreens.LevelProgress, UIScreens.MapGpsScreen, UIScreens.LevelCompleteScreen, UIScreens.GameOverScreen,
+        UIScreens.CharactersScreen,
     ];
 
     public static IEnumerable<Template> Templates =>
@@ -19,6 +20,7 @@ public static class FirstNeeds
         .. PoolTemplates.All,
         Resources.Require<Template>(EnergySphereGenerator.SpherePath),
         Resources.Require<Template>(EggSphereGenerator.SpherePath),
+        .. OutfitCatalogue.Heads,
     ];
 
     public static IEnumerable<VectorTexture> Drawings =>

@@ -7,9 +7,14 @@ internal static class OutfitCatalogue
 {
     private static readonly SkinType[] PartTypes = [SkinType.Head, SkinType.Body, SkinType.Legs];
 
+    /// <summary>What the shop opens on.</summary>
+    public static IEnumerable<Template> Heads => Rows.Select(row => Resources.Require<Template>(row.PartPath(SkinType.Head)));
+
+    private static Row[] Rows => Tables.Read<Row>("Configs/Outfits");
+
     public static void Register()
     {
-        Row[] rows = Tables.Read<Row>("Configs/Outfits");
+        Row[] rows = Rows;
         foreach (Row row in rows)
         {
             Resources.Register(row.MaterialPath, () => Outfits.ByName[row.Name].Material);
