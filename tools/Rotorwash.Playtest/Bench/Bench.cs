@@ -18,7 +18,7 @@ public static class Bench
 {
     private const int FightLevel = 12;
 
-    /// <summary>Full of barrels and glass, and so close together that the dead of one room still tumble in the next.</summary>
+    /// <summary>A chain of barrels, a wall and panes of glass; while the rig flies on, two rooms and their dead are in view.</summary>
     private const string BusiestLevel = """
         {"config": [{"level": 12, "type": "simple", "chunks": ["Chunk_Garage", "Chunk_Office", "Chunk_ServerRoom"]}]}
         """;
