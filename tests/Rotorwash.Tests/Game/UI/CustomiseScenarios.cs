@@ -20,7 +20,7 @@ public sealed class CustomiseScenarios : ScenarioTest
     [Fact]
     public void What_is_earned_and_bought_shows_at_once_in_the_next_level_and_after_a_restart()
     {
-        Launch(SavedGame.AtLevel(2).Storing("coins", 750 + 150 + 500 - 500));
+        Launch(SavedGame.AtLevel(2).Storing("coins", 550 + 150 + 500 - 500));
         Pilot.ReachMenu();
         var guns = (CustomizeScreen)Enter(Menu.gunsButton);
         Game.Click(guns._shopBottomContainer.watchVideo);
@@ -56,7 +56,7 @@ public sealed class CustomiseScenarios : ScenarioTest
     [Fact]
     public void Without_the_money_or_the_egg_nothing_changes()
     {
-        Launch(SavedGame.AtLevel(2).Storing("coins", 119));
+        Launch(SavedGame.AtLevel(2).Storing("coins", 99));
         Pilot.ReachMenu();
         string before = Possessions;
         List<string> toasts = [];
