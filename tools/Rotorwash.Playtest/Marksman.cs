@@ -10,6 +10,9 @@ public static class Marksman
 
     private const int Obstacles = LayerMaskCustom.HardAll | LayerMaskCustom.Character | LayerMaskCustom.Explosive;
 
+    /// <summary>How far beside the line of fire he looks for hostages: they wave, and the muzzle is not at the gunner's head.</summary>
+    private static readonly float[] Berths = [-0.24f, -0.12f, 0f, 0.12f, 0.24f];
+
     /// <summary>The screen point of the most dangerous enemy of the current chunk who is in clear view.</summary>
     public static Vector2? FindTarget()
     {
@@ -68,17 +71,16 @@ public static class Marksman
         !shot.IsDead && Physics.Raycast(new Ray(shot.Transform.Position, shot.Velocity), out RayHit hit, Range, Obstacles)
         && hit.Collider!.FindInParents<Enemy>() == enemy);
 
-    private static Vector2? ClearShot(KillableRagdoll character, Vector3 point, Camera camera)
-    {
-        if (Sighted(character, point, camera) is not { } screenPoint)
-        {
-            return null;
-        }
+    private static Vector2? ClearShot(KillableRagdoll character, Vector3 point, Camera camera) =>
+        Sighted(character, point, camera) is { } screenPoint && (character is Hostage || SparesHostages(point, camera.Transform.Right))
+            ? screenPoint
+            : null;
 
-        // The bullet, which comes from the gunner and may fly on, must spare the hostages.
+    /// <summary>The bullet comes from the gunner, and may fly on.</summary>
+    private static bool SparesHostages(Vector3 point, Vector3 right)
+    {
         Vector3 gunner = LevelController.Player!.Head.Position;
-        var flight = new Ray(gunner, point - gunner);
-        return character is Hostage || !Physics.Raycast(flight, out _, Range, LayerMaskCustom.Hostage) ? screenPoint : null;
+        return !Berths.Any(side => Physics.Raycast(new Ray(gunner + right * side, point - gunner), out _, Range, LayerMaskCustom.Hostage));
     }
 
     /// <summary>Where that point of the target is on the screen, if the eye sees the target there.</summary>
