@@ -57,7 +57,7 @@ internal static class Shows
         .Hostage(at: (2.1f, -1.2f), facing: 220, waving: true)
         .Enemy(at: (4f, -4.5f), notices: 0.22f, fires: 0.45f, Posture.Casual)
         .Enemy(at: (4.6f, 0.9f, -2f), notices: 0.29f, fires: 0.54f).Flies(to: (4.9f, 1.4f, -2.6f))
-        .SlowMotion(from: 0.22f, to: 0.54f, speed: 0.35f);
+        .SlowMotion(from: 0.22f, to: 0.54f, speed: 0.15f);
 
     // Two rounds: he swings again before the wall saves him.
     private static Chunk Boxing() => Room("Chunk_Boxing", Flooring.Walnut).For(Use.Armoured)

@@ -38,7 +38,7 @@ internal static class Ordnance
     {
         AddRocket(PoolItemType.BulletRocketLauncher, Palette.Olive, Palette.Red, Blast.Medium with { Radius = 2.4f, Damage = 16 });
         AddRocket(PoolItemType.BulletRocketLauncher2, Palette.White, Palette.Blue, Blast.Small with { Damage = 8 });
-        AddRocket(PoolItemType.BulletRocketLauncher3, Palette.Charcoal, Palette.Gold, Blast.Medium);
+        AddRocket(PoolItemType.BulletRocketLauncher3, Palette.Charcoal, Palette.Gold, Blast.Medium with { Damage = 24 });
         AddGrenade(PoolItemType.BulletGrenade0, Palette.Olive, radius: 1.6f, damage: 8);
         AddGrenade(PoolItemType.BulletGrenade1, Palette.Orange, radius: 1.7f, damage: 6);
         AddGrenade(PoolItemType.BulletGrenade2, Palette.Teal, radius: 1.8f, damage: 10);

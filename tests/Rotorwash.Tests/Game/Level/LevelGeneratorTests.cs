@@ -41,7 +41,7 @@ public sealed class LevelGeneratorTests : ChunkTest
         Assert.Equal([25f, 11f, -3f], street.Patterns.Select(building => building.Transform.Position.X));
         Assert.All(
             street.Patterns.Zip(Roofs), pair => AssertNear(pair.First.Transform.Position + Vector3.Up * Storey, pair.Second.Position));
-        Assert.Equal([1, 1, 1], street.Patterns.Select(building => building.GetEnemiesCount()));
+        Assert.Equal([2, 1, 2], street.Patterns.Select(building => building.GetEnemiesCount()));
     }
 
     [Theory]
