@@ -10,12 +10,12 @@ internal sealed record Blast(
 
     /// <summary>Kills anyone but a boss.</summary>
     public static Blast Medium { get; } = new(
-        Radius: 2.8f, Force: 7000f, Damage: 32, ExplosionHapticPower.Medium,
+        Radius: 2.8f, Force: 7000f, Damage: 36, ExplosionHapticPower.Medium,
         PoolItemType.BarrelExplosion, PoolItemType.NonLetalExplosionBig, PoolItemType.FireOnFloor);
 
     /// <summary>Clears a room.</summary>
     public static Blast Great { get; } = new(
-        Radius: 4.2f, Force: 10000f, Damage: 72, ExplosionHapticPower.High,
+        Radius: 4.2f, Force: 10000f, Damage: 88, ExplosionHapticPower.High,
         PoolItemType.C4Explosion, PoolItemType.NonLetalExplosionBig, PoolItemType.FireOnFloor);
 
     public Explosive AddTo(SceneObject owner) => owner.Add(new Explosive
