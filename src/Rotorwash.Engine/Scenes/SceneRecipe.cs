@@ -3,11 +3,13 @@ namespace Rotorwash.Engine;
 /// <summary>A scene as a resource, registered under the name that <see cref="Scene.Load"/> is given.</summary>
 public sealed class SceneRecipe(Action<SceneBuilder> recipe)
 {
-    internal void Build()
+    internal void Build() => SceneObject.Wake([.. BuildDormant()]);
+
+    internal List<SceneObject> BuildDormant()
     {
         var builder = new SceneBuilder();
         recipe(builder);
-        SceneObject.Wake([.. builder.Roots]);
+        return builder.Roots;
     }
 }
 

@@ -5,13 +5,7 @@ namespace Rotorwash.Tests;
 /// <summary>Listens, by figures, to the files that the build has baked.</summary>
 public sealed class SoundBankTests : GameTest
 {
-    public static TheoryData<string> Effects { get; } =
-    [
-        "MainTheme", "HelicopterLoop", "ShotPistol", "ShotAuto", "ShotShotgun", "ShotLaser", "ShotRPG", "ShotGrenade", "ExplosionSmall",
-        "ExplosionMedium", "ExplosionGreat", "ExplosionGrenade", "Glass", "EnemyDamage", "EnemyDeath", "BossDeath", "AlienDeath",
-        "ZombieDeath", "RobotDeath", "EnemyShot", "PlayerDamage", "HitCat", "HitSheep", "HitFun", "MoneyChanged", "OutfitChanged",
-        "OutfitUnlock", "WeaponChange", "OpenChest", "ButtonClick",
-    ];
+    public static TheoryData<string> Effects { get; } = [.. SoundBank.Recipes.Select(recipe => recipe.Name)];
 
     [Theory]
     [MemberData(nameof(Effects))]

@@ -77,7 +77,11 @@ internal static partial class Furniture
 
     public static Furnishing Windmill { get; } = Solid(m => m
         .Flat().Paint(Swatch.Wall).Lathe([(0.95f, 0f), (0.6f, 2.2f)]).Paint(Swatch.Roof).Cone(0.8f, 0.8f, on: (0f, 2.2f, 0f))
+        .Paint(Red).Lathe([(1f, 0f), (0.93f, 0.4f)]).Paint(DarkWood).Cylinder(0.88f, 0.08f, at: (0f, 1.3f, 0f))
+        .Around(2, face => face.Paint(DarkWood).Block((0.44f, 0.85f, 0.3f), on: (0f, 0f, 0.82f), bevel: 0.04f))
+        .Around(4, face => face.Paint(SkyBlue).Box((0.24f, 0.3f, 0.12f), at: (0f, 1.7f, 0.64f), bevel: 0.03f))
         .At((0f, 2.1f, 0.9f), (90f, 0f, 0f), hub => hub.At(default, (0f, 30f, 0f), sails => sails.Around(4, sail => sail
             .Paint(Swatch.Trim).Box((0.07f, 0.07f, 1.6f), at: (0f, 0f, 0.8f))
-            .Paint(Cream).Box((0.4f, 0.03f, 1.15f), at: (0.22f, 0f, 1f))))));
+            .Paint(Cream).Box((0.4f, 0.03f, 1.15f), at: (0.22f, 0f, 1f))
+            .Paint(Red).Box((0.41f, 0.04f, 0.22f), at: (0.22f, 0f, 1.47f))))));
 }

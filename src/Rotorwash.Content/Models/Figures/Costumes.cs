@@ -36,13 +36,13 @@ public static class Costumes
         head: [m => Skull.Draw(m), Brows(frown: 1.6f, thickness: 0.04f), CoalFace, Bucket],
         body:
         [
-            m => m.Sphere((0.3f, 0.27f, 0.27f), at: (0f, 1.06f, 0f), sides: 10)
+            m => m.Sphere((0.255f, 0.27f, 0.27f), at: (0f, 1.06f, 0f), sides: 10)
                 .Paint(Black).Each([0.95f, 1.06f], (coal, y) => coal.Sphere(0.04f, at: (0f, y, 0.255f), sides: 5))
                 .Paint(Red).Box((0.12f, 0.3f, 0.05f), at: (-0.14f, 1.1f, 0.245f), turn: (-8, -25, -8)),
             RollCollar(Red, 1.25f), Struts(DarkWood, DarkWood, 0.04f, Bone.RightUpperArm, Bone.RightForearm),
             Fists(Red, size: 1.15f),
         ],
-        legs: [m => m.Sphere((0.37f, 0.31f, 0.34f), (0f, 0.69f, 0f), sides: 10), Trousers(Snow, Black), Shoes(Black, Red)]);
+        legs: [m => m.Sphere((0.27f, 0.3f, 0.33f), (0f, 0.67f, 0f), sides: 10), Trousers(Snow, Black), Shoes(Black, Red)]);
 
     public static Figure Burger { get; } = new(
         [(Swatch.Skin, Bun)],

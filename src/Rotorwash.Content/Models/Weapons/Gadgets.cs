@@ -43,11 +43,12 @@ internal static class Gadgets
         .Paint(Palette.Silver).Barrel(0.22f, 0.36f, radius: 0.024f, y: 0.15f)
         .Beam((0f, 0.13f, 0.29f), (0f, -0.14f, 0.08f), width: 0.03f, height: 0.06f));
 
-    /// <summary>Two limbs and a drawn string, which snaps forward when the model is squashed along Z.</summary>
+    /// <summary>Two limbs, swept up to show from the side, and a drawn string that snaps forward when squashed along Z.</summary>
     public static Model Bow(Color limbs, float span) => new(
         m => m.Mirrored(side => side
             .Paint(limbs)
-            .Tube([default, (span * 0.45f, 0.02f, -0.02f), (span * 0.85f, 0.05f, -0.11f), (span, 0.06f, -0.1f)], 0.032f, 0.016f)
-            .Paint(Palette.Cream).Rod((span * 0.95f, 0.055f, -0.11f), (0f, 0.03f, -0.4f), radius: 0.007f, sides: 4)),
+            .Tube([default, (span * 0.45f, 0.04f, -0.01f), (span * 0.85f, 0.13f, -0.11f), (span, 0.17f, -0.1f)], 0.046f, 0.024f)
+            .Paint(Palette.Gold).Sphere(0.036f, at: (span, 0.17f, -0.1f), sides: 6)
+            .Paint(Palette.Cream).Rod((span, 0.17f, -0.1f), (0f, 0.03f, -0.4f), radius: 0.01f, sides: 4)),
         Metal);
 }

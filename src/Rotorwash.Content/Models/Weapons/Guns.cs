@@ -70,7 +70,9 @@ public static class Guns
 
     public static GunModel Viper { get; } = Gun(muzzle: 0.5f, m => m.Grip(Palette.Black)
         .Paint(Palette.Green).Profile([(-0.14f, 0.07f), (-0.1f, 0.19f), (0.27f, 0.19f), (0.3f, 0.1f), (0.2f, 0.05f)], 0.09f, bevel: 0.014f)
-        .Paint(Palette.Lime).Stripe(-0.06f, 0.22f, width: 0.095f)
+        .Paint(Palette.Lime).Ribs(4, z: 0.02f, height: 0.08f, width: 0.096f).Hoops(3, 0.34f, 0.46f, radius: 0.05f)
+        .Paint(Palette.Yellow).Mirrored(side => side.Sphere((0.014f, 0.024f, 0.036f), at: (0.044f, 0.15f, 0.2f), sides: 6))
+        .Paint(Palette.White).Mirrored(side => side.Rod((0.03f, 0.09f, 0.275f), (0.03f, 0f, 0.29f), 0.016f, 0.002f))
         .Paint(Palette.Charcoal).Barrel(0.28f, 0.5f, radius: 0.044f).Magazine(0.16f, length: 0.24f, sweep: 0.02f).Rail(-0.06f, 0.2f));
 
     public static GunModel Ranger { get; } = Gun(muzzle: 0.72f, m => m.Grip(Palette.DarkWood)

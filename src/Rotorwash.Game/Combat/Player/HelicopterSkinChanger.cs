@@ -11,7 +11,7 @@ public sealed class HelicopterSkinChanger : Component
     internal Transform _modelParent = null!;
 
     /// <summary>Its floor; only in the base.</summary>
-    internal BaseRoomDecorator _decorator = null!;
+    internal BaseRoomDecorator? _decorator;
 
     protected override void OnStart()
     {
@@ -30,7 +30,7 @@ public sealed class HelicopterSkinChanger : Component
             return;
         }
 
-        if (!_decorator.roomData.isHelicopterUnlock)
+        if (_decorator is not { roomData.isHelicopterUnlock: true })
         {
             return;
         }
