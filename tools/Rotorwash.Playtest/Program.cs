@@ -116,8 +116,11 @@ internal static class Program
     private static Command TourCommand()
     {
         var folder = new Option<string>("--out") { HelpName = "DIR", Required = true };
-        var name = new Option<string?>("--stop") { Description =
-            $"Only one of: {string.Join(", ", Tour.Stops.Select(stop => stop.Name))}." };
+        var name = new Option<string?>("--stop")
+        {
+            Description =
+            $"Only one of: {string.Join(", ", Tour.Stops.Select(stop => stop.Name))}."
+        };
         name.AcceptOnlyFromAmong([.. Tour.Stops.Select(stop => stop.Name)]);
         var command =
             new Command("tour", "Saves a picture of every screen, world and mode, each reached from a save of its own.") { folder, name };
