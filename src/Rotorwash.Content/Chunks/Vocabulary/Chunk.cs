@@ -9,7 +9,7 @@ internal sealed partial class Chunk
     private const float South = 180f;
 
     /// <summary>How far past its start the camera arrives from another chunk, which is shortly before the first enemy notices it.</summary>
-    private const float ArrivalDegrees = 40f;
+    private const float ArrivalDegrees = 52f;
 
     private readonly Placing _root;
     private readonly List<Side> _openBays = [.. Side.All.SelectMany(side => side.Bays)];
