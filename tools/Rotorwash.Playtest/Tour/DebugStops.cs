@@ -1,6 +1,6 @@
 namespace Rotorwash.Playtest;
 
-/// <summary>Every page of the debug menu, and its overlays in a fight.</summary>
+/// <summary>Every page of the debug menu, then the menu and its overlays in a fight turned to landscape.</summary>
 internal static class DebugStops
 {
     public static IEnumerable<TourStop> All => [new("debug", SavedGame.AtLevel(2).Hosting("enableDebug", true), Menu)];
@@ -26,6 +26,9 @@ internal static class DebugStops
         driver.Click(menu._worldDropdown);
         tour.Snap("list", after: 0.1f);
         driver.Tap(Vector2.One);
+        driver.Click(menu.tabs[3].button);
+        driver.Click(menu._landscapeToggle);
+        tour.Snap("landscape", after: 0.4f);
         driver.Click(menu.FindAllInChildren<Button>().Single(button => button.SceneObject.Name == "Close"));
         tour.ReachFight();
         tour.Snap("overlays", after: 1.2f);
