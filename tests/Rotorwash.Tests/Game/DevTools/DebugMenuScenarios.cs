@@ -177,7 +177,13 @@ public sealed class DebugMenuScenarios : DebugScenario
     {
         Begin(SavedGame.AtLevel(2));
         Open();
+        (int Keys, int Screens, bool) before = (Var.ChestKeys, Driver.Screens().Count(), true);
+        List<string> warnings = [];
+        Log.Written += Note;
         Press("Chest room");
+        Log.Written -= Note;
+        Assert.Contains(warnings, warning => warning.Contains(nameof(UIScreens.ChestRoom), StringComparison.Ordinal));
+        Assert.Equal(before, (Var.ChestKeys, Driver.Screens().Count(), IsMenuOpen));
         if (screen != UIScreens.MapGpsScreen)
         {
             Use(Menu._glassToggle);
@@ -186,6 +192,14 @@ public sealed class DebugMenuScenarios : DebugScenario
         Assert.False(Reloads(() => Press(caption)));
         Assert.Equal((true, false), (ScreenManager.Instance.IsScreenShown(screen), IsMenuOpen));
         Pilot.Win(1);
+
+        void Note(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning)
+            {
+                warnings.Add(entry.Message);
+            }
+        }
     }
 
     [Fact]
