@@ -129,6 +129,24 @@ public sealed class DebugHookScenarios : DebugScenario
         Assert.Equal(("0 0 0 0 0 100 60.0", Chunks[^1]), (fps.Text, Hook._chunkNameText.Text));
     }
 
+    [Theory]
+    [InlineData(30f, "0 0 0 100 0 0 30.0")]
+    [InlineData(75f, "0 0 0 0 0 100 75.0")]
+    public void A_steady_frame_rate_in_a_level_counts_in_its_own_band(float framesPerSecond, string shown)
+    {
+        Begin(SavedGame.AtLevel(14));
+        Game.Click(Game.WaitFor<MainMenu>()._startButton);
+        Pilot.PlayUntil(() => SceneLinks.Level.IsGameStarted, "the start");
+        Label fps = Scene.Find<FpsCounterUi>()!.Get<Label>();
+        GlobalSettings.FpsEnabled = true;
+        for (int frame = 0; frame < 3.5f * framesPerSecond; frame++)
+        {
+            GameLoop.Step(1f / framesPerSecond);
+        }
+
+        Assert.Equal(shown, fps.Text);
+    }
+
     [Fact]
     public void Without_the_HUD_a_level_can_be_started_and_the_HUD_brought_back()
     {
