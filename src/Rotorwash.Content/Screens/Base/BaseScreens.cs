@@ -39,7 +39,7 @@ internal static class BaseScreens
     private static Label Rate(UiRect stage, string key, float top)
     {
         Image pill = stage.Space(340f, 52f).Named("Rate").Pin(Anchor.TopLeft, 152f, top).Box(UiColors.Smoke, Pictures.Pill);
-        pill.Text("", TextStyle.Small.Left).Localised(key).Fill(new Insets(20f, 6f, 196f, 6f));
+        pill.Text("", TextStyle.Small.Left).Localised(key).Fill(new Insets(20f, 6f, 204f, 6f));
         pill.Icon(Icons.Money, 48f).At(-2f, 0f);
         return pill.Text("", TextStyle.Small.Right with { Size = 30f, Color = UiColors.Gold }).Fill(new Insets(196f, 4f, 20f, 4f));
     }

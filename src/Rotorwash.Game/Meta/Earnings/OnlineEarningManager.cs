@@ -104,7 +104,7 @@ public sealed class OnlineEarningManager : Component
     private static void WriteTime(string key, DateTime time) =>
         Preferences.SetString(key, time.ToString(TimeFormat, CultureInfo.InvariantCulture));
 
-    private static IEnumerator<Wait> Heartbeat()
+    private IEnumerator<Wait> Heartbeat()
     {
         while (true)
         {
@@ -113,6 +113,13 @@ public sealed class OnlineEarningManager : Component
             {
                 SpeedUpTimes = SpeedUpsPerDay;
                 KREventCenter.SpeedUpTimeCountingDown?.Invoke();
+            }
+
+            // A clock set back before the end of a speed-up that has run out brings it back, as a restart would,
+            // so that the pay keeps to what the labels show.
+            if (timerCo is not { IsRunning: true } && speedUpLeftTime() > 0)
+            {
+                ResumeSpeedUp();
             }
 
             LastOnlineTime = WallClock.Now;

@@ -55,6 +55,20 @@ public sealed class EarningsTests : GameTest
         Assert.Equal((newEnd, 3), (Preferences.GetString("SpeedFinishTime"), manager.AdSpeed));
     }
 
+    [Fact]
+    public void A_clock_set_back_into_a_speed_up_that_ran_out_pays_as_its_labels_show_until_the_end()
+    {
+        Var.BaseUnlockFloor = 7;
+        Preferences.SetString("SpeedFinishTime", "2030-06-15 11:58:30");
+        OnlineEarningManager manager = StartManager();
+        Clock.Shift(TimeSpan.FromMinutes(-5));
+        Run(61f);
+        Assert.Equal((3, 42), (manager.AdSpeed, Var.Coins));
+
+        Run(180f);
+        Assert.Equal((1, 42 + 42 + 42 + 14), (manager.AdSpeed, Var.Coins));
+    }
+
     [Theory]
     [InlineData("2030-06-14 23:59:59", 3)]
     [InlineData("2030-06-15 00:00:00", 1)]

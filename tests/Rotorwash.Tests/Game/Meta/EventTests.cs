@@ -64,6 +64,30 @@ public sealed class EventTests : ScreenTest
         ExpectLogged("Unsupported Envent Type [dragons]");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(4)]
+    public void A_hub_of_one_path_keeps_it_when_a_wave_is_paid(int storedPath)
+    {
+        Var.CurrentLevel = 3;
+        StartNext();
+        (Var.NightCityEventLevel, Var.EventPathIndex) = (11, storedPath);
+        PoolManager.SetPoolConfig(Resources.Require<PoolConfig>(PoolConfig.ResourcePath));
+        var flight = new SceneObject("Flight");
+        new SceneObject("Hub").Add(new EventSceneController
+        {
+            _animator = flight.Add(new EventAnimatorController { _animator = flight.Add<Animator>() }),
+            _dummyPaths = [new SceneObject("Path").Add(new TerroristDummyPath { _groupTransforms = [new SceneObject("Step 1").Transform] })],
+            _terroristDummyPrefab = new Template("Dummy", _ => { }),
+            _mainCanvas = Canvas,
+        });
+        Step();
+
+        Assert.True(Screens.IsScreenShown(UIScreens.EventReward));
+        Assert.Equal((0, 1), (Var.EventPathIndex, Var.EventWaveRewardsGot));
+    }
+
     [Fact]
     public void The_gift_of_energy_is_given_twice_with_a_wait_between()
     {
@@ -104,9 +128,11 @@ public sealed class EventTests : ScreenTest
     }
 
     [Fact]
-    public void A_sphere_counts_spaced_bullets_and_all_blasts_and_pays_only_when_broken()
+    public void A_sphere_counts_spaced_bullets_and_all_blasts_and_pays_only_when_broken_even_above_the_limit()
     {
         SceneLinks.InitMainCamera(new SceneObject("Camera").Add<Camera>());
+        int full = Settings.energy_limit;
+        EnergyAgent.SetRealEnergyCount(full);
         (EnergySphere shot, EnergySphere hidden) = (Sphere(), Sphere());
         Shoot(shot);
         Assert.True(shot._sphereObject.ActiveSelf);
@@ -118,9 +144,9 @@ public sealed class EventTests : ScreenTest
 
         hidden.Hide();
         Array.ForEach([shot, shot, hidden, hidden], sphere => sphere.Explode(null!, 1f));
-        Assert.Equal(0, Var.EnergyCount);
+        Assert.Equal(full, Var.EnergyCount);
         Run(1.2f);
-        Assert.Equal((1, false, false), (Var.EnergyCount, shot.Exists(), hidden.Exists()));
+        Assert.Equal((full + 1, false, false), (Var.EnergyCount, shot.Exists(), hidden.Exists()));
 
         static EnergySphere Sphere() => EnergySphereGenerator.TryGenerate(Vector3.Forward * 12f, Vector3.Forward, Vector3.Right)!;
         static void Shoot(EnergySphere sphere) => sphere.Shoot(1f, sphere.Transform.Position, Vector3.Forward);
