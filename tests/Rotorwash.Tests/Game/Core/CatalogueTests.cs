@@ -105,6 +105,14 @@ public sealed class CatalogueTests : GameTest
         Assert.Equal(expected, Var.GameDifficultyValue);
     }
 
+    [Fact]
+    public void A_speed_range_of_one_value_holds_the_speed_and_takes_no_slow_motion_away()
+    {
+        (Settings.movement_speed_min, Settings.movement_speed_max) = (45f, 45f);
+        AdaptiveDifficulty.AfterRegularLevel(500, isWin: true);
+        Assert.Equal((45f, 0f), (Var.GameDifficultyValue, GlobalSettings.GetCurrentDecelerationCoefficient()));
+    }
+
     [Theory]
     [InlineData(10, false, 42f)]
     [InlineData(10, true, 46f)]
