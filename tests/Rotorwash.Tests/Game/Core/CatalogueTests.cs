@@ -94,6 +94,13 @@ public sealed class CatalogueTests : GameTest
         Assert.Equal(expected, DifficultyConfig.GetLoseRate(500, gun, speed), 1e-5f);
     }
 
+    [Fact]
+    public void Without_any_table_a_loss_counts_as_all_but_unheard_of()
+    {
+        Settings.random_levels_loserates = """{"config":[]}""";
+        Assert.Equal(0.005f, DifficultyConfig.GetLoseRate(500, GunType.Shotgun, 40f), 1e-6f);
+    }
+
     [Theory]
     [InlineData(500, true, 41f)]
     [InlineData(500, false, 34f)]
