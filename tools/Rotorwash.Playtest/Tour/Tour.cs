@@ -15,5 +15,6 @@ public static class Tour
         .. SheetStops.All,
         .. RoomStops.All,
         .. DebugStops.All,
+        .. PublisherStops.All,
     ];
 }

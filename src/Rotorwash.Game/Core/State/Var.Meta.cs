@@ -4,6 +4,8 @@ namespace Rotorwash.Game.Core;
 
 public static partial class Var
 {
+    private const int NoDebugLanguage = -1;
+
     // Live event
     public static string RunningEventId { get => GetString("RunningEventId", NoEventRunningId); set => SetString("RunningEventId", value); }
 
@@ -81,7 +83,13 @@ public static partial class Var
     }
 
     /// <summary>The device's performance tier; -1 until it has been measured.</summary>
-    public static int PerformanceConfig { get => GetInt("PerformanceConfig", -1); set => SetInt("PerformanceConfig", value); }
+    public static int PerformanceConfig
+    {
+        get => GetInt("PerformanceConfig", -1) is >= -1 and <= 2 and int tier
+            ? tier
+            : Refuse("PerformanceConfig", "must be from -1 to 2", -1);
+        set => SetInt("PerformanceConfig", value);
+    }
 
     public static int TargetFps { get => GetInt("TargetFps", 30); set => SetInt("TargetFps", value); }
 
@@ -95,13 +103,23 @@ public static partial class Var
         set => SetString("DebugTerroristSkinMaterialName", value);
     }
 
-    public static int DebugTerroristSkinType { get => GetInt("DebugTerroristSkinType"); set => SetInt("DebugTerroristSkinType", value); }
+    public static int DebugTerroristSkinType
+    {
+        get => GetInt("DebugTerroristSkinType") is var type && Enum.IsDefined((CharacterCustomizationConfig.TerroristSkinType)type)
+            ? type
+            : Refuse("DebugTerroristSkinType", "must name a kind of enemy skin", 0);
+        set => SetInt("DebugTerroristSkinType", value);
+    }
 
     /// <summary>The language forced by the debug menu; <see cref="VeltoKitLanguage.Unknown"/> when there is none.</summary>
     public static VeltoKitLanguage DebugLanguage
     {
-        get => (VeltoKitLanguage)GetInt("DebugLanguage", -1) is var language
-            && Enum.IsDefined(language) ? language : VeltoKitLanguage.Unknown;
+        get => GetInt("DebugLanguage", NoDebugLanguage) switch
+        {
+            NoDebugLanguage => VeltoKitLanguage.Unknown,
+            var stored when Enum.IsDefined((VeltoKitLanguage)stored) => (VeltoKitLanguage)stored,
+            _ => Refuse("DebugLanguage", "must be a language's number or -1", VeltoKitLanguage.Unknown),
+        };
         set => SetInt("DebugLanguage", (int)value);
     }
 

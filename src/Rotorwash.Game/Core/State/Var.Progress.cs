@@ -76,7 +76,9 @@ public static partial class Var
     /// <summary>The type of each level slot of the current stage.</summary>
     public static List<LevelType> StageStructure
     {
-        get => [.. GetIds("StageStructure").Select(type => Enum.IsDefined((LevelType)type) ? (LevelType)type : LevelType.Simple)];
+        get => [.. GetIds("StageStructure").Select(type => Enum.IsDefined((LevelType)type)
+            ? (LevelType)type
+            : Refuse("StageStructure", "must list level types from 0 to 3", LevelType.Simple))];
         set => SetIds("StageStructure", value.Select(type => (int)type));
     }
 

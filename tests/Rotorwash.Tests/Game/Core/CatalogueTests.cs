@@ -94,6 +94,13 @@ public sealed class CatalogueTests : GameTest
         Assert.Equal(expected, DifficultyConfig.GetLoseRate(500, gun, speed), 1e-5f);
     }
 
+    [Fact]
+    public void Without_any_table_a_loss_counts_as_all_but_unheard_of()
+    {
+        Settings.random_levels_loserates = """{"config":[]}""";
+        Assert.Equal(0.005f, DifficultyConfig.GetLoseRate(500, GunType.Shotgun, 40f), 1e-6f);
+    }
+
     [Theory]
     [InlineData(500, true, 41f)]
     [InlineData(500, false, 34f)]
@@ -103,6 +110,14 @@ public sealed class CatalogueTests : GameTest
         Settings.random_levels_loserates = """{"config":[{"gun_type":"pistol","speed_bin":50,"LR":25}]}""";
         AdaptiveDifficulty.AfterRegularLevel(level, isWin);
         Assert.Equal(expected, Var.GameDifficultyValue);
+    }
+
+    [Fact]
+    public void A_speed_range_of_one_value_holds_the_speed_and_takes_no_slow_motion_away()
+    {
+        (Settings.movement_speed_min, Settings.movement_speed_max) = (45f, 45f);
+        AdaptiveDifficulty.AfterRegularLevel(500, isWin: true);
+        Assert.Equal((45f, 0f), (Var.GameDifficultyValue, GlobalSettings.GetCurrentDecelerationCoefficient()));
     }
 
     [Theory]

@@ -52,6 +52,20 @@ public sealed class StoredStateTests : GameTest
     }
 
     [Fact]
+    public void A_number_that_names_nothing_is_reported_by_key_and_reads_as_the_default()
+    {
+        Array.ForEach(["DebugLanguage", "DebugTerroristSkinType", "PerformanceConfig"], key => Preferences.SetInt(key, 77));
+        Preferences.SetString("StageStructure", "0,9,2");
+
+        Assert.Equal((VeltoKitLanguage.Unknown, 0, -1), (Var.DebugLanguage, Var.DebugTerroristSkinType, Var.PerformanceConfig));
+        Assert.Equal([LevelType.Simple, LevelType.Simple, LevelType.Boss], Var.StageStructure);
+        Assert.All(["DebugLanguage", "DebugTerroristSkinType", "PerformanceConfig", "StageStructure"], key => ExpectLogged($"\"{key}\""));
+
+        Preferences.SetInt("DebugLanguage", (int)VeltoKitLanguage.German);
+        Assert.Equal(VeltoKitLanguage.German, Var.DebugLanguage);
+    }
+
+    [Fact]
     public void A_debug_restart_reuses_the_seed_once()
     {
         int first = Var.GetGenerationSeed();

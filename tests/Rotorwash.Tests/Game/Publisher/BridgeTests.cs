@@ -11,9 +11,10 @@ public sealed class BridgeTests : PublisherTest
     {
         (Host.Channel, Host.Configs) = ("vivo", """{"channel":"oppo","enableDebug":true,"showUserPolicy":true,"showMoreGames":true}""");
         RestartBridge();
-        Assert.Equal(
-            """{"channel":"vivo","enableDebug":true,"showMoreGames":false,"showUserPolicy":true,"showFeeback":true,"showRadio":false}""",
-            JsonHelper.ToJson(korrinMgr.config));
+        const string Applied =
+            """{"channel":"vivo","enableDebug":true,"showMoreGames":false,"showUserPolicy":true,"showFeeback":true,"showRadio":false}""";
+        Assert.Equal(Applied, JsonHelper.ToJson(korrinMgr.config));
+        Assert.Contains(Logged, entry => (entry.Level, entry.Message) == (LogLevel.Error, "KrConfig === " + Applied));
 
         SceneObject screen = new SceneObject("Screen").Hidden();
         ColumnLayout column = screen.Canvas().Column();
