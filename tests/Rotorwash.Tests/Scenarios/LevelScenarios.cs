@@ -110,6 +110,18 @@ public sealed class LevelScenarios : ScenarioTest
         Pilot.Win(1);
     }
 
+    [Theory]
+    [InlineData(5, "default", false)]
+    [InlineData(6, "cottages", true)]
+    public void A_level_that_leads_into_the_cottages_flies_there_as_over_cottages(int level, string world, bool overCottages)
+    {
+        Launch(SavedGame.AtLevel(level).Storing("CurrentWorld", "default"));
+        Pilot.ReachMenu();
+        Assert.Equal(world, Var.CurrentWorld);
+        Assert.Equal(
+            (overCottages, overCottages), (SceneLinks.HelicopterAnimator!.GetBool("Cottages"), SceneLinks.MainCameraAnimator!.GetBool("Cottages")));
+    }
+
     [Fact]
     public void A_run_that_ended_inside_an_event_level_comes_back_to_its_own_world()
     {
