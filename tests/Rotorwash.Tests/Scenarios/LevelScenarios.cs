@@ -82,6 +82,34 @@ public sealed class LevelScenarios : ScenarioTest
     }
 
     [Fact]
+    public void Only_a_loss_reports_the_end_of_the_level()
+    {
+        Launch(SavedGame.AtLevel(101));
+        List<string> reports = [];
+        void Note(LogEntry entry)
+        {
+            string line = entry.Message.Trim();
+            if (line.StartsWith("korrin FinishLevel", StringComparison.Ordinal) || line.EndsWith("tag=-1", StringComparison.Ordinal))
+            {
+                reports.Add(line);
+            }
+        }
+
+        Log.Written += Note;
+        try
+        {
+            Pilot.Win(1);
+            Assert.Empty(reports);
+            Pilot.Lose(1);
+            Assert.Equal(["korrin FinishLevel Event  102", "korrin Level Event  102  tag=-1"], reports);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+    }
+
+    [Fact]
     public void Shooting_a_hostage_loses_at_once()
     {
         Launch(SavedGame.AtLevel(102).Storing("RegenerateStageStructureOnLevel", 111).Storing("StageStructure", "0,1"));
