@@ -72,6 +72,27 @@ public sealed class LevelScenarios : ScenarioTest
     }
 
     [Fact]
+    public void A_revive_brings_back_fallen_armour_with_a_tenth_of_its_health()
+    {
+        Launch(SavedGame.AtLevel(101).Setting("overridden_levels", """
+            {"config":[{"level":101,"type":"hard","chunks":["Chunk_Laboratory","Chunk_Warehouse"]}]}
+            """));
+        Pilot.HoldsFire = true;
+        Pilot.PlayUntil(() => IsPlaying, "the fight");
+        KillableRagdoll armour = Armour();
+        armour.SetFullDamage(isExplosion: false);
+        Assert.False(armour.IsAlive);
+
+        Game.Click(Pilot.PlayTo<LoseScreen>()._reviveButton.Button);
+        Game.WaitUntil(() => IsPlaying, "the revived level");
+        Assert.NotSame(armour, Armour());
+        Assert.Equal((true, armour.MaxHealth / 10), (Armour().IsAlive, Armour().CurrentHealth));
+
+        static KillableRagdoll Armour() => SceneLinks.CurveProgress!.CurrentPattern!.FindAllInChildren<KillableRagdoll>()
+            .Single(character => character.HealthType == HealthType.Armored);
+    }
+
+    [Fact]
     public void A_skip_moves_on_without_turning_the_world()
     {
         Launch(SavedGame.AtLevel(120).Storing("gameoversInArow", 2).Storing("CurrentWorld", "winter"));
