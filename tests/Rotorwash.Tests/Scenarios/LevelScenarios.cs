@@ -185,12 +185,7 @@ public sealed class LevelScenarios : ScenarioTest
     [InlineData("closing the game")]
     public void A_bonus_level_pays_the_reward_that_was_offered_and_gives_everything_back(string interruption)
     {
-        Launch(SavedGame.AtLevel(102)
-            .Storing("RegenerateStageStructureOnLevel", 111).Storing("BonusLevelStage", 1)
-            .Setting("bonus_levels_rotation", "a,b")
-            .Setting("bonus_levels", """
-                {"config":[{"id":"a","reward":150,"world":"winter","weaponname":"FunGun"},{"id":"b","reward":7}]}
-                """));
+        Launch(BeforeBonusLevel());
         Game.Click(Pilot.PlayTo<BonusLevelOffer>()._rewardButton.Button);
         Game.WaitUntil(() => IsPlaying, "the bonus level");
         if (interruption == "going home")
@@ -207,6 +202,22 @@ public sealed class LevelScenarios : ScenarioTest
 
         Pilot.Win(1);
         Assert.Equal((300, GlobalSettings.NoWeapon, ""), (Var.Coins, GlobalSettings.BoosterWeaponId, Var.PrevBonusWorld));
+        Assert.False(GlobalSettings.NonLetalExplosions || BonusLevelsConfig.Instance.GetBonusLevel("a")!.levelStarted);
+    }
+
+    [Fact]
+    public void A_skipped_bonus_level_gives_back_its_world_its_gun_and_its_claim()
+    {
+        Launch(BeforeBonusLevel().Storing("gameoversInArow", 2));
+        BonusLevelOffer offer = Pilot.PlayTo<BonusLevelOffer>();
+        string world = Var.CurrentWorld;
+        Game.Click(offer._rewardButton.Button);
+        Game.WaitUntil(() => IsPlaying, "the bonus level");
+        Pilot.HoldsFire = true;
+        Game.Click(Pilot.PlayTo<LoseScreen>()._skipButton.Button);
+        Game.WaitFor<MainMenu>();
+
+        Assert.Equal((103, world, "", GlobalSettings.NoWeapon), (Var.CurrentLevel, Var.CurrentWorld, Var.CurrentBonusLevel, GlobalSettings.BoosterWeaponId));
         Assert.False(GlobalSettings.NonLetalExplosions || BonusLevelsConfig.Instance.GetBonusLevel("a")!.levelStarted);
     }
 
@@ -274,6 +285,13 @@ public sealed class LevelScenarios : ScenarioTest
         Assert.Empty(SceneLinks.Level.Patterns);
         ExpectError("cannot be used");
     }
+
+    private static SavedGame BeforeBonusLevel() => SavedGame.AtLevel(102)
+        .Storing("RegenerateStageStructureOnLevel", 111).Storing("BonusLevelStage", 1)
+        .Setting("bonus_levels_rotation", "a,b")
+        .Setting("bonus_levels", """
+            {"config":[{"id":"a","reward":150,"world":"winter","weaponname":"FunGun"},{"id":"b","reward":7}]}
+            """);
 
     private void GoHome()
     {
