@@ -72,6 +72,27 @@ public sealed class LevelScenarios : ScenarioTest
     }
 
     [Fact]
+    public void A_revive_brings_back_fallen_armour_with_a_tenth_of_its_health()
+    {
+        Launch(SavedGame.AtLevel(101).Setting("overridden_levels", """
+            {"config":[{"level":101,"type":"hard","chunks":["Chunk_Laboratory","Chunk_Warehouse"]}]}
+            """));
+        Pilot.HoldsFire = true;
+        Pilot.PlayUntil(() => IsPlaying, "the fight");
+        KillableRagdoll armour = Armour();
+        armour.SetFullDamage(isExplosion: false);
+        Assert.False(armour.IsAlive);
+
+        Game.Click(Pilot.PlayTo<LoseScreen>()._reviveButton.Button);
+        Game.WaitUntil(() => IsPlaying, "the revived level");
+        Assert.NotSame(armour, Armour());
+        Assert.Equal((true, armour.MaxHealth / 10), (Armour().IsAlive, Armour().CurrentHealth));
+
+        static KillableRagdoll Armour() => SceneLinks.CurveProgress!.CurrentPattern!.FindAllInChildren<KillableRagdoll>()
+            .Single(character => character.HealthType == HealthType.Armored);
+    }
+
+    [Fact]
     public void A_skip_moves_on_without_turning_the_world()
     {
         Launch(SavedGame.AtLevel(120).Storing("gameoversInArow", 2).Storing("CurrentWorld", "winter"));
@@ -79,6 +100,34 @@ public sealed class LevelScenarios : ScenarioTest
         Game.Click(Pilot.PlayTo<LoseScreen>()._skipButton.Button);
         Game.WaitFor<MainMenu>();
         Assert.Equal((121, "winter", 0), (Var.CurrentLevel, Var.CurrentWorld, Var.GetGameoversInARowCount()));
+    }
+
+    [Fact]
+    public void Only_a_loss_reports_the_end_of_the_level()
+    {
+        Launch(SavedGame.AtLevel(101));
+        List<string> reports = [];
+        void Note(LogEntry entry)
+        {
+            string line = entry.Message.Trim();
+            if (line.StartsWith("korrin FinishLevel", StringComparison.Ordinal) || line.EndsWith("tag=-1", StringComparison.Ordinal))
+            {
+                reports.Add(line);
+            }
+        }
+
+        Log.Written += Note;
+        try
+        {
+            Pilot.Win(1);
+            Assert.Empty(reports);
+            Pilot.Lose(1);
+            Assert.Equal(["korrin FinishLevel Event  102", "korrin Level Event  102  tag=-1"], reports);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
     }
 
     [Fact]
@@ -110,6 +159,18 @@ public sealed class LevelScenarios : ScenarioTest
         Pilot.Win(1);
     }
 
+    [Theory]
+    [InlineData(5, "default", false)]
+    [InlineData(6, "cottages", true)]
+    public void A_level_that_leads_into_the_cottages_flies_there_as_over_cottages(int level, string world, bool overCottages)
+    {
+        Launch(SavedGame.AtLevel(level).Storing("CurrentWorld", "default"));
+        Pilot.ReachMenu();
+        Assert.Equal(world, Var.CurrentWorld);
+        Assert.Equal(
+            (overCottages, overCottages), (SceneLinks.HelicopterAnimator!.GetBool("Cottages"), SceneLinks.MainCameraAnimator!.GetBool("Cottages")));
+    }
+
     [Fact]
     public void A_run_that_ended_inside_an_event_level_comes_back_to_its_own_world()
     {
@@ -124,12 +185,7 @@ public sealed class LevelScenarios : ScenarioTest
     [InlineData("closing the game")]
     public void A_bonus_level_pays_the_reward_that_was_offered_and_gives_everything_back(string interruption)
     {
-        Launch(SavedGame.AtLevel(102)
-            .Storing("RegenerateStageStructureOnLevel", 111).Storing("BonusLevelStage", 1)
-            .Setting("bonus_levels_rotation", "a,b")
-            .Setting("bonus_levels", """
-                {"config":[{"id":"a","reward":150,"world":"winter","weaponname":"FunGun"},{"id":"b","reward":7}]}
-                """));
+        Launch(BeforeBonusLevel());
         Game.Click(Pilot.PlayTo<BonusLevelOffer>()._rewardButton.Button);
         Game.WaitUntil(() => IsPlaying, "the bonus level");
         if (interruption == "going home")
@@ -146,6 +202,22 @@ public sealed class LevelScenarios : ScenarioTest
 
         Pilot.Win(1);
         Assert.Equal((300, GlobalSettings.NoWeapon, ""), (Var.Coins, GlobalSettings.BoosterWeaponId, Var.PrevBonusWorld));
+        Assert.False(GlobalSettings.NonLetalExplosions || BonusLevelsConfig.Instance.GetBonusLevel("a")!.levelStarted);
+    }
+
+    [Fact]
+    public void A_skipped_bonus_level_gives_back_its_world_its_gun_and_its_claim()
+    {
+        Launch(BeforeBonusLevel().Storing("gameoversInArow", 2));
+        BonusLevelOffer offer = Pilot.PlayTo<BonusLevelOffer>();
+        string world = Var.CurrentWorld;
+        Game.Click(offer._rewardButton.Button);
+        Game.WaitUntil(() => IsPlaying, "the bonus level");
+        Pilot.HoldsFire = true;
+        Game.Click(Pilot.PlayTo<LoseScreen>()._skipButton.Button);
+        Game.WaitFor<MainMenu>();
+
+        Assert.Equal((103, world, "", GlobalSettings.NoWeapon), (Var.CurrentLevel, Var.CurrentWorld, Var.CurrentBonusLevel, GlobalSettings.BoosterWeaponId));
         Assert.False(GlobalSettings.NonLetalExplosions || BonusLevelsConfig.Instance.GetBonusLevel("a")!.levelStarted);
     }
 
@@ -213,6 +285,13 @@ public sealed class LevelScenarios : ScenarioTest
         Assert.Empty(SceneLinks.Level.Patterns);
         ExpectError("cannot be used");
     }
+
+    private static SavedGame BeforeBonusLevel() => SavedGame.AtLevel(102)
+        .Storing("RegenerateStageStructureOnLevel", 111).Storing("BonusLevelStage", 1)
+        .Setting("bonus_levels_rotation", "a,b")
+        .Setting("bonus_levels", """
+            {"config":[{"id":"a","reward":150,"world":"winter","weaponname":"FunGun"},{"id":"b","reward":7}]}
+            """);
 
     private void GoHome()
     {

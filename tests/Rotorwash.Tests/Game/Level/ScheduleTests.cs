@@ -46,6 +46,39 @@ public sealed class ScheduleTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(1, 11)]
+    [InlineData(10, 21)]
+    [InlineData(20, 31)]
+    [InlineData(27, 31)]
+    public void A_new_stage_is_planned_once_the_level_has_left_the_planned_one(int level, int nextPlan)
+    {
+        (Var.CurrentLevel, Var.RegenerateStageStructureOnLevel) = (level, level);
+        StageStructureManager.CheckRegenerateStageStructure();
+        Assert.Equal(nextPlan, Var.RegenerateStageStructureOnLevel);
+
+        Var.StageStructure = [LevelType.Hard];
+        StageStructureManager.CheckRegenerateStageStructure();
+        Assert.Equal([LevelType.Hard], Var.StageStructure);
+    }
+
+    [Theory]
+    [InlineData("0,0,3,3,0,1,0,3,3,2", new[] { 1, 4 })]
+    [InlineData("0,3,3,3,0,1,1,3,3,2", new[] { 4 })]
+    public void The_last_bonus_candidate_is_drawn_only_when_it_is_alone(string stage, int[] drawn)
+    {
+        (Settings.bonus_levels_enabled, Settings.weaponbooster_start_level, Var.CurrentLevel) = (1, 1000, 1);
+        Var.StageStructure = [.. stage.Split(',').Select(type => Enum.Parse<LevelType>(type))];
+        HashSet<int> slots = [];
+        for (int draw = 0; draw < 60; draw++)
+        {
+            StageStructureManager.GenerateBonusLevelStage();
+            slots.Add(Var.BonusLevelStage);
+        }
+
+        Assert.Equal(drawn, slots.Order());
+    }
+
     [Fact]
     public void The_mask_closes_up_the_first_levels()
     {
