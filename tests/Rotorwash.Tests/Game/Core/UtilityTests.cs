@@ -49,6 +49,7 @@ public sealed class UtilityTests : GameTest
         Assert.Null(new GameObjectLink().Load());
         Assert.True(new GameObjectLink(Path) == new GameObjectLink(Path));
         Assert.False(new GameObjectLink(Path).Equals(new MaterialLink(Path)));
+        Assert.Equal((Path.GetHashCode(StringComparison.Ordinal), 0), (new MaterialLink(Path).GetHashCode(), new TextureLink().GetHashCode()));
     }
 
     [Fact]
