@@ -10,7 +10,8 @@ public sealed class AssetAsyncLoader<T>(string assetPath, Action<T?> assignActio
 {
     public void StartLoading(Action completeAction) => Resources.LoadAsync<T>(assetPath, asset =>
     {
-        assignAction(asset);
+        // The loading scene counts completions, so an assignment that fails is logged and the load still completes.
+        Log.Guard(() => assignAction(asset), assetPath);
         completeAction();
     });
 }

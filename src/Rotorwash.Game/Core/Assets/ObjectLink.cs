@@ -29,6 +29,9 @@ public abstract record ObjectLink<T> where T : class
 
     public sealed override string ToString() => _path ?? "";
 
+    /// <summary>The path's hash, so that links of every kind hash alike; 0 for a link without a path.</summary>
+    public override int GetHashCode() => _path?.GetHashCode(StringComparison.Ordinal) ?? 0;
+
     private protected static string ProjectPath(string resourcePath, string extension) =>
         $"Assets{ResourcesFolder}{resourcePath}.{extension}";
 

@@ -16,7 +16,7 @@ public sealed class TimeControllerTests : GameTest
         int first = _time.AddRequest(0.2f, Priority.BombExplosion);
         int second = _time.AddRequest(0.4f, Priority.BombExplosion);
         int third = _time.AddRequest(0.6f, Priority.BombExplosion);
-        int pause = _time.AddRequest(0f, Priority.GamePause, smoothing: 1f);
+        int pause = _time.AddRequest(0f, Priority.GamePause, smoothing: 0.3f);
         Assert.Equal((0f, 10f), (Tick(), GameTime.FixedStep));
 
         _time.RemoveRequest(pause);

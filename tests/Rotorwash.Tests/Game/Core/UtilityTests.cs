@@ -49,16 +49,19 @@ public sealed class UtilityTests : GameTest
         Assert.Null(new GameObjectLink().Load());
         Assert.True(new GameObjectLink(Path) == new GameObjectLink(Path));
         Assert.False(new GameObjectLink(Path).Equals(new MaterialLink(Path)));
+        Assert.Equal((Path.GetHashCode(StringComparison.Ordinal), 0), (new MaterialLink(Path).GetHashCode(), new TextureLink().GetHashCode()));
     }
 
     [Fact]
-    public void An_asynchronous_load_of_a_missing_asset_still_completes()
+    public void An_asynchronous_load_completes_though_the_asset_is_missing_or_its_assignment_fails()
     {
         List<string> calls = [];
         new AssetAsyncLoader<Template>("Nothing/Here", asset => calls.Add($"assign {asset}")).StartLoading(() => calls.Add("done"));
+        new AssetAsyncLoader<Template>("Nothing/There", _ => throw new FormatException("unreadable")).StartLoading(() => calls.Add("done"));
         Assert.Empty(calls);
         Step(3);
-        Assert.Equal(["assign ", "done"], calls);
+        Assert.Equal(["assign ", "done", "done"], calls);
+        ExpectLogged("unreadable");
     }
 
     [Fact]
