@@ -140,6 +140,20 @@ public sealed class QuickShopTests : RewardTest
     }
 
     [Fact]
+    public void A_gun_shop_torn_down_without_closing_stops_following_the_money()
+    {
+        WinQuickShop shop = ShopAfter(GunShopLevel);
+        Animator buy = Assert.Single(shop.FindAllInChildren<WeaponShopSlot>())._buyButton.Get<Animator>();
+        Run(1f);
+        shop.SceneObject.Destroy();
+        Step();
+
+        MoneyAgent.ChangeMoneyAmount(5000, MoneyAgent.MoneyChangeSource.Legacy);
+
+        Assert.False(buy.GetBool(SimpleRewardedButtonHandler.PumpParameter));
+    }
+
+    [Fact]
     public void A_sold_out_shop_says_so_and_can_be_left_while_the_game_stands_still()
     {
         Var.GetUnOwnedWeapons().FindAll(gun => gun.AvailableInShop).ForEach(gun => Var.SetOwnedWeapon(gun.Id));
