@@ -70,6 +70,21 @@ public sealed class MapTests : ScenarioTest
     }
 
     [Fact]
+    public void Leaving_the_level_during_the_glimpse_leaves_nothing_to_close_it_later()
+    {
+        Launch(SavedGame.AtLevel(12));
+        var glimpse = Pilot.PlayTo<MapMainMenuScreen>();
+        PressBack();
+        Game.Click(Game.WaitFor<PauseScreen>()._homeButton);
+        Game.WaitUntil(() => Autopilot.IsAtMenu, "the menu");
+        Assert.False(glimpse._delayedClose!.IsRunning);
+        Game.Wait(3f);
+
+        Assert.True(Autopilot.IsAtMenu);
+        Assert.Null(Driver.Shown<MapMainMenuScreen>());
+    }
+
+    [Fact]
     public void An_ordinary_win_turns_its_point_green_and_needs_no_tap()
     {
         WinScreen win = WinLevel(SavedGame.AtLevel(15));
