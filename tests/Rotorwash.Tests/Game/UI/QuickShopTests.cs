@@ -26,6 +26,27 @@ public sealed class QuickShopTests : RewardTest
     }
 
     [Theory]
+    [InlineData(2, false, eRewardType.None)]
+    [InlineData(3, false, eRewardType.GunShop)]
+    [InlineData(3, true, eRewardType.Chests)]   // nothing is left to sell
+    [InlineData(4, false, eRewardType.None)]
+    [InlineData(5, false, eRewardType.Chests)]
+    [InlineData(6, false, eRewardType.None)]
+    [InlineData(7, false, eRewardType.GunShop)]
+    [InlineData(13, false, eRewardType.Chests)]
+    public void The_gun_shop_follows_levels_3_7_11_and_the_chests_levels_5_9_13(int won, bool ownsEveryGun, eRewardType reward)
+    {
+        if (ownsEveryGun)
+        {
+            Var.UnlockAllSkins();
+        }
+
+        Var.CurrentLevel = won + 1;
+
+        Assert.Equal(reward, LevelController.GetRewardType());
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_room_is_up_within_0_6_s_and_a_chest_pays_when_its_opening_shows_the_contents(bool isEvent)
