@@ -53,6 +53,18 @@ public sealed class ChestRewardTests : RewardTest
         Assert.Empty(Var.GetUnOwnedHelicopters());
     }
 
+    [Fact]
+    public void Any_gun_may_be_drawn_also_one_that_only_eggs_give()
+    {
+        Var.GetUnOwnedWeapons().FindAll(gun => !gun.AvailableInEggs).ForEach(gun => Var.SetOwnedWeapon(gun.Id));
+        int[] eggGuns = [.. Var.GetUnOwnedWeapons().Select(gun => gun.Id)];
+
+        int granted = Drawn(Table("gun", -1)).GiveReward(best: true);
+
+        Assert.Contains(granted, eggGuns[..^1]);
+        Assert.True(GlobalSettings.IsWeaponSkinOpen(granted));
+    }
+
     [Theory]
     [InlineData("gun", -1)]
     [InlineData("helicopter", -1)]
