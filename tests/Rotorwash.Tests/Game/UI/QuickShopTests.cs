@@ -113,7 +113,8 @@ public sealed class QuickShopTests : RewardTest
         int owned = Owned();
         Host.AdsAreReady = false;
         Tap(room._openFreeButtons[2]);
-        Run(1f);
+        Host.AdsAreReady = true;   // too late: the room asked at the opening
+        Run(1.5f);
 
         Assert.Equal(owned + 1, Owned());
         Assert.NotNull(room._chests[2]._prize.FindInChildren<Renderer>());
