@@ -9,7 +9,7 @@ public sealed class ChestRewardTests : RewardTest
     public void Sets_are_drawn_by_weight(int first, int second, int last, double shareOfLast)
     {
         const int Draws = 2000;
-        var logic = new ChestRewardLogic($$"""{"config":[{"p":{{first}}},{"p":{{second}}},{"p":{{last}},"chests":[7]}]}""");
+        var logic = new ChestRewardLogic($$"""{"config":[{"p":{{first}},"chests":[1]},{"p":{{second}},"chests":[2]},{"p":{{last}},"chests":[7]}]}""");
         int lastDrawn = Enumerable.Range(0, Draws).Count(_ =>
         {
             logic.SelectCurrentRewardSet();
@@ -84,6 +84,7 @@ public sealed class ChestRewardTests : RewardTest
     [InlineData("no table")]
     [InlineData("""{"config":[]}""")]
     [InlineData("""{"config":[{"best_reward":null}]}""")]
+    [InlineData("""{"config":[{"p":1,"chests":[]}]}""")]
     public void An_unusable_table_gives_way_to_the_built_in_one(string json)
     {
         Assert.Equal(3, Drawn(json).CurrentRewardSet!.chests.Length);
