@@ -22,6 +22,33 @@ public sealed class RewardScenarios : ScenarioTest
     }
 
     [Fact]
+    public void The_win_screen_comes_once_when_the_quick_shop_closes_and_not_when_it_is_covered_or_torn_down()
+    {
+        int shown = 0;
+        Launch(SavedGame.AtLevel(5));
+        Game.Stepped += _ => shown = Math.Max(shown, Driver.Screens().Count(screen => screen is WinScreen));
+        WinQuickShop shop = Pilot.PlayTo<WinQuickShop>();
+        shop.Deactivate();
+        Game.Step();
+        shop.Activate();
+        Game.Wait(3.5f);
+        Assert.Equal(0, shown);
+
+        Game.Click(shop._chestOffer._continueButton.Button);
+        Game.WaitFor<WinScreen>();
+        Game.Wait(1f);
+        Assert.Equal(1, shown);
+
+        Launch(SavedGame.AtLevel(5));
+        shown = 0;
+        Game.Stepped += _ => shown = Math.Max(shown, Driver.Screens().Count(screen => screen is WinScreen));
+        Pilot.PlayTo<WinQuickShop>();
+        SceneLoader.Load(SceneNames.Gameplay);
+        Game.WaitUntil(() => Autopilot.IsAtMenu, "the menu");
+        Assert.Equal((0, 6), (shown, Var.CurrentLevel));
+    }
+
+    [Fact]
     public void The_advert_banner_leaves_the_way_out_of_the_gun_shop_free()
     {
         Launch(SavedGame.AtLevel(3).Hosting("ads", "all"));

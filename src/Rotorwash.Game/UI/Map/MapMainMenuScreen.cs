@@ -10,7 +10,7 @@ public sealed class MapMainMenuScreen : BaseScreen
     /// <summary>Left to the panel: the screen has no close animation.</summary>
     internal Animator _animator = null!;
 
-    private Routine? _delayedClose;
+    internal Routine? _delayedClose;
 
     public override UIScreens GetScreenType() => UIScreens.MapGpsScreen;
 

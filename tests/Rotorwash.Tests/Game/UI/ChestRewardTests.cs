@@ -9,7 +9,7 @@ public sealed class ChestRewardTests : RewardTest
     public void Sets_are_drawn_by_weight(int first, int second, int last, double shareOfLast)
     {
         const int Draws = 2000;
-        var logic = new ChestRewardLogic($$"""{"config":[{"p":{{first}}},{"p":{{second}}},{"p":{{last}},"chests":[7]}]}""");
+        var logic = new ChestRewardLogic($$"""{"config":[{"p":{{first}},"chests":[1]},{"p":{{second}},"chests":[2]},{"p":{{last}},"chests":[7]}]}""");
         int lastDrawn = Enumerable.Range(0, Draws).Count(_ =>
         {
             logic.SelectCurrentRewardSet();
@@ -53,6 +53,18 @@ public sealed class ChestRewardTests : RewardTest
         Assert.Empty(Var.GetUnOwnedHelicopters());
     }
 
+    [Fact]
+    public void Any_gun_may_be_drawn_also_one_that_only_eggs_give()
+    {
+        Var.GetUnOwnedWeapons().FindAll(gun => !gun.AvailableInEggs).ForEach(gun => Var.SetOwnedWeapon(gun.Id));
+        int[] eggGuns = [.. Var.GetUnOwnedWeapons().Select(gun => gun.Id)];
+
+        int granted = Drawn(Table("gun", -1)).GiveReward(best: true);
+
+        Assert.Contains(granted, eggGuns[..^1]);
+        Assert.True(GlobalSettings.IsWeaponSkinOpen(granted));
+    }
+
     [Theory]
     [InlineData("gun", -1)]
     [InlineData("helicopter", -1)]
@@ -72,6 +84,7 @@ public sealed class ChestRewardTests : RewardTest
     [InlineData("no table")]
     [InlineData("""{"config":[]}""")]
     [InlineData("""{"config":[{"best_reward":null}]}""")]
+    [InlineData("""{"config":[{"p":1,"chests":[]}]}""")]
     public void An_unusable_table_gives_way_to_the_built_in_one(string json)
     {
         Assert.Equal(3, Drawn(json).CurrentRewardSet!.chests.Length);

@@ -20,10 +20,15 @@ public sealed class CustomiseScenarios : ScenarioTest
     [Fact]
     public void What_is_earned_and_bought_shows_at_once_in_the_next_level_and_after_a_restart()
     {
-        Launch(SavedGame.AtLevel(2).Storing("coins", 550 + 150 + 500 - 500));
+        Launch(SavedGame.AtLevel(2).Storing("coins", 550 + 150 + 500 - (2 * 500)));
         Pilot.ReachMenu();
         var guns = (CustomizeScreen)Enter(Menu.gunsButton);
-        Game.Click(guns._shopBottomContainer.watchVideo);
+        for (int video = 0; video < 2; video++)
+        {
+            Game.Click(guns._shopBottomContainer.watchVideo);
+            Game.Wait(2.5f);
+        }
+
         Game.Click(guns.GridElements[5]._softButton);
         Assert.Equal((Open, Selected), (guns.GridElements[0].State, guns.GridElements[5].State));
         Assert.Equal(("2", "6"), (guns._bulletCountText.Text, guns._bulletDamageText.Text));

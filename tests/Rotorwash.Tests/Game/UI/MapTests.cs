@@ -70,9 +70,24 @@ public sealed class MapTests : ScenarioTest
     }
 
     [Fact]
+    public void Leaving_the_level_during_the_glimpse_leaves_nothing_to_close_it_later()
+    {
+        Launch(SavedGame.AtLevel(12));
+        var glimpse = Pilot.PlayTo<MapMainMenuScreen>();
+        PressBack();
+        Game.Click(Game.WaitFor<PauseScreen>()._homeButton);
+        Game.WaitUntil(() => Autopilot.IsAtMenu, "the menu");
+        Assert.False(glimpse._delayedClose!.IsRunning);
+        Game.Wait(3f);
+
+        Assert.True(Autopilot.IsAtMenu);
+        Assert.Null(Driver.Shown<MapMainMenuScreen>());
+    }
+
+    [Fact]
     public void An_ordinary_win_turns_its_point_green_and_needs_no_tap()
     {
-        WinScreen win = WinLevel(15);
+        WinScreen win = WinLevel(SavedGame.AtLevel(15));
         Game.Wait(0.5f);
         Assert.Equal("GGGGY-----", Colours(Districts(win._mapGps)[0]));
         Game.Wait(0.5f);
@@ -87,7 +102,9 @@ public sealed class MapTests : ScenarioTest
     [InlineData(130, "map_world_completed", 2, 0)]
     public void A_beaten_boss_waits_for_a_tap_and_lays_out_the_next_stage(int level, string banner, int world, int district)
     {
-        WinScreen win = WinLevel(level);
+        // A plain stage, planned anew when the first one is won: the next stage shows the new plan.
+        WinScreen win = WinLevel(SavedGame.AtLevel(level)
+            .Storing("StageStructure", "0,0,0,0,0,0,0,0,0,2").Storing("RegenerateStageStructureOnLevel", 11));
         MapGpsScreen map = win._mapGps;
         Game.WaitUntil(() => map._mapText.Transform.FindChild(banner)!.SceneObject.ActiveSelf, "the banner", seconds: 3.5f);
         Assert.EndsWith(" 1", map._worldText.Text);
@@ -162,9 +179,9 @@ public sealed class MapTests : ScenarioTest
         return Game.WaitFor<MapHomeScreen>();
     }
 
-    private WinScreen WinLevel(int level)
+    private WinScreen WinLevel(SavedGame save)
     {
-        LaunchInEnglish(SavedGame.AtLevel(level));
+        LaunchInEnglish(save);
         var win = Pilot.PlayTo<WinScreen>();
         Game.WaitUntil(() => win._mapGps.IsActiveAndEnabled, "the map");
         return win;

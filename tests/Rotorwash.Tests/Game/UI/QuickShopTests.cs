@@ -26,16 +26,63 @@ public sealed class QuickShopTests : RewardTest
     }
 
     [Theory]
+    [InlineData(2, false, eRewardType.None)]
+    [InlineData(3, false, eRewardType.GunShop)]
+    [InlineData(3, true, eRewardType.Chests)]   // nothing is left to sell
+    [InlineData(4, false, eRewardType.None)]
+    [InlineData(5, false, eRewardType.Chests)]
+    [InlineData(6, false, eRewardType.None)]
+    [InlineData(7, false, eRewardType.GunShop)]
+    [InlineData(13, false, eRewardType.Chests)]
+    public void The_gun_shop_follows_levels_3_7_11_and_the_chests_levels_5_9_13(int won, bool ownsEveryGun, eRewardType reward)
+    {
+        if (ownsEveryGun)
+        {
+            Var.UnlockAllSkins();
+        }
+
+        Var.CurrentLevel = won + 1;
+
+        Assert.Equal(reward, LevelController.GetRewardType());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_room_is_up_within_0_6_s_and_a_chest_pays_when_its_opening_shows_the_contents(bool isEvent)
+    {
+        Settings.winscreen_chests_rewards = Settings.winscreen_boss_blue_chests_rewards = Table("money", 500);
+        WinQuickShop shop = ShopAfter(ChestsLevel, isEvent);
+        ChestOffer room = isEvent ? shop._bossChestOffer : shop._chestOffer;
+        Run(0.6f);
+        Assert.True(room.Get<Animator>().IsIn(PopUp.IdleState));
+
+        Run(0.5f);
+        Tap(room._openFreeButtons[0]);
+        bool shown = false;
+        room._chestAnimators[0].Get<ChestAnimationEventsListener>().OnShowReward += () => shown = true;
+        for (int frame = 0; !shown && frame < 120; frame++)
+        {
+            Assert.Equal(0, Var.Coins);
+            Step();
+        }
+
+        Assert.True(shown);
+        Assert.Equal(500, Var.Coins);
+    }
+
+    [Theory]
     [InlineData("back", false)]
     [InlineData("back", true)]
     [InlineData("button", false)]
     [InlineData("scene", false)]
-    public void Leaving_before_a_chest_has_burst_pays_it_once(string way, bool isEvent)
+    public void Leaving_before_the_chests_have_burst_pays_each_once_also_one_paid_for_by_video(string way, bool isEvent)
     {
-        ChestOffer room = Room(Table("money", 500), isEvent);
+        ChestOffer room = Room(Table("money", 500, sums: "40,40"), isEvent);
         WinQuickShop shop = room.FindInParents<WinQuickShop>()!;
         Tap(room._openFreeButtons[0]);
-        Assert.Equal(0, Var.Coins);
+        Watch(room._rewardedButtons[1], isEvent ? "buff_mfzs" : "shop_mfzs");
+        Assert.Equal((0, 0), (Var.Coins, Var.Diamonds));
 
         switch (way)
         {
@@ -52,7 +99,8 @@ public sealed class QuickShopTests : RewardTest
 
         Run(2f);
         Assert.False(shop.Exists());
-        Assert.Equal(500, Var.Coins);
+        Assert.Equal(isEvent ? 540 : 500, Var.Coins);
+        Assert.InRange(Var.Diamonds, isEvent ? 0 : 10, isEvent ? 0 : 15);
     }
 
     [Theory]
@@ -65,7 +113,8 @@ public sealed class QuickShopTests : RewardTest
         int owned = Owned();
         Host.AdsAreReady = false;
         Tap(room._openFreeButtons[2]);
-        Run(1f);
+        Host.AdsAreReady = true;   // too late: the room asked at the opening
+        Run(1.5f);
 
         Assert.Equal(owned + 1, Owned());
         Assert.NotNull(room._chests[2]._prize.FindInChildren<Renderer>());
@@ -110,6 +159,20 @@ public sealed class QuickShopTests : RewardTest
         Assert.Equal(GunShopLevel, GlobalSettings.PlayerBoughtGunLastLevel);
 
         bool Pumps() => slot._buyButton.Get<Animator>().GetBool(SimpleRewardedButtonHandler.PumpParameter);
+    }
+
+    [Fact]
+    public void A_gun_shop_torn_down_without_closing_stops_following_the_money()
+    {
+        WinQuickShop shop = ShopAfter(GunShopLevel);
+        Animator buy = Assert.Single(shop.FindAllInChildren<WeaponShopSlot>())._buyButton.Get<Animator>();
+        Run(1f);
+        shop.SceneObject.Destroy();
+        Step();
+
+        MoneyAgent.ChangeMoneyAmount(5000, MoneyAgent.MoneyChangeSource.Legacy);
+
+        Assert.False(buy.GetBool(SimpleRewardedButtonHandler.PumpParameter));
     }
 
     [Fact]

@@ -8,27 +8,34 @@ public sealed class ChestRewardLogic
 {
     private const int Nothing = -1;
     private const int NoSmallestSum = 99999;
+    private const string Key = "winscreen_*chests_rewards";
 
     private readonly ChestReward[] _rewards;
     private readonly List<int> _openedMoneyChests = [];
     private List<int> _moneyChests = [];
     private bool _bestRewardTaken;
 
-    /// <summary>A table that has no set to draw gives way to the built-in one.</summary>
+    /// <summary>Sets without sums are left out, and a table with no set left gives way to the built-in one.</summary>
     public ChestRewardLogic(string configJson)
     {
         _rewards = Read(configJson);
+        if (Array.Exists(_rewards, set => set.chests.Length == 0))
+        {
+            RemoteConfigWrapper.ReportMalformed(Key, "must give every set the sums of its chests", configJson, "the sets that do");
+            _rewards = Array.FindAll(_rewards, set => set.chests.Length > 0);
+        }
+
         if (_rewards.Length == 0)
         {
             string builtIn = RemoteConfigWrapper.BuiltIn.winscreen_chests_rewards;
-            RemoteConfigWrapper.ReportMalformed("winscreen_*chests_rewards", "must list a set of rewards", configJson, builtIn);
+            RemoteConfigWrapper.ReportMalformed(Key, "must list a set of rewards", configJson, builtIn);
             _rewards = Read(RemoteConfigWrapper.GetConfigWithOtherFile(builtIn, builtIn));
         }
 
         Log.Info($"Chest reward sets: {_rewards.Length}");
 
         static ChestReward[] Read(string json) =>
-            JsonHelper.ReadTable<ChestReward>(json, nameof(ChestRewardLogic), "winscreen_*chests_rewards");
+            JsonHelper.ReadTable<ChestReward>(json, nameof(ChestRewardLogic), Key);
     }
 
     /// <summary>The room's own copy of the drawn set.</summary>
