@@ -22,6 +22,7 @@ internal static class EffectStops
     public static IEnumerable<TourStop> All =>
     [
         .. Guns.Select(gun => new TourStop($"effect-{gun.Name}", SavedGame.AtLevel(2).Storing("WeaponSkinInfoId", gun.Gun), Shots)),
+        new("effect-low-tier", SavedGame.AtLevel(7).Storing("PerformanceConfig", 0).Storing("WeaponSkinInfoId", 18), Shots),
         new("kill-camera", SavedGame.AtLevel(101).Setting("killcam_pause_active", 0).Setting("killcam_min_chunks", 0), KillCamera),
         new("death-camera", SavedGame.AtLevel(12).Storing("gameoversInArow", 3), DeathCamera),
         new("zoom", SavedGame.AtLevel(104), Zoom),
