@@ -9,7 +9,7 @@ internal static class EffectStops
     private const int Frames = 6;
     private const float FrameGap = 0.12f;
 
-    /// <summary>Where the camera is far enough into the first room for a tap to fire.</summary>
+    /// <summary>Where the camera is far enough into the first room for the gun to be ready.</summary>
     private const float FirstShotProgress = 0.02f;
 
     /// <summary>A gun of each kind, with a level that has something to set off.</summary>
@@ -28,7 +28,7 @@ internal static class EffectStops
         new("zoom", SavedGame.AtLevel(104), Zoom),
     ];
 
-    /// <summary>The first tap of a level may only send the camera on.</summary>
+    /// <summary>A gun is ready only a moment after the level has begun.</summary>
     private static bool IsPlaying =>
         SceneLinks.LevelController is { IsGameStarted: true } && SceneLinks.CurveProgress!.PatternPercent > FirstShotProgress;
 
