@@ -68,6 +68,17 @@ public sealed class WildFireScenarios : ScenarioTest
         Assert.Equal(type, GlobalSettings.GetWeaponInUse().GunType);
     }
 
+    [Theory]
+    [InlineData("CatGun")]
+    [InlineData("SheepGun")]
+    [InlineData("FunGun")]
+    public void A_level_is_won_with_each_gun_of_a_projectile_of_its_own(string name)
+    {
+        Launch(SavedGame.AtLevel(101));
+        ReachFightWith(guns => guns.Single(gun => gun.Name == name));
+        Pilot.Win(1);
+    }
+
     private static IEnumerable<Vector3> Targets(PatternController room) =>
     [
         .. room.FindAllInChildren<KillableRagdoll>().Select(character => character.Center),

@@ -13,6 +13,7 @@ public static class Tour
         .. BaseStops.All,
         .. RewardStops.All,
         .. SheetStops.All,
+        .. EffectStops.All,
         .. RoomStops.All,
         .. DebugStops.All,
         .. PublisherStops.All,
