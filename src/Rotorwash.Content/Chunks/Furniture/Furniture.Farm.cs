@@ -56,6 +56,19 @@ internal static partial class Furniture
             .Paint(Sand).Block((0.9f, 0.1f, 0.4f), on: (-0.6f, 0.6f, 0f)),
         top: 0.6f);
 
+    /// <summary>Sawn boards drying in crossed layers.</summary>
+    public static Furnishing PlankStack { get; } = Decor(m => m.Each([0, 1, 2, 3], (stack, tier) => stack
+        .Paint(DarkWood).Mirrored(bearer => bearer.Block((1.5f, 0.08f, 0.1f), on: (0f, tier * 0.2f, 0.6f)))
+        .Paint(tier % 2 == 0 ? Sand : Wood)
+        .Row(5, (0.3f, 0f, 0f), plank => plank.Block((0.25f, 0.11f, 1.55f), on: (-0.6f, tier * 0.2f + 0.08f, 0f), bevel: 0.015f))));
+
+    public static Furnishing ChoppingBlock { get; } = Slight(m => m.Flat()
+        .Paint(DarkWood).Cylinder(0.34f, 0.5f, at: (0f, 0.25f, 0f), sides: 8).Paint(Sand).Cylinder(0.28f, 0.52f, at: (0f, 0.25f, 0f), sides: 8)
+        .At((0.02f, 0.5f, 0f), (0f, 0f, -12f), axe => axe
+            .Paint(Wood).Rod((0f, 0f, 0f), (0.04f, 0.7f, 0f), 0.035f, sides: 4)
+            .Paint(Silver).Extrude([(-0.05f, -0.02f), (-0.05f, 0.1f), (0.18f, 0.16f), (0.2f, -0.1f)], 0.05f))
+        .Paint(Sand).Mirrored(chip => chip.Box((0.14f, 0.03f, 0.08f), at: (0.45f, 0.015f, 0.2f), turn: (0f, 30f, 0f))));
+
     public static Furnishing Anvil { get; } = Solid(m => m.Flat().Paint(DarkWood).Cylinder(0.32f, 0.36f, at: (0f, 0.18f, 0f))
         .Paint(Slate).Extrude(
             [(-0.24f, 0.36f), (-0.1f, 0.52f), (-0.34f, 0.62f), (-0.34f, 0.76f), (0.55f, 0.76f), (0.12f, 0.52f), (0.24f, 0.36f)], 0.24f));

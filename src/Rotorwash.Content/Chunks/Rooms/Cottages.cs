@@ -128,6 +128,7 @@ internal static class Cottages
         .Against(Side.North, Workbench, along: -1.2f).Against(Side.North, SawBench, along: 1.1f)
         .Against(Side.North, CartWheel, along: 1.3f, height: 2.6f).Hang(Pendant, (3f, -2f))
         .Place(LogPile, at: (4.8f, -3f), facing: 90).Place(LogPile, at: (4.6f, -5f), size: 0.6f).Place(Props.Carton, at: (1.1f, -4.9f))
+        .Place(PlankStack, at: (5.1f, -1.2f), facing: 90).Place(ChoppingBlock, at: (3.5f, -5.3f), facing: 200)
         .Barrel(at: (1.7f, -2.1f))
         .Armoured(at: (2.6f, -3.7f), notices: 0.25f, fires: 0.47f, Posture.Shotgun)
         .Enemy(at: (4.8f, LogPileHeight, -3f), notices: 0.34f, fires: 0.55f, Posture.Sniper)
