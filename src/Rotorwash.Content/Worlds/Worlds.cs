@@ -130,6 +130,8 @@ internal static class Worlds
         Roofs = [Roofs.Atrium],
         Scenery = PaperCity.Build,
         IsSimpleFurniture = true,
+        Enemies = [(Swatch.Trim, Palette.Silver), (Swatch.Legs, Palette.Slate)],
+        Elite = [(Swatch.Accent, Palette.White)],
         Hostages = [(Swatch.Top, Palette.Butter), (Swatch.Legs, Palette.SkyBlue)],
     };
 

@@ -27,6 +27,25 @@ public sealed class CampaignScenarios : ScenarioTest
         Assert.InRange(WeaponCostConfigs.Instance.GetCost(GunShopResolver.GetShopSlots()[0].Name), 1, Var.Coins);
     }
 
+    // A skip after every loss walks on through the levels.
+    [Theory]
+    [InlineData(5, 96)] // the authored campaign: the tower, the cottages, hostages, missions turned down, armour and bosses
+    [InlineData(101, 10)] // drawn from the lists, after it
+    public void Holding_fire_without_a_shield_loses_every_level_after_the_lessons(int first, int levels)
+    {
+        Launch(SavedGame.AtLevel(first).Setting("gameovers_before_skip_button", -1));
+        Pilot.HoldsFire = true;
+        for (int level = first; level < first + levels; level++)
+        {
+            LoseScreen lose = Pilot.PlayTo<LoseScreen>();
+            Assert.Equal((level, 0, Outcome.Shot), (Var.CurrentLevel, Var.ShieldBoosterCount, Pilot.Attempts[^1].Outcome));
+            Game.Click(lose._skipButton.Button);
+            Game.WaitFor<MainMenu>();
+        }
+
+        Assert.Equal(levels, Pilot.Lost);
+    }
+
     [Fact]
     public void The_street_mission_is_fatal_if_ignored_and_leaves_a_person_time_at_every_building()
     {

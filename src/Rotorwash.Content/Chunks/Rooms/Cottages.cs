@@ -65,7 +65,11 @@ internal static class Cottages
         .Enemy(at: (4.8f, -4.5f), notices: 0.15f, fires: 0.36f, Posture.Crouching)
         .SlowMotion(from: 0.2f, to: 0.5f, speed: 0.5f);
 
-    private static Chunk Stable() => BarnSet("Chunk_Cottage_Stable").For(Use.Armoured)
+    private static Chunk Stable() => Cottage("Chunk_Cottage_Stable", Flooring.Sandstone).For(Use.Armoured)
+        .Wall(Lining.Boards(Palette.Cream), Side.West).Open(Side.South.Right, Side.East.Left)
+        .Against(Side.West, HorseStall, along: -1.15f).Against(Side.West, GreyStall, along: 1.15f)
+        .Against(Side.West, Horseshoe, height: 2.3f).Hang(Pendant, (3f, -3f))
+        .Place(WaterTrough, at: (2.6f, -5.3f), facing: 0).Place(SaddleStand, at: (5.1f, -4f), facing: 90)
         .Place(HayBale, at: (4.4f, -4.9f), facing: 160).Place(Props.Crate, at: (2.4f, -0.9f)).Barrel(at: (4.3f, -2.6f))
         .Armoured(at: (3f, -3.4f), notices: 0.2f, fires: 0.44f, Posture.Shotgun)
         .Enemy(at: (4.4f, -1.3f), notices: 0.32f, fires: 0.54f, Posture.Casual).OnlyOn(Difficulties.AboveEasy)
@@ -124,6 +128,7 @@ internal static class Cottages
         .Against(Side.North, Workbench, along: -1.2f).Against(Side.North, SawBench, along: 1.1f)
         .Against(Side.North, CartWheel, along: 1.3f, height: 2.6f).Hang(Pendant, (3f, -2f))
         .Place(LogPile, at: (4.8f, -3f), facing: 90).Place(LogPile, at: (4.6f, -5f), size: 0.6f).Place(Props.Carton, at: (1.1f, -4.9f))
+        .Place(PlankStack, at: (5.1f, -1.2f), facing: 90).Place(ChoppingBlock, at: (3.5f, -5.3f), facing: 200)
         .Barrel(at: (1.7f, -2.1f))
         .Armoured(at: (2.6f, -3.7f), notices: 0.25f, fires: 0.47f, Posture.Shotgun)
         .Enemy(at: (4.8f, LogPileHeight, -3f), notices: 0.34f, fires: 0.55f, Posture.Sniper)

@@ -37,7 +37,10 @@ internal static class ToyGuns
     public static GunModel ChickGun { get; } = Gun(muzzle: 0.28f, y: 0.15f, m => m.Grip(Palette.Orange)
         .Paint(Palette.Cream).Turned([(0f, -0.14f), (0.07f, -0.09f), (0.115f, 0.03f), (0.12f, 0.13f), (0.095f, 0.22f)], y: 0.15f)
         .Cluster(7, 0.075f, y: 0.15f, shard => shard.Turned([(0.036f, 0.2f), (0f, 0.29f)], y: 0f))
-        .Paint(Palette.Red).Row(3, (0f, 0f, 0.06f), comb => comb.Sphere((0.02f, 0.055f, 0.04f), at: (0f, 0.28f, 0.08f))));
+        .Paint(Palette.SkyBlue).Mirrored(spots => spots.Sphere(0.034f, at: (0.11f, 0.17f, 0.02f), sides: 6)
+            .Sphere(0.028f, at: (0.06f, 0.055f, 0.15f), sides: 6))
+        .Paint(Palette.Pink).Mirrored(spot => spot.Sphere(0.031f, at: (0.083f, 0.232f, 0.12f), sides: 6))
+        .Sphere(0.034f, at: (0f, 0.264f, 0.03f), sides: 6));
 
     public static GunModel ScreamGun { get; } = Gun(muzzle: 0.55f, m => m.Grip(Palette.Red)
         .Place(Toys.RubberChicken, at: (0f, Bore + 0.01f, 0.16f), scale: 1.1f).Paint(Palette.Red).Handle(0.24f));
