@@ -12,7 +12,7 @@ internal static class CityScene
 
     private static readonly Waypoint HelicopterPose = new((-0.62f, -1.56f, 6.7f), (-6f, 38f, -10f));
 
-    /// <summary>Where a gang stands, seen from the camera; later steps fill more of the places.</summary>
+    /// <summary>Where a gang stands, seen from the camera; the further along the path, the more of the places are filled.</summary>
     private static readonly (float Right, float Back, EnemyIdleState Pose)[] Gang =
     [
         (0.1f, -1.3f, EnemyIdleState.StayAutomate),
