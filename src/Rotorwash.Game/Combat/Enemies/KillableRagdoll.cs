@@ -83,7 +83,14 @@ public abstract class KillableRagdoll : Component
         string path = Transform.GetFullPath();
         if (Var.HealthList?.Find(record => record.Path == path) is { } saved)
         {
-            CurrentHealth = saved.Health;
+            // The file may have been damaged or edited, and more health than the kind allows would make it unbeatable.
+            CurrentHealth = Math.Clamp(saved.Health, 0, MaxHealth);
+            if (CurrentHealth != saved.Health)
+            {
+                Log.Warning(FormattableString.Invariant(
+                    $"{HealthListFile.FileName}: \"{path}\" must have from 0 to {MaxHealth} health, found {saved.Health}; using {CurrentHealth}."));
+            }
+
             UpdateHealthBar();
         }
     }

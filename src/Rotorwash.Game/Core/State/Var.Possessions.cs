@@ -34,7 +34,7 @@ public static partial class Var
     /// <summary>Change it through <see cref="MoneyAgent"/>.</summary>
     public static int Coins { get => GetCount("coins"); set => SetInt("coins", value); }
 
-    public static int Diamonds { get => GetInt("Diamonds"); set => SetInt("Diamonds", value); }
+    public static int Diamonds { get => GetCount("Diamonds"); set => SetInt("Diamonds", value); }
     public static int ChestKeys { get => GetInt("chestKeys"); set => SetInt("chestKeys", value); }
     public static int WeaponsBoughtCount { get => GetInt("weaponsBoughtCount"); set => SetInt("weaponsBoughtCount", value); }
 

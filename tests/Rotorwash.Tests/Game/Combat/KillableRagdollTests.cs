@@ -94,6 +94,20 @@ public sealed class KillableRagdollTests : CharacterTest
         Assert.Equal([7, 20], enemies.Select(enemy => enemy.CurrentHealth));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 20)]
+    [InlineData(21, 20)]
+    [InlineData(-3, 0)]
+    public void Saved_armour_out_of_its_range_is_reported_and_held_to_it(int saved, int expected)
+    {
+        Var.HealthList = [new("EnemyArmored", saved)];
+        Enemy enemy = Create<Enemy>("EnemyArmored");
+        enemy.RestoreSavedHealth();
+
+        Assert.Equal(expected, enemy.CurrentHealth);
+        ExpectLogged($"healthList.txt: \"EnemyArmored\" must have from 0 to 20 health, found {saved}");
+    }
+
     [Fact]
     public void Hostages_of_both_kinds_cry_for_help_until_a_blast_takes_them()
     {

@@ -65,6 +65,19 @@ public sealed class StoredStateTests : GameTest
         Assert.Equal(VeltoKitLanguage.German, Var.DebugLanguage);
     }
 
+    [Theory]
+    [InlineData("coins", nameof(Var.Coins))]
+    [InlineData("Diamonds", nameof(Var.Diamonds))]
+    [InlineData("EnergyCount", nameof(Var.EnergyCount))]
+    [InlineData("shield_booster_count", nameof(Var.ShieldBoosterCount))]
+    public void A_stored_balance_below_zero_is_reported_and_reads_as_none(string key, string property)
+    {
+        Preferences.SetInt(key, -5);
+
+        Assert.Equal(0, typeof(Var).GetProperty(property)!.GetValue(null));
+        ExpectLogged($"\"{key}\" must be 0 or more, found \"-5\"");
+    }
+
     [Fact]
     public void A_debug_restart_reuses_the_seed_once()
     {
