@@ -6,6 +6,9 @@ internal static class Puffs
     /// <summary>One unit across, as the other shapes are.</summary>
     public static Mesh Ball { get; } = new MeshBuilder().Shade(0f).Sphere(0.5f).Build();
 
+    /// <summary>A coarser ball for thrown drops, too small and quick for their corners to show.</summary>
+    public static Mesh Drop { get; } = new MeshBuilder().Shade(0f).Sphere(0.5f, sides: 6).Build();
+
     /// <summary>A rounder ball, for those that grow large.</summary>
     public static Mesh Billow { get; } = new MeshBuilder().Shade(0f).Sphere(0.5f, turn: (25f, 0f, 0f), sides: 10).Build();
 

@@ -82,7 +82,7 @@ internal static class ShotParticles
         ColorOverLife = new ColorRamp((0f, Palette.Yellow), (0.45f, Palette.Fire), (1f, Palette.Crimson)),
     });
 
-    public static Spray Drops(int count, float size, params Color[] colors) => Thrown(Puffs.Ball, count, size, colors);
+    public static Spray Drops(int count, float size, params Color[] colors) => Thrown(Puffs.Drop, count, size, colors);
 
     public static Spray Chips(int count, float size, params Color[] colors) => Thrown(Puffs.Chip, count, size, colors);
 
