@@ -102,6 +102,12 @@ public sealed class ParticleEmitter : GeneratedRenderer
 
     protected override void OnLateUpdate()
     {
+        // Most emitters in a level wait in pools or have burnt out; they should cost a frame nothing.
+        if (!IsAlive)
+        {
+            return;
+        }
+
         float seconds = GameTime.DeltaOf(Style.TimeMode);
         Move(seconds);
         if (IsEmitting)
