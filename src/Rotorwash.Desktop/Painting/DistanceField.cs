@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Rotorwash.Desktop;
 
 /// <summary>Turns an anti-aliased shape into the distance from its edge, from which it can be drawn sharply at any size.</summary>
@@ -5,11 +7,12 @@ internal static class DistanceField
 {
     private const float Far = 1e10f;
 
-    /// <summary>For each pixel the distance in pixels to the shape's edge: positive inside, negative outside.</summary>
-    public static float[] Of(ReadOnlySpan<byte> coverage, int width, int height)
+    /// <summary>Writes for each pixel the distance in pixels to the shape's edge: positive inside, negative outside.</summary>
+    public static void Of(ReadOnlySpan<byte> coverage, int width, int height, Span<float> toShape)
     {
-        float[] toShape = new float[width * height];
-        float[] toBackground = new float[width * height];
+        // A large character would otherwise cost its first showing a fresh field the size of its picture.
+        float[] rented = ArrayPool<float>.Shared.Rent(width * height);
+        Span<float> toBackground = rented.AsSpan(0, width * height);
         for (int i = 0; i < toShape.Length; i++)
         {
             // A partly covered pixel tells how far from its centre the edge runs.
@@ -25,19 +28,19 @@ internal static class DistanceField
             toShape[i] = MathF.Sqrt(toBackground[i]) - MathF.Sqrt(toShape[i]);
         }
 
-        return toShape;
+        ArrayPool<float>.Shared.Return(rented);
     }
 
-    private static void Spread(float[] squared, int width, int height)
+    private static void Spread(Span<float> squared, int width, int height)
     {
         for (int x = 0; x < width; x++)
         {
-            SpreadAlong(squared.AsSpan(x), width, height);
+            SpreadAlong(squared[x..], width, height);
         }
 
         for (int y = 0; y < height; y++)
         {
-            SpreadAlong(squared.AsSpan(y * width), 1, width);
+            SpreadAlong(squared[(y * width)..], 1, width);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Rotorwash.Desktop;
@@ -31,7 +32,9 @@ internal sealed record GlyphPicture(byte[] Texels, int Width, int Height, Rect A
         canvas.DrawPath(shape, ink);
 
         int row = bitmap.Width;
-        float[] field = DistanceField.Of(bitmap.GetPixelSpan(), row, bitmap.Height);
+        float[] rented = ArrayPool<float>.Shared.Rent(row * bitmap.Height);
+        Span<float> field = rented.AsSpan(0, row * bitmap.Height);
+        DistanceField.Of(bitmap.GetPixelSpan(), row, bitmap.Height, field);
         byte[] texels = new byte[width * height];
         for (int i = 0; i < texels.Length; i++)
         {
@@ -39,6 +42,8 @@ internal sealed record GlyphPicture(byte[] Texels, int Width, int Height, Rect A
             float distance = (field[at] + field[at + 1] + field[at + row] + field[at + row + 1]) / 4f;
             texels[i] = (byte)MathF.Round(255f * Maths.Clamp01(0.5f + 0.5f * distance / Margin));
         }
+
+        ArrayPool<float>.Shared.Return(rented);
 
         return new GlyphPicture(texels, width, height, new Rect(box.Left / Em, -box.Bottom / Em, row / Em, bitmap.Height / Em));
     }

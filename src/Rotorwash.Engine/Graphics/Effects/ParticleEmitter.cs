@@ -84,6 +84,9 @@ public sealed class ParticleEmitter : GeneratedRenderer
         }
     }
 
+    // Pools make their effects while the level loads; taking the room then spares a fight its first blasts.
+    protected override void OnCreate() => _particles.EnsureCapacity(Style.Capacity);
+
     protected override void OnEnable()
     {
         base.OnEnable();
