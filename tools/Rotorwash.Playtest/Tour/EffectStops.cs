@@ -1,4 +1,3 @@
-using System.IO;
 using SkiaSharp;
 
 namespace Rotorwash.Playtest;
@@ -76,8 +75,7 @@ internal static class EffectStops
         SKImage[] shots = new SKImage[Frames];
         for (int frame = 0; frame < Frames; frame++)
         {
-            tour.Driver.Screenshot(path);
-            shots[frame] = SKImage.FromEncodedData(File.ReadAllBytes(path));
+            shots[frame] = tour.Grab(path);
             tour.Driver.Wait(gap);
         }
 
@@ -92,8 +90,6 @@ internal static class EffectStops
             }
         }
 
-        using SKData png = strip.Encode(SKEncodedImageFormat.Png, quality: 100);
-        File.WriteAllBytes(path, png.AsSpan());
-        Console.WriteLine(path);
+        Tourist.Save(strip, path);
     }
 }

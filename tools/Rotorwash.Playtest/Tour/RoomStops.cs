@@ -1,4 +1,3 @@
-using System.IO;
 using Rotorwash.Content;
 using SkiaSharp;
 
@@ -46,16 +45,13 @@ internal static class RoomStops
         foreach ((int index, string room) in rooms.Index())
         {
             Enter(tour, room);
-            tour.Driver.Screenshot(path);
-            using SKImage shot = SKImage.FromEncodedData(File.ReadAllBytes(path));
+            using SKImage shot = tour.Grab(path);
             var cell = SKRect.Create(index % Columns * View.Width, index / Columns * View.Height, View.Width, View.Height - font.Spacing);
             canvas.DrawImage(shot, SKRect.Create(View.Location, cell.Size), cell, SKSamplingOptions.Default);
             canvas.DrawText(room, cell.MidX, cell.Bottom - font.Metrics.Ascent, SKTextAlign.Center, font, ink);
         }
 
-        using SKData png = sheet.Encode(SKEncodedImageFormat.Png, quality: 100);
-        File.WriteAllBytes(path, png.AsSpan());
-        Console.WriteLine(path);
+        Tourist.Save(sheet, path);
     }
 
     private static void Enter(Tourist tour, string room)

@@ -1,4 +1,5 @@
 using System.IO;
+using SkiaSharp;
 
 namespace Rotorwash.Playtest;
 
@@ -38,6 +39,21 @@ public sealed class Tourist
         Driver.Wait(after);
         string path = NextPicture(subject);
         Driver.Screenshot(path);
+        Console.WriteLine(path);
+    }
+
+    /// <summary>Takes a picture of the window at that path, and reads it back to be composed into a larger one.</summary>
+    public SKImage Grab(string path)
+    {
+        Driver.Screenshot(path);
+        return SKImage.FromEncodedData(File.ReadAllBytes(path));
+    }
+
+    /// <summary>Writes a composed picture over the path of its last grab.</summary>
+    public static void Save(SKBitmap picture, string path)
+    {
+        using SKData png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(path, png.AsSpan());
         Console.WriteLine(path);
     }
 
