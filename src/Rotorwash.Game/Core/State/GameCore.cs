@@ -13,7 +13,10 @@ public static class GameCore
     /// <summary>Unlike money, diamonds have no lower bound: the caller checks the price.</summary>
     public static void ChangeDiamonds(int delta)
     {
-        Var.Diamonds = int.CreateSaturating((long)Var.Diamonds + delta);
+        AddDiamondsSilently(delta);
         GlobalEventDispatcher.Instance.Dispatch(new DiamondAmountChangedEvent(delta));
     }
+
+    /// <summary>Writes straight to the stored balance, telling no counter, as the result screens and chest room pay.</summary>
+    public static void AddDiamondsSilently(int delta) => Var.Diamonds = int.CreateSaturating((long)Var.Diamonds + delta);
 }

@@ -224,7 +224,7 @@ public sealed partial class LevelController
 
     private void AdvanceLevel()
     {
-        Var.CurrentLevel = ++_currentLevel;
+        Var.CurrentLevel = _currentLevel = int.CreateSaturating(_currentLevel + 1L);
         ClearBonusSettings();
         ClearOverrideWorld();
     }

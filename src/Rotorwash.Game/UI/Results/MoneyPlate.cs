@@ -111,7 +111,7 @@ public sealed class MoneyPlate : Component
         DeInit();
         if (_changeDiamond)
         {
-            Var.Diamonds += amount;
+            GameCore.AddDiamondsSilently(amount);
         }
         else
         {

@@ -107,6 +107,17 @@ public sealed class DebugHookScenarios : DebugScenario
     }
 
     [Fact]
+    public void A_win_on_the_highest_storable_level_stays_there()
+    {
+        Begin(new SavedGame().Storing("level", int.MaxValue));
+        Game.Click(Game.WaitFor<MainMenu>()._startButton);
+        Game.Wait(1f);
+        Game.Press(Key.W);
+        Pilot.ReachMenu();
+        Assert.Equal(int.MaxValue, Var.CurrentLevel);
+    }
+
+    [Fact]
     public void The_overlays_show_the_frame_rate_the_difficulty_and_the_chunk()
     {
         Begin(SavedGame.AtLevel(14));

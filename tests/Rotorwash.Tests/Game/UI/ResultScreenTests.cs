@@ -33,6 +33,18 @@ public sealed class ResultScreenTests : RewardTest
         Assert.Equal(!triples, Host.Calls.Contains("openAd level_win"));
     }
 
+    [Fact]
+    public void Diamonds_paid_onto_a_full_balance_stay_at_the_top()
+    {
+        Var.Diamonds = int.MaxValue - 4;
+        MoneyPlate plate = WinScreenAfter(5, null)._moneyPlate;
+        Run(4f);
+        Click(plate._noThanksButton.Button.Rect.ScreenBox.Center);
+        Run(3.2f);
+
+        Assert.Equal(int.MaxValue, Var.Diamonds);
+    }
+
     [Theory]
     [InlineData(7, 2, false)]
     [InlineData(7, 3, true)]

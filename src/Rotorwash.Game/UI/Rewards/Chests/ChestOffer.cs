@@ -207,7 +207,7 @@ public class ChestOffer : QuickShopOffer
         {
             _owesDiamonds = false;
             int diamonds = Rng.Shared.Range(FewestDiamonds, MostDiamonds + 1);
-            Var.Diamonds += diamonds;
+            GameCore.AddDiamondsSilently(diamonds);
             return (PrizeKind.Diamonds, diamonds);
         }
 
