@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BlendMode = Raylib_cs.BlendMode;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -28,6 +29,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     private readonly Dictionary<ShaderFeatures, SurfaceShader> _shaders = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(static mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
     private readonly GpuCache<Mesh, GpuMesh> _hulls = new(GpuMesh.HullOf);
+    private readonly ConditionalWeakTable<Mesh, Mesh> _shadowCasters = [];
     private readonly TriangleBuffer _generated = new();
     private readonly GpuMesh _stream = new();
     private readonly Matrix4x4[] _poses = new Matrix4x4[SurfaceShader.MaxBones];
@@ -168,6 +170,15 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         if (surface.OutlineWidth > ThinnestOutline && (features & ShaderFeatures.DepthOnly) == 0)
         {
             DrawOutline(mesh, surface, features);
+        }
+
+        if ((features & ShaderFeatures.DepthOnly) != 0)
+        {
+            // Welding may turn a thin part inside out, so the coarser copy is drawn from both sides.
+            SetState(isDoubleSided: true, blends: false, writesDepth: true);
+            Prepare(features, surface);
+            Submit(_meshes[_shadowCasters.GetValue(mesh, ShadowCaster.Of)]);
+            return;
         }
 
         // A dissolve opens the body, and its inside must not be missing.

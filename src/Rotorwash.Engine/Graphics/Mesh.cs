@@ -26,5 +26,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshBone[]? bones = n
 
     public int TriangleCount => indices.Length / 3;
 
+    /// <summary>Fewer triangles in the same shape, for where the mesh is drawn too small for its corners to show.</summary>
+    public Mesh? Simpler { get; init; }
+
     public Bounds Bounds { get; } = Bounds.Of(Array.ConvertAll(vertices, static vertex => vertex.Position));
 }

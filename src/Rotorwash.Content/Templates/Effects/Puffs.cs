@@ -3,14 +3,15 @@ namespace Rotorwash.Content;
 /// <summary>What fire and smoke are made of: solid balls that swell and shrink away, and a few soft lights.</summary>
 internal static class Puffs
 {
-    /// <summary>One unit across, as the other shapes are.</summary>
-    public static Mesh Ball { get; } = new MeshBuilder().Shade(0f).Sphere(0.5f).Build();
-
     /// <summary>A coarser ball for thrown drops, too small and quick for their corners to show.</summary>
     public static Mesh Drop { get; } = new MeshBuilder().Shade(0f).Sphere(0.5f, sides: 6).Build();
 
+    /// <summary>One unit across, as the other shapes are.</summary>
+    public static Mesh Ball { get; } = WithSimpler(new MeshBuilder().Shade(0f).Sphere(0.5f).Build(), Drop);
+
     /// <summary>A rounder ball, for those that grow large.</summary>
-    public static Mesh Billow { get; } = new MeshBuilder().Shade(0f).Sphere(0.5f, turn: (25f, 0f, 0f), sides: 10).Build();
+    public static Mesh Billow { get; } =
+        WithSimpler(new MeshBuilder().Shade(0f).Sphere(0.5f, turn: (25f, 0f, 0f), sides: 10).Build(), Ball);
 
     public static Mesh Fireball { get; } = Glowing(Billow);
 
@@ -69,5 +70,10 @@ internal static class Puffs
                 Rgba = Color.Lerp(new Color(0.95f, 0.42f, 0.25f), Color.White, vertex.Position.Y + 0.55f).ToRgba32(),
             }),
         ],
-        [.. mesh.Indices]);
+        [.. mesh.Indices])
+    {
+        Simpler = mesh.Simpler is { } simpler ? Glowing(simpler) : null,
+    };
+
+    private static Mesh WithSimpler(Mesh mesh, Mesh simpler) => new(mesh.Vertices.ToArray(), mesh.Indices.ToArray()) { Simpler = simpler };
 }

@@ -5,6 +5,9 @@ namespace Rotorwash.Engine;
 /// <summary>Gives birth to particles, moves and draws them. Deactivating it stops and clears it.</summary>
 public sealed class ParticleEmitter : GeneratedRenderer
 {
+    // Across less than this share of its distance, about a dozen pixels, a particle is drawn from its mesh's simpler copy.
+    private const float SmallSize = 0.012f;
+
     private readonly List<Particle> _particles = [];
     private float _cycleTime;
     private bool _isBurstDue;
@@ -75,6 +78,11 @@ public sealed class ParticleEmitter : GeneratedRenderer
             Color color = particle.Color * Style.ColorOverLife.Evaluate(particle.Progress);
             if (Style.Mesh is { } mesh)
             {
+                if (mesh.Simpler is { } simpler && look.Size < SmallSize * Vector3.Distance(look.Position, viewer.Position))
+                {
+                    mesh = simpler;
+                }
+
                 AddCopy(buffer, mesh, look, Quaternion.AngleAxis(particle.Turn, particle.TumbleAxis), color);
             }
             else

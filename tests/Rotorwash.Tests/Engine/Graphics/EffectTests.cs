@@ -85,6 +85,24 @@ public sealed class EffectTests : EngineTest
         Assert.Equal(default, Drawn(trail));
     }
 
+    [Theory]
+    [InlineData(5f, 24)] // large on screen: the full mesh
+    [InlineData(200f, 12)] // a few pixels across: its simpler copy
+    public void Particles_that_look_small_are_drawn_from_the_simpler_mesh(float distance, int triangles)
+    {
+        Mesh simpler = new MeshBuilder().Box(1f).Build();
+        Mesh built = new MeshBuilder().Box(1f).Box(0.5f, at: (0f, 1f, 0f)).Build();
+        Mesh full = new(built.Vertices.ToArray(), built.Indices.ToArray()) { Simpler = simpler };
+        ParticleEmitter emitter = Emitter(new() { Burst = 1, Lifetime = 1f, Size = 1f, Mesh = full });
+        emitter.Transform.Position = Front.Position + Vector3.Forward * distance;
+        Step();
+
+        _buffer.Clear();
+        emitter.Generate(Front, _buffer);
+
+        Assert.Equal(triangles, _buffer.Indices.Length / 3);
+    }
+
     [Fact]
     public void Running_effects_allocate_nothing()
     {

@@ -1,0 +1,79 @@
+namespace Rotorwash.Desktop;
+
+/// <summary>
+/// A coarser copy of a mesh for the shadow map, made by welding the corners that fall into one small cube. Detail finer
+/// than the cube is lost in a shadow's soft edge anyway.
+/// </summary>
+internal static class ShadowCaster
+{
+    /// <summary>Two texels of the software shadow map, and less than a shadow's soft edge on any.</summary>
+    public const float Cell = 0.06f;
+
+    // A small thing would fold to nothing; its cubes shrink so that it keeps this many across.
+    private const int LeastCellsAcross = 10;
+
+    // Welded corners are drawn back into the body, so that the copy never shades the surface that it stands in for.
+    private const float Inset = 0.25f;
+
+    // A copy that spares less than this is not worth a second mesh.
+    private const float LeastSaving = 0.1f;
+
+    /// <summary>The coarser copy, or the mesh itself if welding would spare too little.</summary>
+    public static Mesh Of(Mesh mesh)
+    {
+        Vector3 size = mesh.Bounds.Extents * 2f;
+        float cell = MathF.Min(Cell, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / LeastCellsAcross);
+        if (cell <= 0f)
+        {
+            return mesh;
+        }
+
+        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
+        Dictionary<(int X, int Y, int Z, int Bone), int> cells = [];
+        List<(Vector3 Position, Vector3 Normal, int Count, int Bone)> welds = [];
+        var weldOf = new int[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            ref readonly Vertex vertex = ref vertices[i];
+            Vector3 place = vertex.Position / cell;
+            (int, int, int, int) key = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y), (int)MathF.Floor(place.Z), vertex.Bone);
+            if (!cells.TryGetValue(key, out int weld))
+            {
+                cells[key] = weld = welds.Count;
+                welds.Add((Vector3.Zero, Vector3.Zero, 0, vertex.Bone));
+            }
+
+            (Vector3 position, Vector3 normal, int count, int bone) = welds[weld];
+            welds[weld] = (position + vertex.Position, normal + vertex.Normal, count + 1, bone);
+            weldOf[i] = weld;
+        }
+
+        ReadOnlySpan<int> indices = mesh.Indices;
+        List<int> kept = [];
+        HashSet<(int, int, int)> seen = [];
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            (int a, int b, int c) = (weldOf[indices[i]], weldOf[indices[i + 1]], weldOf[indices[i + 2]]);
+            if (a != b && b != c && c != a && seen.Add(Rotated(a, b, c)))
+            {
+                kept.Add(a);
+                kept.Add(b);
+                kept.Add(c);
+            }
+        }
+
+        if (kept.Count > indices.Length * (1f - LeastSaving))
+        {
+            return mesh;
+        }
+
+        Vertex[] corners = welds.ConvertAll(weld => new Vertex(
+            weld.Position / weld.Count - weld.Normal.Normalized * (cell * Inset), weld.Normal.Normalized, default, uint.MaxValue, weld.Bone))
+            .ToArray();
+        return new Mesh(corners, [.. kept], mesh.Bones.ToArray());
+    }
+
+    /// <summary>The same triangle whichever corner it is named from.</summary>
+    private static (int, int, int) Rotated(int a, int b, int c) =>
+        a < b && a < c ? (a, b, c) : b < c ? (b, c, a) : (c, a, b);
+}
