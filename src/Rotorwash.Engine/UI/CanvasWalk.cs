@@ -5,6 +5,9 @@ namespace Rotorwash.Engine;
 /// <summary>An object that a canvas shows, with what it inherits from its ancestors. The clip is in screen pixels.</summary>
 internal readonly record struct ShownObject(SceneObject Object, Rect Clip, float Alpha, bool BlocksPointer, int Layer);
 
+/// <summary>Whether a shown object takes the pointer at a screen point.</summary>
+internal delegate bool PointerTest(CanvasWalk walk, in ShownObject shown, Vector2 point);
+
 /// <summary>Lists what a canvas shows from back to front. Drawing and hit testing share it, so that they cannot disagree.</summary>
 internal sealed class CanvasWalk
 {
@@ -16,13 +19,24 @@ internal sealed class CanvasWalk
     public ReadOnlySpan<ShownObject> Run(Canvas canvas)
     {
         _shown.Clear();
-        _worldToScreen = canvas.WorldToScreenMatrix;
-        _mask = canvas.Camera.Exists() ? canvas.Camera.Mask : LayerMask.Everything;
-        Visit(new ShownObject(canvas.SceneObject, Rect.Between(Vector2.Zero, Display.Size), 1f, BlocksPointer: true, Layer: 0));
+        Visit(Begin(canvas));
         return CollectionsMarshal.AsSpan(_shown);
     }
 
+    /// <summary>
+    /// The last object that a run would list and that passes the test, found from the front without listing the rest. The
+    /// test is never asked about an object that does not block the pointer or whose clip leaves out the point.
+    /// </summary>
+    public SceneObject? FindTopmost(Canvas canvas, Vector2 point, PointerTest test) => FindTopmost(Begin(canvas), point, test);
+
     public Matrix4x4 LocalToScreen(Transform transform) => transform.LocalToWorld * _worldToScreen;
+
+    private ShownObject Begin(Canvas canvas)
+    {
+        _worldToScreen = canvas.WorldToScreenMatrix;
+        _mask = canvas.Camera.Exists() ? canvas.Camera.Mask : LayerMask.Everything;
+        return new ShownObject(canvas.SceneObject, Rect.Between(Vector2.Zero, Display.Size), 1f, BlocksPointer: true, Layer: 0);
+    }
 
     private void Visit(ShownObject shown)
     {
@@ -40,6 +54,27 @@ internal sealed class CanvasWalk
         }
 
         Scratch<Transform>.Return(children);
+    }
+
+    private SceneObject? FindTopmost(ShownObject shown, Vector2 point, PointerTest test)
+    {
+        // Blocking and the clip are handed down, so nothing below such an object can take the pointer either.
+        shown = WithOwnSettings(shown);
+        if (!shown.BlocksPointer || !shown.Clip.Contains(point))
+        {
+            return null;
+        }
+
+        List<Transform> children = Scratch<Transform>.Rent();
+        SortFarthestFirst(shown.Object.Transform.Children, children);
+        SceneObject? found = null;
+        for (int i = children.Count - 1; i >= 0 && found is null; i--)
+        {
+            found = FindTopmost(shown with { Object = children[i].SceneObject }, point, test);
+        }
+
+        Scratch<Transform>.Return(children);
+        return found ?? ((_mask >> shown.Layer & 1) != 0 && test(this, shown, point) ? shown.Object : null);
     }
 
     private ShownObject WithOwnSettings(ShownObject shown)

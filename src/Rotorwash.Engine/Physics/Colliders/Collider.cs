@@ -12,6 +12,7 @@ public abstract class Collider : Component
     private int _shapeVersion = Never;
     private int _syncedVersion = Never;
     private int _syncedEpoch;
+    private Vector3 _syncedScale;
     private SolverBody? _host;
 
     private protected Collider()
@@ -65,7 +66,15 @@ public abstract class Collider : Component
             return;
         }
 
-        (_syncedVersion, _syncedEpoch) = (Transform.Version, Simulation.BodyEpoch);
+        // A collider on a free body's own object keeps its place on it however the body moves; only its size can change.
+        if (_syncedVersion != Never && _syncedEpoch == Simulation.BodyEpoch && _host is { Owner: not null } own
+            && own.Transform == Transform && Transform.WorldScale == _syncedScale)
+        {
+            _syncedVersion = Transform.Version;
+            return;
+        }
+
+        (_syncedVersion, _syncedEpoch, _syncedScale) = (Transform.Version, Simulation.BodyEpoch, Transform.WorldScale);
         SolverBody host = AttachedBody is { IsActiveAndEnabled: true } body ? body.Solver
             : _host is { Owner: null } scenery ? scenery
             : new SolverBody(Transform, owner: null);

@@ -17,13 +17,9 @@ public static class UiPointer
     {
         for (int i = Canvas.All.Count - 1; i >= 0; i--)
         {
-            ReadOnlySpan<ShownObject> shown = Walk.Run(Canvas.All[i]);
-            for (int j = shown.Length - 1; j >= 0; j--)
+            if (Walk.FindTopmost(Canvas.All[i], screenPoint, IsHit) is { } hit)
             {
-                if (IsHit(shown[j], screenPoint))
-                {
-                    return shown[j].Object;
-                }
+                return hit;
             }
         }
 
@@ -65,18 +61,13 @@ public static class UiPointer
         }
     }
 
-    private static bool IsHit(in ShownObject shown, Vector2 screenPoint)
+    private static bool IsHit(CanvasWalk walk, in ShownObject shown, Vector2 screenPoint)
     {
-        if (!shown.BlocksPointer || !shown.Clip.Contains(screenPoint))
-        {
-            return false;
-        }
-
         foreach (Component component in shown.Object.Components)
         {
             if (component is UiElement { IsActiveAndEnabled: true } element and (Control or Visual { BlocksPointer: true }))
             {
-                return element.Rect.Area.Contains(UiRect.Unproject(screenPoint, Walk.LocalToScreen(element.Transform)));
+                return element.Rect.Area.Contains(UiRect.Unproject(screenPoint, walk.LocalToScreen(element.Transform)));
             }
         }
 

@@ -35,6 +35,8 @@ public sealed class PointerTests : UiTest
     [InlineData("blocking child", 1, true)]
     [InlineData("panel in front", 0, true)]
     [InlineData("panel in front, passed through", 1, true)]
+    [InlineData("panel inside a passed-through one", 1, true)]
+    [InlineData("panel listed later but set further back", 1, true)]
     [InlineData("panel on a higher canvas", 0, true)]
     [InlineData("not interactable", 0, true)]
     [InlineData("locked group", 0, true)]
@@ -56,6 +58,8 @@ public sealed class PointerTests : UiTest
             "blocking child" => Panel(_button),
             "panel in front" => Panel(Root),
             "panel in front, passed through" => Panel(Root).SceneObject.Add(new UiGroup { BlocksPointer = false }),
+            "panel inside a passed-through one" => Panel(Panel(Root).SceneObject.Add(new UiGroup { BlocksPointer = false })),
+            "panel listed later but set further back" => Panel(Root).Transform.LocalPosition = new Vector3(80f, 0f, 10f),
             "panel on a higher canvas" => Panel(new SceneObject("Top").Add(new Canvas { Order = 1 })),
             "not interactable" => _button.Interactable = false,
             "locked group" => Root.SceneObject.Add(new UiGroup { Interactable = false }),
