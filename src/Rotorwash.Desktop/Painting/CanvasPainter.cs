@@ -22,6 +22,9 @@ internal sealed class CanvasPainter : IDisposable
     /// <inheritdoc cref="VectorArt.Prepare"/>
     public void Prepare(IEnumerable<VectorTexture> drawings) => _art.Prepare(drawings);
 
+    /// <inheritdoc cref="TextPainter.Prepare"/>
+    public void PrepareText(IEnumerable<int> codePoints) => _text.Prepare(codePoints);
+
     public void Paint()
     {
         Matrix4x4 screenToClip =
