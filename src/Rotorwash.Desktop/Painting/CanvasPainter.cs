@@ -48,6 +48,9 @@ internal sealed class CanvasPainter : IDisposable
 
     public void EndFrame() => _art.EndFrame();
 
+    /// <inheritdoc cref="VectorArt.Finish"/>
+    public bool FinishDrawings() => _art.Finish();
+
     public void Dispose()
     {
         _text.Dispose();

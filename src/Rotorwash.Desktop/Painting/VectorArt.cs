@@ -26,6 +26,8 @@ internal sealed class VectorArt : IDisposable
     private readonly List<(VectorTexture, int)> _finished = [];
     private Task _parsing = Task.CompletedTask;
     private int _frame;
+    private bool _standsIn;
+    private bool _stoodIn;
 
     /// <summary>Parses drawings on another thread, ahead of their first showing.</summary>
     public void Prepare(IEnumerable<VectorTexture> drawings)
@@ -62,6 +64,7 @@ internal sealed class VectorArt : IDisposable
             _rasterising[(drawing, step)] = Task.Run(() => parsed.Value.Rasterise(width, height));
         }
 
+        _standsIn = true;
         for (int smaller = step - 1; smaller >= LargestStepAtOnce; smaller--)
         {
             if (Use(drawing, smaller) is { } texture)
@@ -77,24 +80,8 @@ internal sealed class VectorArt : IDisposable
     public void EndFrame()
     {
         _frame++;
-        foreach (((VectorTexture, int) key, Task<SKBitmap> task) in _rasterising)
-        {
-            if (task.IsCompleted)
-            {
-                _finished.Add(key);
-            }
-        }
-
-        // One that failed is tried again where it is shown, and reported there.
-        foreach ((VectorTexture drawing, int step) in _finished)
-        {
-            if (_rasterising.Remove((drawing, step), out Task<SKBitmap>? task) && task.IsCompletedSuccessfully)
-            {
-                Load(drawing, step, task.Result);
-            }
-        }
-
-        _finished.Clear();
+        (_stoodIn, _standsIn) = (_standsIn, false);
+        LoadFinished();
         foreach (((VectorTexture, int) key, (uint texture, int lastUsed)) in _rasters)
         {
             if (_frame - lastUsed > FramesKeptUnused)
@@ -103,6 +90,19 @@ internal sealed class VectorArt : IDisposable
                 _rasters.Remove(key);
             }
         }
+    }
+
+    /// <summary>Waits for what other threads are rasterising, and puts it on the graphics card.</summary>
+    /// <returns>Whether the last frame showed a stand-in, and so would look better drawn again.</returns>
+    public bool Finish()
+    {
+        foreach (Task<SKBitmap> task in _rasterising.Values)
+        {
+            Task.WaitAny(task);
+        }
+
+        LoadFinished();
+        return _stoodIn;
     }
 
     public void Dispose()
@@ -150,6 +150,28 @@ internal sealed class VectorArt : IDisposable
 
     private Lazy<VectorPicture> Parsed(VectorTexture drawing) =>
         _drawings.GetValueOrDefault(drawing) ?? (_drawings[drawing] = new Lazy<VectorPicture>(() => new VectorPicture(drawing)));
+
+    private void LoadFinished()
+    {
+        foreach (((VectorTexture, int) key, Task<SKBitmap> task) in _rasterising)
+        {
+            if (task.IsCompleted)
+            {
+                _finished.Add(key);
+            }
+        }
+
+        // One that failed is tried again where it is shown, and reported there.
+        foreach ((VectorTexture drawing, int step) in _finished)
+        {
+            if (_rasterising.Remove((drawing, step), out Task<SKBitmap>? task) && task.IsCompletedSuccessfully)
+            {
+                Load(drawing, step, task.Result);
+            }
+        }
+
+        _finished.Clear();
+    }
 
     private SKBitmap Rasterise(VectorTexture drawing, int step)
     {
