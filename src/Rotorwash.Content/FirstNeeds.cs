@@ -1,10 +1,14 @@
+using System.Text;
+
 namespace Rotorwash.Content;
 
 /// <summary>What almost every session shows, for a host that wants to have it ready beforehand.</summary>
 public static class FirstNeeds
 {
     private static readonly string[] Parts = ["Enemy", "Barrel", "BreakableWall", "Glass"];
-    private static readonly string[] ArtFolders = ["Art/Kit", "Art/Icons", "Art/Results", "Art/Events"];
+    private const string Numerals = "0123456789+-x%.,:/";
+
+    private static readonly string[] ArtFolders = ["Art/Kit", "Art/Icons", "Art/Results", "Art/Events", "Art/Map"];
 
     private static readonly UIScreens[] Screens =
     [
@@ -22,6 +26,23 @@ public static class FirstNeeds
         Resources.Require<Template>(EggSphereGenerator.SpherePath),
         .. OutfitCatalogue.Heads,
     ];
+
+    /// <summary>Every character that the texts of the current language can show, the numbers in them among them.</summary>
+    public static IEnumerable<int> Characters
+    {
+        get
+        {
+            string language = StringTable.CodeOf(VeltoKit.Language);
+            IEnumerable<string> messages = StringTable.Messages.Rows.Values.SelectMany(row => row.GetValueOrDefault(language) ?? []);
+
+            // The fixed texts are written in Chinese, and other languages fall back on English.
+            IEnumerable<string> fixedTexts = StringTable.FixedTexts.Rows.SelectMany(row => language == StringTable.ChineseCode
+                ? [row.Key]
+                : row.Value.GetValueOrDefault(language) ?? row.Value.GetValueOrDefault("en") ?? []);
+            return messages.Concat(fixedTexts).Append(Numerals).SelectMany(text => text.EnumerateRunes())
+                .Where(rune => !Rune.IsWhiteSpace(rune)).Select(rune => rune.Value).Distinct();
+        }
+    }
 
     public static IEnumerable<VectorTexture> Drawings =>
         ArtFolders.SelectMany(Resources.LoadAll<Sprite>).Select(sprite => sprite.Texture).OfType<VectorTexture>();

@@ -22,6 +22,9 @@ internal sealed class CanvasPainter : IDisposable
     /// <inheritdoc cref="VectorArt.Prepare"/>
     public void Prepare(IEnumerable<VectorTexture> drawings) => _art.Prepare(drawings);
 
+    /// <inheritdoc cref="TextPainter.Prepare"/>
+    public void PrepareText(IEnumerable<int> codePoints) => _text.Prepare(codePoints);
+
     public void Paint()
     {
         Matrix4x4 screenToClip =
@@ -44,6 +47,9 @@ internal sealed class CanvasPainter : IDisposable
     }
 
     public void EndFrame() => _art.EndFrame();
+
+    /// <inheritdoc cref="VectorArt.Finish"/>
+    public bool FinishDrawings() => _art.Finish();
 
     public void Dispose()
     {

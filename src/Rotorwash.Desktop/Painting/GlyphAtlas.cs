@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Threading.Tasks;
 using Raylib_cs;
 using SkiaSharp;
 using Font = Rotorwash.Engine.Font;
@@ -9,7 +11,8 @@ internal readonly record struct AtlasGlyph(uint Page, Rect Uv, Rect Area);
 
 /// <summary>
 /// Every character shown so far, packed in rows onto textures. A distance field serves all sizes and outlines, so each
-/// character is there once however its labels are scaled.
+/// character is there once however its labels are scaled. Characters can be drawn ahead on other threads, and are then only
+/// copied onto a page when first shown.
 /// </summary>
 internal sealed unsafe class GlyphAtlas(SystemFonts fonts) : IDisposable
 {
@@ -17,6 +20,7 @@ internal sealed unsafe class GlyphAtlas(SystemFonts fonts) : IDisposable
     private const PixelFormat Format = PixelFormat.UncompressedGrayscale;
 
     private readonly Dictionary<(Font, int), AtlasGlyph> _glyphs = [];
+    private readonly ConcurrentDictionary<(Font, int), GlyphPicture> _drawnAhead = [];
     private readonly List<uint> _pages = [];
     private int _x;
     private int _y;
@@ -25,12 +29,26 @@ internal sealed unsafe class GlyphAtlas(SystemFonts fonts) : IDisposable
     public AtlasGlyph this[Font font, int codePoint] =>
         _glyphs.TryGetValue((font, codePoint), out AtlasGlyph glyph) ? glyph : _glyphs[(font, codePoint)] = Add(font, codePoint);
 
+    /// <summary>Draws the fields of these characters on other threads, ahead of their first showing.</summary>
+    public void Prepare(Font font, IEnumerable<int> codePoints)
+    {
+        // The fonts serve one thread, so the shapes are taken on this one; drawing them is the costly part.
+        (int Code, SKPath Shape)[] shapes =
+            [.. codePoints.Where(code => !_glyphs.ContainsKey((font, code))).Select(code => (code, fonts.ShapeOf(font, code)))];
+
+        // Should drawing fail here, what is left is drawn where it is shown, and fails there for all to see.
+        Task.Run(() => Parallel.ForEach(shapes, glyph =>
+        {
+            using SKPath shape = glyph.Shape;
+            _drawnAhead[(font, glyph.Code)] = GlyphPicture.Of(shape);
+        }));
+    }
+
     public void Dispose() => _pages.ForEach(Rlgl.UnloadTexture);
 
     private AtlasGlyph Add(Font font, int codePoint)
     {
-        using SKPath shape = fonts.ShapeOf(font, codePoint);
-        GlyphPicture picture = GlyphPicture.Of(shape);
+        GlyphPicture picture = _drawnAhead.TryRemove((font, codePoint), out GlyphPicture? ahead) ? ahead : Draw(font, codePoint);
         MakeRoom(picture.Width, picture.Height);
         fixed (byte* texels = picture.Texels)
         {
@@ -41,6 +59,12 @@ internal sealed unsafe class GlyphAtlas(SystemFonts fonts) : IDisposable
         _x += picture.Width;
         _rowHeight = Math.Max(_rowHeight, picture.Height);
         return new AtlasGlyph(_pages[^1], Rect.Between(corner / PageSide, new Vector2(_x, _y + picture.Height) / PageSide), picture.Area);
+    }
+
+    private GlyphPicture Draw(Font font, int codePoint)
+    {
+        using SKPath shape = fonts.ShapeOf(font, codePoint);
+        return GlyphPicture.Of(shape);
     }
 
     private void MakeRoom(int width, int height)

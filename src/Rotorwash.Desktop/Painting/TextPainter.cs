@@ -30,6 +30,9 @@ internal sealed class TextPainter(SystemFonts fonts, VectorArt art, FlatBatch ba
     public void Paint(WorldText text, in Matrix4x4 toClip) =>
         PaintOutlined(text.Layout, toClip, text.Color, text.OutlineColor, text.OutlineWidth / text.FontSize);
 
+    /// <summary>Readies these characters of the labels' font for their first showing.</summary>
+    public void Prepare(IEnumerable<int> codePoints) => _atlas.Prepare(Font.Default, codePoints);
+
     public void Dispose() => _atlas.Dispose();
 
     private void PaintOutlined(TextLayout layout, in Matrix4x4 toClip, Color color, Color outlineColor, float outline)

@@ -4,17 +4,30 @@ using SkiaSharp;
 
 namespace Rotorwash.Desktop;
 
-/// <summary>Drawings as textures of about the size at which they are shown. Their alpha is premultiplied, so edges stay clean.</summary>
+/// <summary>
+/// Drawings as textures of about the size at which they are shown. Their alpha is premultiplied, so edges stay clean. A large
+/// size is rasterised on another thread while the nearest smaller one stands in for it, so that a drawing that grows or first
+/// shows large costs its frame little.
+/// </summary>
 internal sealed class VectorArt : IDisposable
 {
     private const int LongestSide = 4096;
     private const float StepsPerDoubling = 4f;
     private const int FramesKeptUnused = 1800;
 
+    /// <summary>A first showing that is no larger than this, on its longest side, is rasterised at once.</summary>
+    private const int LargestAtOnce = 256;
+
+    private static readonly int LargestStepAtOnce = StepOf(LargestAtOnce);
+
     private readonly Dictionary<VectorTexture, Lazy<VectorPicture>> _drawings = [];
     private readonly Dictionary<(VectorTexture Drawing, int Step), (uint Texture, int LastUsed)> _rasters = [];
+    private readonly Dictionary<(VectorTexture Drawing, int Step), Task<SKBitmap>> _rasterising = [];
+    private readonly List<(VectorTexture, int)> _finished = [];
     private Task _parsing = Task.CompletedTask;
     private int _frame;
+    private bool _standsIn;
+    private bool _stoodIn;
 
     /// <summary>Parses drawings on another thread, ahead of their first showing.</summary>
     public void Prepare(IEnumerable<VectorTexture> drawings)
@@ -28,27 +41,47 @@ internal sealed class VectorArt : IDisposable
     public uint TextureOf(VectorTexture drawing, float scale)
     {
         float longest = Math.Max(drawing.Width, drawing.Height);
-        int step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(scale * longest, 8f, LongestSide)) * StepsPerDoubling);
+        int step = StepOf(Math.Clamp(scale * longest, 8f, LongestSide));
 
         // Any of the next few sizes up will do, which spares a growing picture most of the sizes on its way.
         for (int larger = step; larger < step + StepsPerDoubling; larger++)
         {
-            if (_rasters.TryGetValue((drawing, larger), out (uint Texture, int LastUsed) raster))
+            if (Use(drawing, larger) is { } texture)
             {
-                _rasters[(drawing, larger)] = (raster.Texture, _frame);
-                return raster.Texture;
+                return texture;
             }
         }
 
-        uint texture = Load(drawing, MathF.Pow(2f, step / StepsPerDoubling) / longest);
-        _rasters[(drawing, step)] = (texture, _frame);
-        return texture;
+        if (step <= LargestStepAtOnce)
+        {
+            return Load(drawing, step, Rasterise(drawing, step));
+        }
+
+        if (!_rasterising.ContainsKey((drawing, step)))
+        {
+            Lazy<VectorPicture> parsed = Parsed(drawing);
+            (int width, int height) = SizeAt(drawing, step);
+            _rasterising[(drawing, step)] = Task.Run(() => parsed.Value.Rasterise(width, height));
+        }
+
+        _standsIn = true;
+        for (int smaller = step - 1; smaller >= LargestStepAtOnce; smaller--)
+        {
+            if (Use(drawing, smaller) is { } texture)
+            {
+                return texture;
+            }
+        }
+
+        return Load(drawing, LargestStepAtOnce, Rasterise(drawing, LargestStepAtOnce));
     }
 
-    /// <summary>Frees the sizes that have not been shown for a while.</summary>
+    /// <summary>Puts on the graphics card what other threads have rasterised, and frees the sizes that have not been shown for a while.</summary>
     public void EndFrame()
     {
         _frame++;
+        (_stoodIn, _standsIn) = (_standsIn, false);
+        LoadFinished();
         foreach (((VectorTexture, int) key, (uint texture, int lastUsed)) in _rasters)
         {
             if (_frame - lastUsed > FramesKeptUnused)
@@ -59,6 +92,19 @@ internal sealed class VectorArt : IDisposable
         }
     }
 
+    /// <summary>Waits for what other threads are rasterising, and puts it on the graphics card.</summary>
+    /// <returns>Whether the last frame showed a stand-in, and so would look better drawn again.</returns>
+    public bool Finish()
+    {
+        foreach (Task<SKBitmap> task in _rasterising.Values)
+        {
+            Task.WaitAny(task);
+        }
+
+        LoadFinished();
+        return _stoodIn;
+    }
+
     public void Dispose()
     {
         foreach ((uint texture, _) in _rasters.Values)
@@ -66,21 +112,79 @@ internal sealed class VectorArt : IDisposable
             Rlgl.UnloadTexture(texture);
         }
 
-        // A drawing that does not parse is reported where it is shown, so the task's own failure is of no interest.
+        // A drawing that does not parse is reported where it is shown, so the tasks' own failures are of no interest.
         Task.WaitAny(_parsing);
+        foreach (Task<SKBitmap> task in _rasterising.Values)
+        {
+            Task.WaitAny(task);
+            if (task.IsCompletedSuccessfully)
+            {
+                task.Result.Dispose();
+            }
+        }
+
         foreach (Lazy<VectorPicture> drawing in _drawings.Values.Where(drawing => drawing.IsValueCreated))
         {
             drawing.Value.Dispose();
         }
     }
 
+    private static int StepOf(float pixels) => (int)MathF.Ceiling(MathF.Log2(pixels) * StepsPerDoubling);
+
+    private static (int Width, int Height) SizeAt(VectorTexture drawing, int step)
+    {
+        float scale = MathF.Pow(2f, step / StepsPerDoubling) / Math.Max(drawing.Width, drawing.Height);
+        return ((int)MathF.Ceiling(drawing.Width * scale), (int)MathF.Ceiling(drawing.Height * scale));
+    }
+
+    private uint? Use(VectorTexture drawing, int step)
+    {
+        if (!_rasters.TryGetValue((drawing, step), out (uint Texture, int LastUsed) raster))
+        {
+            return null;
+        }
+
+        _rasters[(drawing, step)] = (raster.Texture, _frame);
+        return raster.Texture;
+    }
+
     private Lazy<VectorPicture> Parsed(VectorTexture drawing) =>
         _drawings.GetValueOrDefault(drawing) ?? (_drawings[drawing] = new Lazy<VectorPicture>(() => new VectorPicture(drawing)));
 
-    private uint Load(VectorTexture drawing, float scale)
+    private void LoadFinished()
     {
-        VectorPicture parsed = Parsed(drawing).Value;
-        using SKBitmap bitmap = parsed.Rasterise((int)MathF.Ceiling(drawing.Width * scale), (int)MathF.Ceiling(drawing.Height * scale));
-        return SmoothTextures.Load(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
+        foreach (((VectorTexture, int) key, Task<SKBitmap> task) in _rasterising)
+        {
+            if (task.IsCompleted)
+            {
+                _finished.Add(key);
+            }
+        }
+
+        // One that failed is tried again where it is shown, and reported there.
+        foreach ((VectorTexture drawing, int step) in _finished)
+        {
+            if (_rasterising.Remove((drawing, step), out Task<SKBitmap>? task) && task.IsCompletedSuccessfully)
+            {
+                Load(drawing, step, task.Result);
+            }
+        }
+
+        _finished.Clear();
+    }
+
+    private SKBitmap Rasterise(VectorTexture drawing, int step)
+    {
+        (int width, int height) = SizeAt(drawing, step);
+        return Parsed(drawing).Value.Rasterise(width, height);
+    }
+
+    /// <summary>Takes the bitmap onto the graphics card, and frees it.</summary>
+    private uint Load(VectorTexture drawing, int step, SKBitmap rasterised)
+    {
+        using SKBitmap bitmap = rasterised;
+        uint texture = SmoothTextures.Load(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
+        _rasters[(drawing, step)] = (texture, _frame);
+        return texture;
     }
 }

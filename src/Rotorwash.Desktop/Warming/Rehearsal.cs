@@ -9,9 +9,12 @@ namespace Rotorwash.Desktop;
 /// </summary>
 internal sealed class Rehearsal(SceneRenderer renderer, CanvasPainter painter)
 {
+    private const int CharactersAtOnce = 32;
+
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(20);
 
     private Queue<Template>? _waiting;
+    private Queue<int>? _characters;
 
     /// <summary>Call before a frame is drawn. What the loading scene has left over is done behind its fade.</summary>
     public void Continue()
@@ -20,15 +23,33 @@ internal sealed class Rehearsal(SceneRenderer renderer, CanvasPainter painter)
         if (_waiting is null && isLoading)
         {
             painter.Prepare(FirstNeeds.Drawings);
+            _characters = new Queue<int>(FirstNeeds.Characters);
             _waiting = new Queue<Template>(FirstNeeds.Templates);
             return;
         }
 
         long start = Stopwatch.GetTimestamp();
+        while (_characters is { Count: > 0 } && (!isLoading || Stopwatch.GetElapsedTime(start) < TimePerFrame))
+        {
+            // Other threads draw the characters; handing them over a few at a time keeps the frames short here.
+            painter.PrepareText(Take(_characters, CharactersAtOnce));
+        }
+
         while (_waiting is { Count: > 0 } && (!isLoading || Stopwatch.GetElapsedTime(start) < TimePerFrame))
         {
             Rehearse(_waiting.Dequeue());
         }
+    }
+
+    private static int[] Take(Queue<int> queue, int count)
+    {
+        int[] taken = new int[Math.Min(count, queue.Count)];
+        for (int i = 0; i < taken.Length; i++)
+        {
+            taken[i] = queue.Dequeue();
+        }
+
+        return taken;
     }
 
     private void Rehearse(Template template) =>

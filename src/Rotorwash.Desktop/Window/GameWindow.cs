@@ -141,7 +141,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws, and saves the picture as an opaque PNG.</summary>
     public void Screenshot(string path)
     {
+        // A picture shows the finished look, not the stand-ins of drawings that are still being rasterised.
         Compose();
+        if (_painter.FinishDrawings())
+        {
+            Compose();
+        }
 
         // Reading the window directly would give one sample of each pixel on some drivers, and so jagged edges.
         using var picture = new ResolvedPicture(Display.Width, Display.Height);

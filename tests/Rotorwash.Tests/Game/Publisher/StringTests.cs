@@ -79,6 +79,25 @@ public sealed partial class StringTests : GameTest
         Assert.Equal((serif, Font.Default), (changed.Font, kept.Font));
     }
 
+    [Theory]
+    [InlineData(VeltoKitLanguage.ChineseSimplified, '杀', 'K')]
+    [InlineData(VeltoKitLanguage.English, 'K', '杀')]
+    [InlineData(VeltoKitLanguage.Japanese, 'ル', '杀')]
+    public void The_characters_made_ready_are_those_that_the_language_shows(VeltoKitLanguage language, char shown, char foreign)
+    {
+        VeltoKit.changeLanguage(language);
+        HashSet<int> ready = [.. FirstNeeds.Characters];
+        string[] texts =
+        [
+            VeltoKit.getLocalizedString("hint_doublekill"), VeltoKit.getLocalizedString("levelbar_level", "1234567890"),
+            Label.Substitution!(WithNumbers("正在加载中{1}%")), "+250 x3",
+        ];
+
+        Assert.All(texts.SelectMany(text => text.EnumerateRunes()).Where(rune => !Rune.IsWhiteSpace(rune)), rune => Assert.Contains(rune.Value, ready));
+        Assert.Contains(shown, ready);
+        Assert.DoesNotContain(foreign, ready);
+    }
+
     private static string PlaceholdersOf(string text) => string.Concat(Placeholder.Matches(text).Select(match => match.Value).Order());
 
     private static string WithNumbers(string text) => Placeholder.Replace(text, match => $"{match.Value[1]}7");
