@@ -23,12 +23,15 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    // Room for the busiest fight's particles and trails, so that they do not grow it in the middle of one.
+    private const int GeneratedVertexRoom = 1 << 13;
+
     private static readonly Mesh Speck = new([new Vertex(default, Vector3.UnitY, default, 0)], [0, 0, 0]);
 
     private readonly Dictionary<ShaderFeatures, SurfaceShader> _shaders = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(static mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
     private readonly GpuCache<Mesh, GpuMesh> _hulls = new(GpuMesh.HullOf);
-    private readonly TriangleBuffer _generated = new();
+    private readonly TriangleBuffer _generated = new(GeneratedVertexRoom);
     private readonly GpuMesh _stream = new();
     private readonly Matrix4x4[] _poses = new Matrix4x4[SurfaceShader.MaxBones];
     private int _boneCount;
