@@ -96,6 +96,33 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         DrawPosed(Speck, surface);
     }
 
+    /// <summary>Frees, at the end of the frame, what earlier scenes put up and these renderers cannot draw.</summary>
+    public void BeginScene(ReadOnlySpan<Renderer> kept)
+    {
+        _meshes.BeginScene();
+        _hulls.BeginScene();
+        textures.BeginScene();
+        foreach (Renderer renderer in kept)
+        {
+            // A merged mesh is drawn only as part of its merger.
+            if (renderer is MeshRenderer { IsMerged: true })
+            {
+                continue;
+            }
+
+            if (((renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedRenderer)?.Mesh) is { } mesh)
+            {
+                _meshes.Keep(mesh);
+                _hulls.Keep(mesh);
+            }
+
+            if (renderer.Surface.Texture is { } texture)
+            {
+                textures.Keep(texture);
+            }
+        }
+    }
+
     public void EndFrame()
     {
         Cost = default;

@@ -18,6 +18,17 @@ internal sealed class TextureCache : IDisposable
 
     public RenderTarget TargetOf(RenderTexture texture) => _targets[texture];
 
+    /// <summary>Pictures go with the scenes that showed them, unless kept; what a camera drew stays with its texture.</summary>
+    public void BeginScene() => _pictures.BeginScene();
+
+    public void Keep(Texture texture)
+    {
+        if (texture is not RenderTexture)
+        {
+            _pictures.Keep(texture);
+        }
+    }
+
     public void EndFrame()
     {
         _pictures.EndFrame();
