@@ -94,6 +94,10 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         TakePose(Matrix4x4.Identity);
         _boneCount = isSkinned ? 1 : 0;
         DrawPosed(Speck, surface);
+        if (surface.Texture is { } texture)
+        {
+            textures.Ready(texture);
+        }
     }
 
     /// <summary>Frees, at the end of the frame, what earlier scenes put up and these renderers cannot draw.</summary>

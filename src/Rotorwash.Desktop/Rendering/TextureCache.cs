@@ -29,6 +29,15 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>A loading scene readies the pictures of the next, which must outlast its change.</summary>
+    public void Ready(Texture texture)
+    {
+        if (texture is not RenderTexture)
+        {
+            _pictures.Ready(texture);
+        }
+    }
+
     public void EndFrame()
     {
         _pictures.EndFrame();

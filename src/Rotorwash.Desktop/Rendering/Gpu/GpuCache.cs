@@ -44,6 +44,14 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idle
         }
     }
 
+    /// <summary>Puts it up if need be, for the next scene as well as this one.</summary>
+    public void Ready(TKey key)
+    {
+        _ = this[key];
+        _byKey.TryGetValue(key, out Entry? entry);
+        entry!.Scene = _scene + 1;
+    }
+
     public void EndFrame()
     {
         for (int i = _entries.Count - 1; i >= 0; i--)
@@ -51,7 +59,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idle
             Entry entry = _entries[i];
             if (entry.Key.TryGetTarget(out TKey? key))
             {
-                if (entry.IdleFrames++ < idleFrames && entry.Scene == _scene)
+                if (entry.IdleFrames++ < idleFrames && entry.Scene >= _scene)
                 {
                     continue;
                 }
