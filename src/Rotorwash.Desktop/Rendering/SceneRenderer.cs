@@ -22,7 +22,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<Placed> _candidates = [];
     private readonly List<DrawItem> _casters = [];
 
-    public SceneRenderer() => _drawer = new SurfaceDrawer(Textures);
+    public SceneRenderer()
+    {
+        _drawer = new SurfaceDrawer(Textures);
+        Scene.Loaded += OnSceneLoaded;
+    }
 
     /// <summary>A camera's picture is complete, and its target and depths are still in place for more to be drawn into.</summary>
     public event Action<Camera, View>? CameraDrawn;
@@ -110,10 +114,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        Scene.Loaded -= OnSceneLoaded;
         _drawer.Dispose();
         _shadowMap.Dispose();
         Textures.Dispose();
     }
+
+    // What the last scene showed and this one does not hold would otherwise stay on the card for a while.
+    private void OnSceneLoaded(string name) => _drawer.BeginScene(Renderer.All);
 
     private static void Clear(Color color)
     {

@@ -24,13 +24,16 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    // Room for the busiest fight's particles and trails, so that they do not grow it in the middle of one.
+    private const int GeneratedVertexRoom = 1 << 13;
+
     private static readonly Mesh Speck = new([new Vertex(default, Vector3.UnitY, default, 0)], [0, 0, 0]);
 
     private readonly Dictionary<ShaderFeatures, SurfaceShader> _shaders = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(static mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
     private readonly GpuCache<Mesh, GpuMesh> _hulls = new(GpuMesh.HullOf);
     private readonly ConditionalWeakTable<Mesh, Mesh> _shadowCasters = [];
-    private readonly TriangleBuffer _generated = new();
+    private readonly TriangleBuffer _generated = new(GeneratedVertexRoom);
     private readonly GpuMesh _stream = new();
     private readonly Matrix4x4[] _poses = new Matrix4x4[SurfaceShader.MaxBones];
     private int _boneCount;
@@ -93,6 +96,37 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         TakePose(Matrix4x4.Identity);
         _boneCount = isSkinned ? 1 : 0;
         DrawPosed(Speck, surface);
+        if (surface.Texture is { } texture)
+        {
+            textures.Ready(texture);
+        }
+    }
+
+    /// <summary>Frees, at the end of the frame, what earlier scenes put up and these renderers cannot draw.</summary>
+    public void BeginScene(ReadOnlySpan<Renderer> kept)
+    {
+        _meshes.BeginScene();
+        _hulls.BeginScene();
+        textures.BeginScene();
+        foreach (Renderer renderer in kept)
+        {
+            // A merged mesh is drawn only as part of its merger.
+            if (renderer is MeshRenderer { IsMerged: true })
+            {
+                continue;
+            }
+
+            if (((renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedRenderer)?.Mesh) is { } mesh)
+            {
+                _meshes.Keep(mesh);
+                _hulls.Keep(mesh);
+            }
+
+            if (renderer.Surface.Texture is { } texture)
+            {
+                textures.Keep(texture);
+            }
+        }
     }
 
     public void EndFrame()

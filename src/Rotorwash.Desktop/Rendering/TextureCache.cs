@@ -18,6 +18,26 @@ internal sealed class TextureCache : IDisposable
 
     public RenderTarget TargetOf(RenderTexture texture) => _targets[texture];
 
+    /// <summary>Pictures go with the scenes that showed them, unless kept; what a camera drew stays with its texture.</summary>
+    public void BeginScene() => _pictures.BeginScene();
+
+    public void Keep(Texture texture)
+    {
+        if (texture is not RenderTexture)
+        {
+            _pictures.Keep(texture);
+        }
+    }
+
+    /// <summary>A loading scene readies the pictures of the next, which must outlast its change.</summary>
+    public void Ready(Texture texture)
+    {
+        if (texture is not RenderTexture)
+        {
+            _pictures.Ready(texture);
+        }
+    }
+
     public void EndFrame()
     {
         _pictures.EndFrame();

@@ -3,10 +3,13 @@ using System.Runtime.InteropServices;
 namespace Rotorwash.Engine;
 
 /// <summary>A list of triangles that keeps its memory when it is cleared.</summary>
-public sealed class TriangleBuffer
+/// <param name="vertexCapacity">Room taken at once, so that filling it does not allocate.</param>
+public sealed class TriangleBuffer(int vertexCapacity = 0)
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly List<Vertex> _vertices = new(vertexCapacity);
+
+    // Mostly quads, whose four corners take six indices.
+    private readonly List<int> _indices = new(vertexCapacity * 3 / 2);
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.IO;
 using System.Text.Encodings.Web;
@@ -9,6 +10,8 @@ namespace Rotorwash.Engine;
 internal sealed class PreferenceValues
 {
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly ArrayBufferWriter<byte> _json = new();
 
     public SortedDictionary<string, int> Ints { get; } = new(StringComparer.Ordinal);
     public SortedDictionary<string, float> Floats { get; } = new(StringComparer.Ordinal);
@@ -42,8 +45,9 @@ internal sealed class PreferenceValues
 
     public byte[] ToJson()
     {
-        using var stream = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(stream, Readable))
+        // Saves come every few seconds of play; writing into the last save's room leaves one array to each.
+        _json.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(_json, Readable))
         {
             writer.WriteStartObject();
             WriteSection(writer, "ints", Ints, writer.WriteNumber);
@@ -52,7 +56,7 @@ internal sealed class PreferenceValues
             writer.WriteEndObject();
         }
 
-        return stream.ToArray();
+        return _json.WrittenSpan.ToArray();
     }
 
     private static void WriteSection<T>(Utf8JsonWriter writer, string name, SortedDictionary<string, T> section, Action<string, T> write)

@@ -77,6 +77,33 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void A_new_scene_frees_what_it_neither_asks_for_nor_keeps_and_spares_what_was_readied()
+    {
+        var freed = new List<string>();
+        var cache = new GpuCache<string, Resource>(name => new Resource(() => freed.Add(name)));
+        foreach (string name in (string[])["drawn", "kept", "gone", "readied before"])
+        {
+            _ = cache[name];
+        }
+
+        cache.Ready("readied before");
+        cache.EndFrame();
+        cache.BeginScene();
+        cache.Keep("kept");
+        cache.Keep("never made");
+        _ = cache["drawn"];
+        cache.EndFrame();
+        Assert.Equal(["gone"], freed);
+
+        // Readied for one scene change only.
+        cache.BeginScene();
+        _ = cache["drawn"];
+        cache.EndFrame();
+        Assert.Equal(["gone", "readied before", "kept"], freed);
+        cache.Dispose();
+    }
+
+    [Fact]
     public void Frames_that_keep_up_last_one_beat_and_no_time_is_lost_when_they_do_not()
     {
         var pacer = new FramePacer();

@@ -14,6 +14,9 @@ public sealed class DirectShooterInitializer : ShooterInitializer
 /// <summary>Fires the guns in the player's hands straight at the aimed point, in timed bursts or in volleys.</summary>
 public sealed class DirectShooter : Shooter
 {
+    // Bullets, flashes and shells outlive their shot by about this many more.
+    private const int ShotsInFlight = 6;
+
     private readonly DirectShooterInitializer _params;
     private readonly List<WeaponData> _weaponData;
     private readonly WeaponData _mainWeapon;
@@ -31,6 +34,10 @@ public sealed class DirectShooter : Shooter
         _params = initializer;
         _weaponData = SceneLinks.WeaponHolder!.UpdateWeapon().ConvertAll(weapon => weapon.Get<WeaponData>());
         _mainWeapon = _weaponData[0];
+        foreach (WeaponData weapon in _weaponData)
+        {
+            weapon.ReserveShots(ShotsInFlight);
+        }
 
         // The bus forgets its listeners with the scene.
         GlobalEventDispatcher.Instance.AddListener<SuppressNextShot>(_ => _suppressNextShot = true);
@@ -70,6 +77,9 @@ public sealed class DirectShooter : Shooter
         {
             burst.Update();
         }
+
+        // A burst whose bullets have all ended has nothing left to follow.
+        _bursts.RemoveAll(static burst => !burst.IsAlive);
     }
 
     /// <summary>Throws the figure right round to a direction, with an overshoot.</summary>
@@ -125,13 +135,17 @@ public sealed class DirectShooter : Shooter
         Sequence shot = Tweens.Sequence(owner: _mainWeapon).ByHand().AppendInterval(_params.ShootDelay).AppendCallback(() =>
         {
             StartShoot();
-            directions.AddRange(_weaponData.Select(weapon => DirectionOf(weapon, hit.Point)));
+            foreach (WeaponData weapon in _weaponData)
+            {
+                directions.Add(DirectionOf(weapon, hit.Point));
+            }
         });
 
         if (_mainWeapon.BurstRate > 0f)
         {
-            foreach (int round in Enumerable.Range(0, _mainWeapon.BurstCount))
+            for (int i = 0; i < _mainWeapon.BurstCount; i++)
             {
+                int round = i;
                 shot.AppendCallback(() => FireRound(round, directions, burst)).AppendInterval(_mainWeapon.BurstRate);
             }
         }

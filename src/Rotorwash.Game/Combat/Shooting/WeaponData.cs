@@ -64,6 +64,17 @@ public class WeaponData : Component
     public bool IsNormalDistribution => _isNormalDistribution;
     public int NormalDistributionN => _normalDistributionN;
 
+    /// <summary>Has the pool ready with what so many shots in a row put out.</summary>
+    public void ReserveShots(int shots)
+    {
+        PoolManager.Reserve(_bulletPrefab, shots * Math.Max(1, _burstCount));
+        PoolManager.Reserve(_shootEffect, shots);
+        if (_bulletShellPoint is not null)
+        {
+            PoolManager.Reserve(_bulletShellPrefab, shots);
+        }
+    }
+
     /// <summary>Moves on to the next barrel.</summary>
     public void Shoot() => _shootPointIndex = (_shootPointIndex + 1) % _shootPoints.Length;
 

@@ -3,11 +3,13 @@ namespace Rotorwash.Game.Core;
 /// <summary>A scene's store of bullets, effects and other short-lived objects, which are reused last in, first out.</summary>
 public sealed class PoolManager
 {
+    // As many as a busy fight has out at once: one made mid-fight is built between two frames.
     private static readonly (PoolItemType Type, int Count)[] Preloaded =
     [
-        (PoolItemType.EnemyBlood, 3), (PoolItemType.BulletHit, 5), (PoolItemType.PlayerPistolShootEffect, 3),
-        (PoolItemType.PlayerPistolBulletShell, 3), (PoolItemType.BarrelExplosion, 1), (PoolItemType.BarrelSmallExplosion, 1),
-        (PoolItemType.C4Explosion, 1), (PoolItemType.FireOnFloor, 1), (PoolItemType.FireSmallOnFloor, 1),
+        (PoolItemType.EnemyBlood, 4), (PoolItemType.BulletHit, 5), (PoolItemType.PlayerPistolShootEffect, 3),
+        (PoolItemType.PlayerPistolBulletShell, 3), (PoolItemType.BarrelExplosion, 3), (PoolItemType.BarrelSmallExplosion, 3),
+        (PoolItemType.C4Explosion, 1), (PoolItemType.FireOnFloor, 3), (PoolItemType.FireSmallOnFloor, 3),
+        (PoolItemType.ParticleWater, 1), (PoolItemType.Papers, 1), (PoolItemType.ParticleLeaf, 1),
     ];
 
     private static PoolConfig _config = null!;
@@ -37,6 +39,15 @@ public sealed class PoolManager
     }
 
     public static void SetPoolConfig(PoolConfig config) => _config = config;
+
+    /// <summary>Makes sure that at least so many are free, so that none has to be made while they are in use.</summary>
+    public static void Reserve(PoolItemType type, int count)
+    {
+        if (type != PoolItemType.None)
+        {
+            _instance?.PreloadItem(type, count);
+        }
+    }
 
     /// <summary>A free item or a new one, not yet prepared; null for <see cref="PoolItemType.None"/>.</summary>
     public static IPoolItem? GetItem(PoolItemType type) => type == PoolItemType.None
