@@ -120,6 +120,10 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
             {
                 _meshes.Keep(mesh);
                 _hulls.Keep(mesh);
+                if (_shadowCasters.TryGetValue(mesh, out Mesh? caster))
+                {
+                    _meshes.Keep(caster);
+                }
             }
 
             if (renderer.Surface.Texture is { } texture)
