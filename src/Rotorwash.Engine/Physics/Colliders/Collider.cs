@@ -40,6 +40,9 @@ public abstract class Collider : Component
 
     public RigidBody? AttachedBody => FindInParents<RigidBody>();
 
+    /// <summary>Whether the solver moves it, with the free body that carries it.</summary>
+    internal bool IsCarriedFreely => _host?.Owner is { IsKinematic: false };
+
     /// <summary>Its volume in the world.</summary>
     internal ref readonly ConvexShape Shape
     {

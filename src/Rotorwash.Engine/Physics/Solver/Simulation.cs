@@ -14,14 +14,21 @@ internal static class Simulation
     // What moves further than this in one step is swept, so that it cannot skip through a wall.
     private const float SweepFromDistance = 0.06f;
 
+    // A group of bodies that moves less than this share of that distance is not swept. The margin covers what the passes of one step add.
+    private const float SlowShare = 0.25f;
+
     // A sweep cannot foresee the jerk of a joint, so while anything is very fast the whole step is taken in several passes.
     private const float LongestStride = 0.2f;
     private const int MostPasses = 3;
+
+    // Further than this below the lowest scenery, a body has nothing left to hit but others that fall with it.
+    private const float FallenAwayDepth = 2f;
 
     private static readonly Roster<RigidBody> Bodies = new();
     private static readonly List<SolverBody> Free = [];
     private static World? _world;
     private static float _substep;
+    private static float _lowestScenery;
 
     public static Roster<Joint> Joints { get; } = new();
 
@@ -84,11 +91,16 @@ internal static class Simulation
 
     private static void SyncWithScene()
     {
+        _lowestScenery = float.PositiveInfinity;
         foreach (Collider collider in Physics.Colliders.Items)
         {
             if (!collider.IsTrigger)
             {
                 collider.SyncSolid();
+                if (!collider.IsCarriedFreely)
+                {
+                    _lowestScenery = MathF.Min(_lowestScenery, collider.Bounds.Min.Y);
+                }
             }
         }
 
@@ -105,10 +117,13 @@ internal static class Simulation
 
     private static void Advance(float seconds)
     {
+        // One that has fallen out of the world can neither skip through a wall nor be jerked into one.
         float fastest = 0f;
         foreach (SolverBody body in Free)
         {
-            fastest = MathF.Max(fastest, body.Owner!.Velocity.Length());
+            Vector3 velocity = body.Owner!.Velocity;
+            body.HasFallenAway = velocity.Y <= 0f && body.Transform.Position.Y < _lowestScenery - FallenAwayDepth;
+            fastest = body.HasFallenAway ? fastest : MathF.Max(fastest, velocity.Length());
         }
 
         int passes = Math.Clamp((int)MathF.Ceiling(fastest * seconds / LongestStride), 1, MostPasses);
@@ -122,6 +137,7 @@ internal static class Simulation
             body.BeginStep(seconds, _substep);
         }
 
+        ChooseSweeps(pass);
         for (int i = 0; i < passes; i++)
         {
             World.Step(pass, multiThread: false);
@@ -132,6 +148,29 @@ internal static class Simulation
         foreach (SolverBody body in Free)
         {
             body.EndStep();
+        }
+    }
+
+    /// <summary>
+    /// Sweeps only what could close a gap within a pass. A pair is swept only when its surfaces close faster than the
+    /// solver's threshold, so bodies far slower than that gain nothing from it; a ragdoll is judged by its fastest part,
+    /// which its joints may fling the rest after.
+    /// </summary>
+    private static void ChooseSweeps(float pass)
+    {
+        foreach (SolverBody body in Free)
+        {
+            body.FindGroup();
+        }
+
+        foreach (SolverBody body in Free)
+        {
+            body.Group.GroupSpeed = MathF.Max(body.Group.GroupSpeed, body.SurfaceSpeed);
+        }
+
+        foreach (SolverBody body in Free)
+        {
+            body.Sweeps = !body.HasFallenAway && body.Group.GroupSpeed * pass > SweepFromDistance * SlowShare;
         }
     }
 

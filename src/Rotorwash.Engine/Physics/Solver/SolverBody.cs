@@ -26,6 +26,7 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
     private JitterBody? _body;
     private Vector3 _centerOfMass;
     private Vector3 _inertia;
+    private float _reach;
     private Vector3 _stepStart;
     private int _knownVersion;
 
@@ -34,6 +35,30 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
     public RigidBody? Owner => owner;
 
     public bool IsAwake => _body is { IsActive: true };
+
+    /// <summary>Whether the solver looks ahead along its path for what it would hit within a step.</summary>
+    public bool Sweeps
+    {
+        set
+        {
+            if (_body!.EnableCcd != value)
+            {
+                _body.EnableCcd = value;
+            }
+        }
+    }
+
+    /// <summary>Whether it lies below all the scenery and falls, with nothing left to hit but what falls with it.</summary>
+    public bool HasFallenAway { get; set; }
+
+    /// <summary>The free body at the top of the joints that it hangs by, found by <see cref="FindGroup"/>.</summary>
+    public SolverBody Group { get; private set; } = null!;
+
+    /// <summary>The fastest <see cref="SurfaceSpeed"/> of the group that this body heads.</summary>
+    public float GroupSpeed { get; set; }
+
+    /// <summary>At the start of a step: the speed of its centre, and of its spin at the furthest corner.</summary>
+    public float SurfaceSpeed => ((Vector3)_body!.Velocity).Length() + ((Vector3)_body.AngularVelocity).Length() * _reach;
 
     /// <summary>How many ancestors the transform had when the step began.</summary>
     public int Depth { get; private set; }
@@ -108,6 +133,18 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
         {
             body.SetActivationState(true);
         }
+    }
+
+    public void FindGroup()
+    {
+        RigidBody top = owner!;
+        while (top.Joint is { Parent: { IsKinematic: false, IsActiveAndEnabled: true } parent })
+        {
+            top = parent;
+        }
+
+        Group = top.Solver;
+        GroupSpeed = 0f;
     }
 
     /// <summary>Takes a free body's motion back. One that sleeps holds its place in the world if a body above it has moved.</summary>
@@ -224,9 +261,9 @@ internal sealed class SolverBody(Transform transform, RigidBody? owner)
 
         Vector3 size = Vector3.Max(box.Size, new Vector3(LeastThickness));
         _centerOfMass = bulk > 0f ? weightedCenters / bulk : Vector3.Zero;
+        _reach = Vector3.Distance(_centerOfMass, box.Center) + box.Extents.Length();
         _inertia = (new Vector3(size.LengthSquared()) - size * size) * (source.Mass / 12f);
         body.SetMassInertia(JSymmetricMatrix.CreateScale(_inertia), source.Mass);
-        body.EnableCcd = true;
         body.DeactivationThreshold = (RestingSpin, RestingSpeed);
         body.DeactivationTime = TimeSpan.FromSeconds(SecondsToSleep);
 

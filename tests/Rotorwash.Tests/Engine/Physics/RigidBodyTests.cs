@@ -134,6 +134,25 @@ public sealed class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_fast_shard_stops_on_a_resting_crate_and_what_falls_below_the_scenery_falls_on()
+    {
+        Floor();
+        RigidBody crate = Crate(Vector3.Up * 0.5f);
+        RigidBody lost = Crate(Vector3.Down * 30f);
+        Run(1f);
+        Assert.True(crate.IsSleeping);
+        AssertNear(Vector3.Down * 30f + Physics.Gravity / 2f, lost.Transform.Position, 0.1f);
+
+        var hull = new HullCollider([Vector3.Zero, Vector3.Right * 0.4f, Vector3.Up * 0.5f, new Vector3(0.1f, 0.1f, 0.03f)]);
+        RigidBody shard = Place(hull, new Vector3(0.1f, 4f, 0.1f)).SceneObject.Add<RigidBody>();
+        shard.Velocity = Vector3.Down * 50f;
+        Step();
+        Run(2f);
+        Assert.InRange(hull.Bounds.Min.Y, -0.02f, 5f);
+        Assert.InRange(crate.Get<Collider>().Bounds.Min.Y, -0.02f, 0.02f);
+    }
+
+    [Fact]
     public void Both_sides_hear_a_contact_begin_last_and_end()
     {
         BoxCollider floor = Floor();
