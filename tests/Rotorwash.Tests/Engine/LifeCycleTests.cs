@@ -26,6 +26,30 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_template_built_ahead_sleeps_until_its_instantiation_and_serves_only_that_one()
+    {
+        int builds = 0;
+        var template = new Template("Thing", root =>
+        {
+            builds++;
+            AddProbe(root, "a");
+        });
+
+        template.BuildAhead();
+        template.BuildAhead();
+        Step();
+        Assert.Equal((1, ""), (builds, string.Join(", ", _calls)));
+        Assert.Null(Scene.Find<Probe>(includeInactive: true));
+
+        SceneObject first = template.Instantiate();
+        AssertCalls("a create, a enable");
+        SceneObject second = template.Instantiate();
+        AssertCalls("a create, a enable");
+        Assert.Equal(2, builds);
+        Assert.NotSame(first, second);
+    }
+
+    [Fact]
     public void An_object_under_an_inactive_parent_is_created_on_first_activation_only()
     {
         var parent = new SceneObject("Parent");

@@ -21,6 +21,9 @@ public sealed partial class LevelController
     {
         _levelGenerator.LevelGenerated -= OnLevelGenerated;
         _cameraParent.Position = _levelGenerator.GetBaseCameraPosition();
+
+        // Built while the level loads, the win screen only has to wake when the fight ends.
+        ScreenManager.Instance.BuildAhead(UIScreens.LevelCompleteScreen);
         if (Var.IsEventPlayActive)
         {
             bool isAllowed = BoosterManager.CurrentBoosterOffer is { } offer

@@ -53,6 +53,9 @@ public sealed class ScreenManager : Component
         return screen;
     }
 
+    /// <summary>Builds the next screen of that kind now, for a moment when its showing must not take long.</summary>
+    public void BuildAhead(UIScreens screenType) => _screenPrefabs.GetValueOrDefault(screenType)?.Require().BuildAhead();
+
     /// <inheritdoc cref="Show(UIScreens, bool)"/>
     public T Show<T>(UIScreens screenType) where T : BaseScreen => (T)Show(screenType);
 
