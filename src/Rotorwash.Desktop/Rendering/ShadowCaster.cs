@@ -18,9 +18,12 @@ internal static class ShadowCaster
     // A copy that spares less than this is not worth a second mesh.
     private const float LeastSaving = 0.1f;
 
-    /// <summary>The coarser copy, or the mesh itself if welding would spare too little.</summary>
+    /// <summary>A coarser copy of the triangles that shape the mesh's shadow, or those triangles if welding spares too little.</summary>
     public static Mesh Of(Mesh mesh)
     {
+        // A caster of its own is a second mesh already, so any saving is worth the copy.
+        float leastSaving = mesh.Caster is null ? LeastSaving : 0f;
+        mesh = mesh.Caster ?? mesh;
         Vector3 size = mesh.Bounds.Extents * 2f;
         float cell = MathF.Min(Cell, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / LeastCellsAcross);
         if (cell <= 0f)
@@ -62,7 +65,7 @@ internal static class ShadowCaster
             }
         }
 
-        if (kept.Count > indices.Length * (1f - LeastSaving))
+        if (kept.Count >= indices.Length * (1f - leastSaving))
         {
             return mesh;
         }

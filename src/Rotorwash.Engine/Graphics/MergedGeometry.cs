@@ -68,12 +68,17 @@ public sealed class MergedGeometry : Component
         private static Mesh Merge(MeshRenderer[] pieces, Transform root)
         {
             var triangles = new TriangleBuffer();
+            var casters = new TriangleBuffer();
+            bool hasDetail = false;
             foreach (MeshRenderer piece in pieces)
             {
-                triangles.AddMesh(piece.Mesh!, MatrixWithin(root, piece.Transform));
+                Matrix4x4 placement = MatrixWithin(root, piece.Transform);
+                triangles.AddMesh(piece.Mesh!, placement);
+                casters.AddMesh(piece.Mesh!.Caster ?? piece.Mesh, placement);
+                hasDetail |= piece.Mesh.Caster is not null;
             }
 
-            return triangles.ToMesh();
+            return new Mesh(triangles.Vertices.ToArray(), triangles.Indices.ToArray()) { Caster = hasDetail ? casters.ToMesh() : null };
         }
 
         // Built from local poses: the root may be growing from a scale of zero, which has no inverse.

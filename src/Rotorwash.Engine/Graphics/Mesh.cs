@@ -29,5 +29,11 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshBone[]? bones = n
     /// <summary>Fewer triangles in the same shape, for where the mesh is drawn too small for its corners to show.</summary>
     public Mesh? Simpler { get; init; }
 
+    /// <summary>
+    /// The same vertices with only the triangles that shape its shadow, if that leaves some out: details that lie on its
+    /// surface add nothing to the outline that the sun sees.
+    /// </summary>
+    public Mesh? Caster { get; init; }
+
     public Bounds Bounds { get; } = Bounds.Of(Array.ConvertAll(vertices, static vertex => vertex.Position));
 }

@@ -4,6 +4,16 @@ namespace Rotorwash.Tests;
 
 public sealed class ShadowCasterTests
 {
+    private static readonly Dictionary<string, Figure> Cast = new()
+    {
+        ["enemy"] = Figures.Enemy,
+        ["gunner"] = Figures.Gunner,
+        ["boss"] = Figures.Boss,
+        ["hostage"] = Figures.HostageGirl,
+    };
+
+    public static TheoryData<string> FigureNames => [.. Cast.Keys];
+
     [Fact]
     public void A_figure_casts_from_fewer_triangles_in_its_own_outline_and_on_its_own_bones()
     {
@@ -21,6 +31,20 @@ public sealed class ShadowCasterTests
             int bone = caster.Vertices[corners[i]].Bone;
             Assert.Equal((bone, bone), (caster.Vertices[corners[i + 1]].Bone, caster.Vertices[corners[i + 2]].Bone));
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(FigureNames))]
+    public void Figures_cast_without_their_surface_details_and_keep_their_outline(string name)
+    {
+        Mesh figure = Cast[name].Whole;
+        var everything = new Mesh(figure.Vertices.ToArray(), figure.Indices.ToArray(), figure.Bones.ToArray());
+
+        Mesh solid = Assert.IsType<Mesh>(figure.Caster);
+
+        Assert.InRange(ShadowCaster.Of(figure).TriangleCount, 1, ShadowCaster.Of(everything).TriangleCount - 1);
+        Assert.True(Vector3.Distance(solid.Bounds.Min, figure.Bounds.Min) < ShadowCaster.Cell, $"{solid.Bounds.Min} for {figure.Bounds.Min}");
+        Assert.True(Vector3.Distance(solid.Bounds.Max, figure.Bounds.Max) < ShadowCaster.Cell, $"{solid.Bounds.Max} for {figure.Bounds.Max}");
     }
 
     [Theory]

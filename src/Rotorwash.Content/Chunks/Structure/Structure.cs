@@ -48,9 +48,9 @@ internal static class Structure
         .Mirrored(post => post.Block((0.03f, 1.02f, 0.06f), (0.5f, 0f, 0f))));
 
     public static Furnishing Wall(Lining lining) => Solid(
-        m => m.Paint(Swatch.Wall).Block((BayWidth, StoreyHeight - LintelHeight, WallThickness - 0.06f))
+        m => m.Paint(Swatch.Wall).Block((BayWidth, StoreyHeight - LintelHeight, WallThickness - 0.06f)).Detail(face => face
             .Paint(Swatch.Trim).Box((1.6f, 2.2f, 0.06f), at: (0f, 2.1f, 0.03f - Inner))
-            .Paint(Swatch.Window).Row(2, (0.72f, 0f, 0f), pane => pane.Panel(0.64f, 1.96f, at: (0f, 2.1f, -0.005f - Inner)))
+            .Paint(Swatch.Window).Row(2, (0.72f, 0f, 0f), pane => pane.Panel(0.64f, 1.96f, at: (0f, 2.1f, -0.005f - Inner))))
             .Paint(Swatch.Accent).Box((1.8f, 0.12f, 0.1f), at: (0f, 0.96f, 0.02f - Inner)),
         lights: lining.Describe,
         name: $"Wall {lining.Name}");

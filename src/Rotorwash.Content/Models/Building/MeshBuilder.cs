@@ -18,6 +18,9 @@ public sealed class MeshBuilder
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<MeshBone> _bones = [];
+
+    // Parallel to the vertices: whether each one belongs to a surface detail.
+    private readonly List<bool> _isDetail = [];
     private Scope _scope = new(Matrix4x4.Identity, Color.White, IsSmooth: null, Shade: 0.1f, Bone: 0, FirstVertex: 0);
 
     public MeshBuilder Paint(Paint paint) => With(_scope with { Paint = paint });
@@ -35,6 +38,18 @@ public sealed class MeshBuilder
     public MeshBuilder Bone(string name, Matrix4x4 restPose) => Matrix4x4.Invert(restPose, out Matrix4x4 inverse)
         ? With(_scope with { Bone = IndexOf(new MeshBone(name, inverse)) })
         : throw new ArgumentException($"The rest pose of bone \"{name}\" has no size.", nameof(restPose));
+
+    /// <summary>
+    /// Shapes that lie on or just above others, such as eyes, pockets and trim: they are left out of the triangles that
+    /// cast the mesh's shadow, for they add nothing to its outline as the sun sees it.
+    /// </summary>
+    public MeshBuilder Detail(Action<MeshBuilder> describe)
+    {
+        Scope outer = _scope;
+        _scope = outer with { IsDetail = true };
+        Group(describe);
+        return With(outer);
+    }
 
     /// <summary>A scope that moves nothing.</summary>
     public MeshBuilder Group(Action<MeshBuilder> describe) => Within(Matrix4x4.Identity, describe);
@@ -147,7 +162,14 @@ public sealed class MeshBuilder
     {
         Vertex[] distinct = [.. _vertices.Distinct()];
         Dictionary<Vertex, int> places = distinct.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
-        return new Mesh(distinct, [.. _indices.Select(index => places[_vertices[index]])], [.. _bones]);
+        int[] indices = [.. _indices.Select(index => places[_vertices[index]])];
+        int[] solid = [.. Enumerable.Range(0, indices.Length / 3)
+            .Where(triangle => !_isDetail[_indices[triangle * 3]])
+            .SelectMany(triangle => indices.AsSpan(triangle * 3, 3).ToArray())];
+        return new Mesh(distinct, indices, [.. _bones])
+        {
+            Caster = solid.Length == indices.Length || solid.Length == 0 ? null : new Mesh(distinct, solid, [.. _bones]),
+        };
     }
 
     private MeshBuilder With(Scope scope)
@@ -215,6 +237,7 @@ public sealed class MeshBuilder
 
         foreach (Vertex vertex in vertices)
         {
+            _isDetail.Add(_scope.IsDetail);
             _vertices.Add(vertex with
             {
                 Position = Vector3.Transform(vertex.Position, _scope.Placement),
@@ -224,7 +247,8 @@ public sealed class MeshBuilder
         }
     }
 
-    private readonly record struct Scope(Matrix4x4 Placement, Paint Paint, bool? IsSmooth, float Shade, int Bone, int FirstVertex);
+    private readonly record struct Scope(
+        Matrix4x4 Placement, Paint Paint, bool? IsSmooth, float Shade, int Bone, int FirstVertex, bool IsDetail = false);
 
     private sealed class Facet(Vector3[] corners, Paint paint)
     {

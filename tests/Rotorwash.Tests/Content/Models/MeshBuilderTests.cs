@@ -68,4 +68,18 @@ public sealed class MeshBuilderTests : EngineTest
         Assert.Equal(Palette.Brick.ToRgba32(), palette.Pixels[(int)(mesh.Vertices[0].Uv.X * palette.Width)]);
         Assert.Equal(Color.White.ToRgba32(), palette.Pixels[(int)(mesh.Vertices[^1].Uv.X * palette.Width)]);
     }
+
+    [Fact]
+    public void Details_are_left_out_of_the_shadow_caster_and_a_mesh_without_them_casts_from_itself()
+    {
+        Mesh plain = new MeshBuilder().Box(1f).Build();
+        Mesh trimmed = new MeshBuilder().Box(1f).Detail(trim => trim.Box((0.2f, 0.2f, 0.02f), at: (0f, 0f, 0.51f))).Box(0.5f, at: (2, 0, 0))
+            .Build();
+
+        Assert.Null(plain.Caster);
+        Mesh caster = Assert.IsType<Mesh>(trimmed.Caster);
+        Assert.Equal((36, 24), (trimmed.TriangleCount, caster.TriangleCount));
+        Assert.True(caster.Vertices == trimmed.Vertices, "the caster shares the mesh's vertices");
+        Assert.Equal(trimmed.Bounds, caster.Bounds);
+    }
 }

@@ -42,7 +42,7 @@ public static class Bottoms
         ]).Draw(foot.Paint(sole), panels: (band, _) => band == 0 ? sole : upper));
 
     public static Piece Belt(Paint leather, Paint buckle) => m => Pelvis.Band(m.Paint(leather), bottom: 0.755f, top: 0.82f, lift: 0.016f)
-        .Paint(buckle).Box((0.1f, 0.075f, 0.04f), at: Pelvis.Front(0f, 0.785f, 0.012f));
+        .Detail(clasp => clasp.Paint(buckle).Box((0.1f, 0.075f, 0.04f), at: Pelvis.Front(0f, 0.785f, 0.012f)));
 
     /// <summary>Two pouches on the back of the belt.</summary>
     public static Piece Pouches(Paint leather) => m => m.Paint(leather)

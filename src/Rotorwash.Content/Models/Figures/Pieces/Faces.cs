@@ -41,8 +41,9 @@ public static class Faces
     });
 
     /// <summary>A positive frown lowers the inner ends, a negative one raises them in worry.</summary>
-    public static Piece Brows(float frown, float height = 0.068f, float thickness = 0.03f) => m => m.Paint(Swatch.Hair).Mirrored(brow =>
-        brow.Beam(Skull.Front(0.04f, height - 0.02f * frown, 0.01f), Skull.Front(0.16f, height + 0.02f * frown, 0.01f), 0.03f, thickness));
+    public static Piece Brows(float frown, float height = 0.068f, float thickness = 0.03f) => m => m.Paint(Swatch.Hair).Detail(brows =>
+        brows.Mirrored(brow => brow.Beam(
+            Skull.Front(0.04f, height - 0.02f * frown, 0.01f), Skull.Front(0.16f, height + 0.02f * frown, 0.01f), 0.03f, thickness)));
 
     /// <summary>A lopsided smile full of teeth.</summary>
     public static Piece Grin { get; } = m =>

@@ -9,6 +9,9 @@ public sealed class Shell(int sides, Section[] sections)
     private const float LayerLift = 0.005f;
     private const float StripLift = 0.018f;
 
+    /// <summary>A band no prouder than this lies within the soft edge of the shell's shadow.</summary>
+    private const float CloseLift = 0.02f;
+
     /// <summary>Adds the shell itself; <paramref name="panels"/> paints it by band and by corner.</summary>
     public MeshBuilder Draw(MeshBuilder builder, bool capped = true, Func<int, int, Paint?>? panels = null) =>
         builder.Skin([.. sections.Select(Ring)], capped, panels: panels);
@@ -19,12 +22,15 @@ public sealed class Shell(int sides, Section[] sections)
     public Vector3 Back(float x, float y, float lift = 0f) => new(x, y, Crossings(x, y).Min() - lift);
 
     /// <summary>A belt or a hem all the way round, standing proud of the shell.</summary>
-    public MeshBuilder Band(MeshBuilder builder, float bottom, float top, float lift) =>
-        builder.Skin([.. Creases(bottom, top).Select(y => Ring(Widened(y, lift)))]);
+    public MeshBuilder Band(MeshBuilder builder, float bottom, float top, float lift)
+    {
+        void Describe(MeshBuilder band) => band.Skin([.. Creases(bottom, top).Select(y => Ring(Widened(y, lift)))]);
+        return lift <= CloseLift ? builder.Detail(Describe) : builder.Group(Describe);
+    }
 
     /// <summary>A flat mark on the front. Higher layers lie over lower ones.</summary>
-    public MeshBuilder Patch(MeshBuilder builder, (float X, float Y)[] outline, int layer = 0) =>
-        Facing(builder, Vector3.Forward, [.. outline.Select(point => Front(point.X, point.Y, PatchLift + layer * LayerLift))]);
+    public MeshBuilder Patch(MeshBuilder builder, (float X, float Y)[] outline, int layer = 0) => builder.Detail(patch =>
+        Facing(patch, Vector3.Forward, [.. outline.Select(point => Front(point.X, point.Y, PatchLift + layer * LayerLift))]));
 
     /// <summary>A strap from a point of the front, or of the back, up to another, following the shell's curve.</summary>
     public MeshBuilder Strip(MeshBuilder builder, (float X, float Y) from, (float X, float Y) to, float width, bool onBack = false)
@@ -36,10 +42,10 @@ public sealed class Shell(int sides, Section[] sections)
         }
 
         float[] heights = Creases(from.Y, to.Y);
-        return builder.Each(heights.Zip(heights.Skip(1)), (m, span) => Facing(
+        return builder.Detail(strip => strip.Each(heights.Zip(heights.Skip(1)), (m, span) => Facing(
             m.Shade(0f),
             onBack ? Vector3.Back : Vector3.Forward,
-            [Edge(span.First, -1f), Edge(span.First, 1f), Edge(span.Second, 1f), Edge(span.Second, -1f)]));
+            [Edge(span.First, -1f), Edge(span.First, 1f), Edge(span.Second, 1f), Edge(span.Second, -1f)])));
     }
 
     /// <summary>Hair or a hood: a second skin over the top, down to a height of its own at the front, the sides and the back.</summary>

@@ -63,21 +63,21 @@ public static class Tops
     public static Piece Placket(Shell build, Paint paint, float width) => m =>
         build.Strip(m.Paint(paint), (0f, 0.885f), (0f, 1.24f), width);
 
-    public static Piece ChestPockets(Shell build, Paint cloth) => m => m.Paint(cloth)
-        .Mirrored(side => side.Box((0.1f, 0.1f, 0.05f), at: build.Front(0.135f, 1.04f), turn: (0, 18, 0)));
+    public static Piece ChestPockets(Shell build, Paint cloth) => m => m.Detail(pockets => pockets.Paint(cloth)
+        .Mirrored(side => side.Box((0.1f, 0.1f, 0.05f), at: build.Front(0.135f, 1.04f), turn: (0, 18, 0))));
 
     public static Piece Buttons(Shell build, Paint paint) => m => m.Paint(paint).Mirrored(side => side.Each(
         [0.93f, 1.02f, 1.11f], (row, y) => build.Patch(row, [(0.06f, y), (0.087f, y + 0.027f), (0.114f, y), (0.087f, y - 0.027f)])));
 
     /// <summary>A star on a disc, between the shoulder blades.</summary>
     public static Piece StarBadge(Shell build, Paint disc, Paint star) => m => m.Shade(0f).At(build.Back(0f, 1.05f, -0.015f), badge => badge
-        .Paint(disc).Cylinder(0.135f, 0.05f, turn: (90, 0, 0), sides: 12)
-        .Paint(star).Face([.. Enumerable.Range(0, 10).Select(StarCorner)]));
+        .Detail(flat => flat.Paint(disc).Cylinder(0.135f, 0.05f, turn: (90, 0, 0), sides: 12)
+            .Paint(star).Face([.. Enumerable.Range(0, 10).Select(StarCorner)])));
 
     /// <summary>Straps crossed over chest and back.</summary>
     public static Piece Harness(Shell build, Paint straps, Paint buckle) => m => m.Paint(straps)
         .Mirrored(side => side.Each([false, true], (strap, onBack) => build.Strip(strap, (-0.11f, 0.885f), (0.13f, 1.21f), 0.085f, onBack)))
-        .Paint(buckle).Box((0.075f, 0.075f, 0.05f), at: build.Front(0f, 1.03f, 0.005f), turn: (0, 0, 45));
+        .Detail(clasp => clasp.Paint(buckle).Box((0.075f, 0.075f, 0.05f), at: build.Front(0f, 1.03f, 0.005f), turn: (0, 0, 45)));
 
     public static Piece Epaulettes(Paint braid) => m => m.Paint(braid).Pair(Bone.RightUpperArm, shoulder =>
         shoulder.At((0.02f, 0.06f, 0f), (0, 0, -14), pad =>
