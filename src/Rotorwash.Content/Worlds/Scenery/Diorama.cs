@@ -56,6 +56,9 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
     /// <summary>How far from the world's axis a camera may stray; walls that it cannot face from there get no windows.</summary>
     public float ViewerRange { get; init; } = Town.Pitch;
 
+    /// <summary>Whether no camera, not even the menu's, strays beyond <see cref="ViewerRange"/>; then faces turned away are left out.</summary>
+    public bool KeepsViewersInRange { get; init; }
+
     public bool Chance(float share) => Rng.Value() < share;
 
     /// <summary>A direction of the current scope, in the world.</summary>
@@ -102,7 +105,7 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
         for (int i = 0; i < indices.Length; i += 3)
         {
             (int a, int b, int c) = (first + indices[i], first + indices[i + 1], first + indices[i + 2]);
-            if (FacesAViewer(made[a], made[b], made[c]))
+            if (!KeepsViewersInRange || FacesAViewer(made[a], made[b], made[c]))
             {
                 buffer.AddTriangle(a, b, c);
             }
