@@ -13,6 +13,12 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
 
     private const float SkyDistance = 420f;
 
+    /// <summary>Painted shadows are drawn in squares of this size, larger than the cells, as each costs a draw.</summary>
+    private const float ShadowPatch = 48f;
+
+    /// <summary>A face that rises or sinks less than this to a unit across is upright.</summary>
+    private const float UprightSlope = 1e-3f;
+
     private static readonly Color ShadowColor = Color.Hex(0x1A2260, 0.24f);
     private static readonly Vector2[] Octagon = Polygons.Circle(8);
     private static readonly Vector2[] Circle = Polygons.Circle(20);
@@ -49,6 +55,9 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
 
     /// <summary>How far from the world's axis a camera may stray; walls that it cannot face from there get no windows.</summary>
     public float ViewerRange { get; init; } = Town.Pitch;
+
+    /// <summary>Whether no camera, not even the menu's, strays beyond <see cref="ViewerRange"/>; then faces turned away are left out.</summary>
+    public bool KeepsViewersInRange { get; init; }
 
     public bool Chance(float share) => Rng.Value() < share;
 
@@ -92,9 +101,14 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
         }
 
         ReadOnlySpan<int> indices = model.Mesh.Indices;
+        ReadOnlySpan<Vertex> made = buffer.Vertices;
         for (int i = 0; i < indices.Length; i += 3)
         {
-            buffer.AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
+            (int a, int b, int c) = (first + indices[i], first + indices[i + 1], first + indices[i + 2]);
+            if (!KeepsViewersInRange || FacesAViewer(made[a], made[b], made[c]))
+            {
+                buffer.AddTriangle(a, b, c);
+            }
         }
 
         return this;
@@ -191,7 +205,7 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
         Cell cell = layer switch
         {
             Layer.Sky => default,
-            Layer.Shadow => new Cell(place.X < 0f ? 0 : 1, place.Z < 0f ? 0 : 1),
+            Layer.Shadow => new Cell((int)MathF.Floor(place.X / ShadowPatch), (int)MathF.Floor(place.Z / ShadowPatch)),
             _ => _cell ?? cellOf(place),
         };
         bool isPainted = layer == Layer.Lit && !cell.IsByTheFight;
@@ -206,6 +220,23 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
         Vector4 ambient = Vector4.Lerp(sky.BounceLight.ToVector4(), sky.SkyLight.ToVector4(), normal.Y * 0.5f + 0.5f);
         Vector4 direct = sky.SunLight.ToVector4() * MathF.Max(0f, -Vector3.Dot(normal, sky.SunDirection)) * SunGain;
         return Color.From(color.ToVector4() * (ambient + direct));
+    }
+
+    /// <summary>
+    /// Whether a triangle may be seen from the front. An upright one whose plane keeps the whole of the <see cref="ViewerRange"/>
+    /// behind it never is, and would only be culled by the card.
+    /// </summary>
+    private bool FacesAViewer(in Vertex a, in Vertex b, in Vertex c)
+    {
+        Vector3 normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+        if (Vector3.Dot(normal, a.Normal + b.Normal + c.Normal) < 0f)
+        {
+            normal = -normal;
+        }
+
+        var across = new Vector2(normal.X, normal.Z);
+        return MathF.Abs(normal.Y) > UprightSlope * across.Length()
+            || Vector2.Dot(across, new Vector2(a.Position.X, a.Position.Z)) < ViewerRange * across.Length();
     }
 
     private Diorama Rectangle(Layer layer, Color color, Vector3 at, Vector3 right, Vector3 up, Vector3 normal)

@@ -71,7 +71,7 @@ internal sealed class Town
     /// <summary>Lays the town out on ground of a colour that reaches to the horizon.</summary>
     public Diorama Build(World world, Color ground)
     {
-        Diorama d = new Diorama(world, CellOf) { ViewerRange = ViewerRange }.Horizon(ground, Ground);
+        Diorama d = new Diorama(world, CellOf) { ViewerRange = ViewerRange, KeepsViewersInRange = true }.Horizon(ground, Ground);
         foreach ((int column, int row, Vector3 middle) in Grid(Radius).Where(place => HasBlock(place.Column, place.Row)))
         {
             d.At(middle, () => Block(d, column, row));

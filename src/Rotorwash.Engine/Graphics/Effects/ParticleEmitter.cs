@@ -5,7 +5,7 @@ namespace Rotorwash.Engine;
 /// <summary>Gives birth to particles, moves and draws them. Deactivating it stops and clears it.</summary>
 public sealed class ParticleEmitter : GeneratedRenderer
 {
-    // Across less than this share of its distance, about a dozen pixels, a particle is drawn from its mesh's simpler copy.
+    // Across less than this share of its distance, about a dozen pixels, a particle is drawn from its mesh's coarsest copy.
     private const float SmallSize = 0.012f;
 
     private readonly List<Particle> _particles = [];
@@ -78,7 +78,8 @@ public sealed class ParticleEmitter : GeneratedRenderer
             Color color = particle.Color * Style.ColorOverLife.Evaluate(particle.Progress);
             if (Style.Mesh is { } mesh)
             {
-                if (mesh.Simpler is { } simpler && look.Size < SmallSize * Vector3.Distance(look.Position, viewer.Position))
+                float smallSize = SmallSize * Vector3.Distance(look.Position, viewer.Position);
+                while (mesh.Simpler is { } simpler && look.Size < smallSize * CopiesBelow(mesh))
                 {
                     mesh = simpler;
                 }
@@ -125,6 +126,21 @@ public sealed class ParticleEmitter : GeneratedRenderer
         {
             RunCycle(seconds);
         }
+    }
+
+    /// <summary>
+    /// The length of the chain of simpler copies. The finer a copy, the smaller the corners that it saves, so a copy two steps
+    /// above the coarsest still gives way to the next at twice the size.
+    /// </summary>
+    private static int CopiesBelow(Mesh mesh)
+    {
+        int count = 0;
+        for (Mesh? copy = mesh.Simpler; copy is not null; copy = copy.Simpler)
+        {
+            count++;
+        }
+
+        return count;
     }
 
     private static void AddSquare(TriangleBuffer buffer, in Viewer viewer, in Look look, float turn, uint rgba)

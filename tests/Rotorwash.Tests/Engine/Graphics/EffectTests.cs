@@ -86,13 +86,14 @@ public sealed class EffectTests : EngineTest
     }
 
     [Theory]
-    [InlineData(5f, 24)] // large on screen: the full mesh
-    [InlineData(200f, 12)] // a few pixels across: its simpler copy
-    public void Particles_that_look_small_are_drawn_from_the_simpler_mesh(float distance, int triangles)
+    [InlineData(5f, 36)] // large on screen: the full mesh
+    [InlineData(60f, 24)] // a couple of dozen pixels across: the middle copy
+    [InlineData(200f, 12)] // a few pixels across: the coarsest copy
+    public void Particles_that_look_small_are_drawn_from_a_simpler_mesh(float distance, int triangles)
     {
-        Mesh simpler = new MeshBuilder().Box(1f).Build();
-        Mesh built = new MeshBuilder().Box(1f).Box(0.5f, at: (0f, 1f, 0f)).Build();
-        Mesh full = new(built.Vertices.ToArray(), built.Indices.ToArray()) { Simpler = simpler };
+        Mesh coarsest = new MeshBuilder().Box(1f).Build();
+        Mesh middle = WithSimpler(new MeshBuilder().Box(1f).Box(0.5f, at: (0f, 1f, 0f)).Build(), coarsest);
+        Mesh full = WithSimpler(new MeshBuilder().Box(1f).Box(0.5f, at: (0f, 1f, 0f)).Box(0.5f, at: (0f, 2f, 0f)).Build(), middle);
         ParticleEmitter emitter = Emitter(new() { Burst = 1, Lifetime = 1f, Size = 1f, Mesh = full });
         emitter.Transform.Position = Front.Position + Vector3.Forward * distance;
         Step();
@@ -121,6 +122,8 @@ public sealed class EffectTests : EngineTest
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
+
+    private static Mesh WithSimpler(Mesh mesh, Mesh simpler) => new(mesh.Vertices.ToArray(), mesh.Indices.ToArray()) { Simpler = simpler };
 
     private static ParticleEmitter Emitter(ParticleStyle style) => new SceneObject("Effect").Add(new ParticleEmitter { Style = style });
 
