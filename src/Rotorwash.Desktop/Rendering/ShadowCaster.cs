@@ -18,6 +18,14 @@ internal static class ShadowCaster
     // A copy that spares less than this is not worth a second mesh.
     private const float LeastSaving = 0.1f;
 
+    // Meshes come into view while a screen scrolls, so the working lists are kept between copies. Only the drawing
+    // thread makes them.
+    private static readonly Dictionary<(int X, int Y, int Z, int Bone), int> Cells = [];
+    private static readonly List<(Vector3 Position, Vector3 Normal, int Count, int Bone)> Welds = [];
+    private static readonly List<int> Kept = [];
+    private static readonly HashSet<(int, int, int)> Seen = [];
+    private static int[] _weldOf = [];
+
     /// <summary>A coarser copy of the triangles that shape the mesh's shadow, or those triangles if welding spares too little.</summary>
     public static Mesh Of(Mesh mesh)
     {
@@ -32,9 +40,16 @@ internal static class ShadowCaster
         }
 
         ReadOnlySpan<Vertex> vertices = mesh.Vertices;
-        Dictionary<(int X, int Y, int Z, int Bone), int> cells = [];
-        List<(Vector3 Position, Vector3 Normal, int Count, int Bone)> welds = [];
-        var weldOf = new int[vertices.Length];
+        (Dictionary<(int X, int Y, int Z, int Bone), int> cells, List<(Vector3 Position, Vector3 Normal, int Count, int Bone)> welds) =
+            (Cells, Welds);
+        cells.Clear();
+        welds.Clear();
+        if (_weldOf.Length < vertices.Length)
+        {
+            _weldOf = new int[Math.Max(vertices.Length, _weldOf.Length * 2)];
+        }
+
+        int[] weldOf = _weldOf;
         for (int i = 0; i < vertices.Length; i++)
         {
             ref readonly Vertex vertex = ref vertices[i];
@@ -52,8 +67,9 @@ internal static class ShadowCaster
         }
 
         ReadOnlySpan<int> indices = mesh.Indices;
-        List<int> kept = [];
-        HashSet<(int, int, int)> seen = [];
+        (List<int> kept, HashSet<(int, int, int)> seen) = (Kept, Seen);
+        kept.Clear();
+        seen.Clear();
         for (int i = 0; i < indices.Length; i += 3)
         {
             (int a, int b, int c) = (weldOf[indices[i]], weldOf[indices[i + 1]], weldOf[indices[i + 2]]);
@@ -70,9 +86,14 @@ internal static class ShadowCaster
             return mesh;
         }
 
-        Vertex[] corners = welds.ConvertAll(weld => new Vertex(
-            weld.Position / weld.Count - weld.Normal.Normalized * (cell * Inset), weld.Normal.Normalized, default, uint.MaxValue, weld.Bone))
-            .ToArray();
+        var corners = new Vertex[welds.Count];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            (Vector3 position, Vector3 normal, int count, int bone) = welds[i];
+            corners[i] = new Vertex(
+                position / count - normal.Normalized * (cell * Inset), normal.Normalized, default, uint.MaxValue, bone);
+        }
+
         return new Mesh(corners, [.. kept], mesh.Bones.ToArray());
     }
 

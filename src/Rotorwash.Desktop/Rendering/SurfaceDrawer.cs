@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using BlendMode = Raylib_cs.BlendMode;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -32,7 +31,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     private readonly Dictionary<ShaderFeatures, SurfaceShader> _shaders = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(static mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
     private readonly GpuCache<Mesh, GpuMesh> _hulls = new(GpuMesh.HullOf);
-    private readonly ConditionalWeakTable<Mesh, Mesh> _shadowCasters = [];
+    private readonly GpuCache<Mesh, ShadowMesh> _shadowMeshes = new(ShadowMesh.Of);
     private readonly TriangleBuffer _generated = new(GeneratedVertexRoom);
     private readonly GpuMesh _stream = new();
     private readonly Matrix4x4[] _poses = new Matrix4x4[SurfaceShader.MaxBones];
@@ -107,6 +106,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     {
         _meshes.BeginScene();
         _hulls.BeginScene();
+        _shadowMeshes.BeginScene();
         textures.BeginScene();
         foreach (Renderer renderer in kept)
         {
@@ -120,9 +120,10 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
             {
                 _meshes.Keep(mesh);
                 _hulls.Keep(mesh);
-                if (_shadowCasters.TryGetValue(mesh, out Mesh? caster))
+                if (renderer.CastsShadow)
                 {
-                    _meshes.Keep(caster);
+                    // Made now, while the scene loads, rather than in the frame that first shows the mesh.
+                    _ = _shadowMeshes[mesh];
                 }
             }
 
@@ -138,6 +139,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         Cost = default;
         _meshes.EndFrame();
         _hulls.EndFrame();
+        _shadowMeshes.EndFrame();
     }
 
     public void Dispose()
@@ -149,6 +151,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
 
         _meshes.Dispose();
         _hulls.Dispose();
+        _shadowMeshes.Dispose();
         _stream.Dispose();
 
         // Raylib remembers the mode even past its window, and would not set it again in the next.
@@ -215,7 +218,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
             // Welding may turn a thin part inside out, so the coarser copy is drawn from both sides.
             SetState(isDoubleSided: true, blends: false, writesDepth: true);
             Prepare(features, surface);
-            Submit(_meshes[_shadowCasters.GetValue(mesh, ShadowCaster.Of)]);
+            Submit(_shadowMeshes[mesh].Own ?? _meshes[mesh]);
             return;
         }
 
@@ -331,4 +334,15 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         mesh.Draw();
         Cost = new FrameCost(Cost.Draws + 1, Cost.Triangles + mesh.TriangleCount);
     }
+}
+
+/// <summary>What a mesh casts its shadow with: a coarser copy of its own, or, when none is worth making, the mesh itself.</summary>
+internal sealed class ShadowMesh(GpuMesh? own) : IDisposable
+{
+    public GpuMesh? Own => own;
+
+    public static ShadowMesh Of(Mesh mesh) =>
+        ShadowCaster.Of(mesh) is var copy && copy != mesh ? new(new GpuMesh(copy.Vertices, copy.Indices)) : new(null);
+
+    public void Dispose() => own?.Dispose();
 }
