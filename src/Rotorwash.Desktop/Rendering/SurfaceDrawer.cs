@@ -120,11 +120,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
             {
                 _meshes.Keep(mesh);
                 _hulls.Keep(mesh);
-                if (renderer.CastsShadow)
-                {
-                    // Made now, while the scene loads, rather than in the frame that first shows the mesh.
-                    _ = _shadowMeshes[mesh];
-                }
+                _shadowMeshes.Keep(mesh);
             }
 
             if (renderer.Surface.Texture is { } texture)
