@@ -16,6 +16,9 @@ public static class DifficultyConfig
     private static ILookup<GunType, SingleDifficultyPoint> RandomLevelsDifficultyPoints => field ??=
         ByGunType(Read(RemoteConfigWrapper.RandomLevelsLoseRates, "random_levels_loserates"));
 
+    /// <summary>Reads the tables now, for a moment when no frame waits on them.</summary>
+    public static void Prepare() => _ = (StructuredDifficultyPoints, RandomLevelsDifficultyPoints);
+
     /// <summary>From 0 to 1.</summary>
     public static float GetLoseRate(int level, GunType gunType, float currentSpeed) =>
         LookUp(StructuredDifficultyPoints.GetValueOrDefault(level) ?? RandomLevelsDifficultyPoints, gunType, currentSpeed);

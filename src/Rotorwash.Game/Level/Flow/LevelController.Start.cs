@@ -22,8 +22,9 @@ public sealed partial class LevelController
         _levelGenerator.LevelGenerated -= OnLevelGenerated;
         _cameraParent.Position = _levelGenerator.GetBaseCameraPosition();
 
-        // Built while the level loads, the win screen only has to wake when the fight ends.
+        // Ready while the level loads, so that the fight's end only has to wake the win screen and look up the difficulty.
         ScreenManager.Instance.BuildAhead(UIScreens.LevelCompleteScreen);
+        DifficultyConfig.Prepare();
         if (Var.IsEventPlayActive)
         {
             bool isAllowed = BoosterManager.CurrentBoosterOffer is { } offer
