@@ -3,12 +3,18 @@ namespace Rotorwash.Game.Core;
 /// <summary>A scene's store of bullets, effects and other short-lived objects, which are reused last in, first out.</summary>
 public sealed class PoolManager
 {
-    // As many as a busy fight has out at once: one made mid-fight is built between two frames.
     private static readonly (PoolItemType Type, int Count)[] Preloaded =
     [
-        (PoolItemType.EnemyBlood, 4), (PoolItemType.BulletHit, 5), (PoolItemType.PlayerPistolShootEffect, 3),
-        (PoolItemType.PlayerPistolBulletShell, 3), (PoolItemType.BarrelExplosion, 3), (PoolItemType.BarrelSmallExplosion, 3),
-        (PoolItemType.C4Explosion, 1), (PoolItemType.FireOnFloor, 3), (PoolItemType.FireSmallOnFloor, 3),
+        (PoolItemType.EnemyBlood, 3), (PoolItemType.BulletHit, 5), (PoolItemType.PlayerPistolShootEffect, 3),
+        (PoolItemType.PlayerPistolBulletShell, 3), (PoolItemType.BarrelExplosion, 1), (PoolItemType.BarrelSmallExplosion, 1),
+        (PoolItemType.C4Explosion, 1), (PoolItemType.FireOnFloor, 1), (PoolItemType.FireSmallOnFloor, 1),
+    ];
+
+    // As many as a busy fight has out at once: one made mid-fight is built between two frames.
+    private static readonly (PoolItemType Type, int Count)[] FightsEffects =
+    [
+        (PoolItemType.EnemyBlood, 4), (PoolItemType.BarrelExplosion, 3), (PoolItemType.BarrelSmallExplosion, 3),
+        (PoolItemType.FireOnFloor, 3), (PoolItemType.FireSmallOnFloor, 3),
         (PoolItemType.ParticleWater, 1), (PoolItemType.Papers, 1), (PoolItemType.ParticleLeaf, 1),
     ];
 
@@ -39,6 +45,15 @@ public sealed class PoolManager
     }
 
     public static void SetPoolConfig(PoolConfig config) => _config = config;
+
+    /// <summary>Has the blood, blasts, fires and debris ready that a busy fight has out at once.</summary>
+    public static void ReserveFightsEffects()
+    {
+        foreach ((PoolItemType type, int count) in FightsEffects)
+        {
+            Reserve(type, count);
+        }
+    }
 
     /// <summary>Makes sure that at least so many are free, so that none has to be made while they are in use.</summary>
     public static void Reserve(PoolItemType type, int count)

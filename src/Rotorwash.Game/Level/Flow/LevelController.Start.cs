@@ -22,7 +22,8 @@ public sealed partial class LevelController
         _levelGenerator.LevelGenerated -= OnLevelGenerated;
         _cameraParent.Position = _levelGenerator.GetBaseCameraPosition();
 
-        // Ready while the level loads, so that the fight's end only has to wake the win screen and look up the difficulty.
+        // Ready while the level loads: what the fight puts out, and what its end shows and looks up.
+        PoolManager.ReserveFightsEffects();
         ScreenManager.Instance.BuildAhead(UIScreens.LevelCompleteScreen);
         DifficultyConfig.Prepare();
         if (Var.IsEventPlayActive)
