@@ -78,7 +78,12 @@ public sealed class MergedGeometry : Component
                 hasDetail |= piece.Mesh.Caster is not null;
             }
 
-            return new Mesh(triangles.Vertices.ToArray(), triangles.Indices.ToArray()) { Caster = hasDetail ? casters.ToMesh() : null };
+            // A caster has its mesh's vertices, so both lists put down the same corners and the merger's caster can share them.
+            Vertex[] vertices = triangles.Vertices.ToArray();
+            return new Mesh(vertices, triangles.Indices.ToArray())
+            {
+                Caster = hasDetail ? new Mesh(vertices, casters.Indices.ToArray()) : null,
+            };
         }
 
         // Built from local poses: the root may be growing from a scale of zero, which has no inverse.

@@ -43,6 +43,8 @@ public sealed class RendererTests : EngineTest
         MeshRenderer moving = AddSquare(default, parent: root.Transform);
         Array.ForEach([.. pieces, glowing], piece => piece.IsStatic = true);
         pieces[1].Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        Vertex[] corners = Square.Vertices.ToArray();
+        pieces[2].Mesh = new Mesh(corners, Square.Indices.ToArray()) { Caster = new Mesh(corners, Square.Indices[..3].ToArray()) };
         root.Add<MergedGeometry>();
         Step();
 
@@ -52,6 +54,13 @@ public sealed class RendererTests : EngineTest
         Mesh merged = whole.Mesh!;
         Assert.All(merged.Indices.ToArray().Select(i => merged.Vertices[i].Position).Chunk(3), corners =>
             AssertNear(Vector3.Back, Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0])));
+
+        // Only the detailed piece casts less: its one shadow triangle is among its own, and the rest cast whole.
+        Mesh caster = merged.Caster!;
+        Assert.Equal(merged.TriangleCount - (Square.TriangleCount - 1), caster.TriangleCount);
+        var shown = merged.Indices.ToArray().Chunk(3).Select(Positions).ToHashSet();
+        Assert.All(caster.Indices.ToArray().Chunk(3), triangle => Assert.Contains(Positions(triangle), shown));
+        string Positions(int[] triangle) => string.Join(";", triangle.Select(i => merged.Vertices[i].Position));
 
         root.SetActive(false);
         root.SetActive(true);
