@@ -13,8 +13,7 @@ internal readonly struct View
     {
         // System.Numerics projects depth onto 0..1, OpenGL wants -1..1.
         Matrix4x4 toOpenGlDepth = Matrix4x4.Identity with { M33 = 2f, M43 = -1f };
-        Viewer = viewer;
-        IsOrthographic = lens.M44 == 1f;
+        Viewer = viewer with { IsOrthographic = lens.M44 == 1f };
         WorldToClip = worldToLens * lens * toOpenGlDepth;
     }
 
@@ -30,7 +29,7 @@ internal readonly struct View
 
     public Matrix4x4 WorldToClip { get; }
 
-    public bool IsOrthographic { get; }
+    public bool IsOrthographic => Viewer.IsOrthographic;
 
     public static View Of(Camera camera)
     {

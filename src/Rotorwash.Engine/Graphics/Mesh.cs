@@ -30,6 +30,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshBone[]? bones = n
     public Mesh? Simpler { get; init; }
 
     /// <summary>
+    /// Whether its triangles enclose a solid without a gap, so that from outside it only those turned towards the viewer can be
+    /// seen through an opaque material.
+    /// </summary>
+    public bool IsClosed { get; init; }
+
+    /// <summary>
     /// The same vertices with only the triangles that shape its shadow, if that leaves some out: details that lie on its
     /// surface add nothing to the outline that the sun sees.
     /// </summary>

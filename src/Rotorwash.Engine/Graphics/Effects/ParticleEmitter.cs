@@ -14,6 +14,9 @@ public sealed class ParticleEmitter : GeneratedRenderer
     private float _birthsOwed;
     private Vector3? _lastPosition;
 
+    // Where each of a mesh's vertices went in the buffer, for the copy being added.
+    private int[] _places = [];
+
     public ParticleStyle Style { get; set; } = new();
 
     public bool PlaysOnEnable { get; set; } = true;
@@ -72,9 +75,18 @@ public sealed class ParticleEmitter : GeneratedRenderer
 
     public override void Generate(in Viewer viewer, TriangleBuffer buffer)
     {
+        // A canvas may fade what it draws, and through a fading solid its far side would show.
+        bool hidesFarSides = Surface.Blending == Blending.Opaque && !IsOnCanvas;
         foreach (Particle particle in _particles)
         {
             Look look = LookOf(particle);
+
+            // Swelling from nothing at birth.
+            if (look.Size == 0f)
+            {
+                continue;
+            }
+
             Color color = particle.Color * Style.ColorOverLife.Evaluate(particle.Progress);
             if (Style.Mesh is { } mesh)
             {
@@ -84,7 +96,9 @@ public sealed class ParticleEmitter : GeneratedRenderer
                     mesh = simpler;
                 }
 
-                AddCopy(buffer, mesh, look, Quaternion.AngleAxis(particle.Turn, particle.TumbleAxis), color);
+                var rotation = Quaternion.AngleAxis(particle.Turn, particle.TumbleAxis);
+                Vector4? eye = hidesFarSides && mesh.IsClosed ? EyeOf(viewer, mesh, look, rotation) : null;
+                AddCopy(buffer, mesh, look, rotation, color, eye);
             }
             else
             {
@@ -94,7 +108,11 @@ public sealed class ParticleEmitter : GeneratedRenderer
     }
 
     // Pools make their effects while the level loads; taking the room then spares a fight its first blasts.
-    protected override void OnCreate() => _particles.EnsureCapacity(Style.Capacity);
+    protected override void OnCreate()
+    {
+        _particles.EnsureCapacity(Style.Capacity);
+        _places = new int[Style.Mesh?.Vertices.Length ?? 0];
+    }
 
     protected override void OnEnable()
     {
@@ -160,25 +178,61 @@ public sealed class ParticleEmitter : GeneratedRenderer
             new Vertex(tail + right, normal, Vector2.UnitX, rgba));
     }
 
-    private static void AddCopy(TriangleBuffer buffer, Mesh mesh, in Look look, Quaternion rotation, Color color)
+    /// <summary>Where the viewer stands in the mesh's own space, or the way to it if it stands nowhere; null from inside.</summary>
+    private static Vector4? EyeOf(in Viewer viewer, Mesh mesh, in Look look, Quaternion rotation)
     {
-        int first = buffer.Vertices.Length;
-        foreach (Vertex vertex in mesh.Vertices)
+        Quaternion back = Quaternion.Conjugate(rotation);
+        if (viewer.IsOrthographic)
         {
-            buffer.AddVertex(vertex with
-            {
-                Position = look.Position + rotation * (vertex.Position * look.Size),
-                Normal = rotation * vertex.Normal,
-                Rgba = (Color.FromRgba32(vertex.Rgba) * color).ToRgba32(),
-            });
+            return new Vector4(back * -viewer.Forward, 0f);
         }
 
+        Vector3 eye = back * (viewer.Position - look.Position) / look.Size;
+        return mesh.Bounds.Contains(eye) ? null : new Vector4(eye, 1f);
+    }
+
+    /// <param name="eye">From <see cref="EyeOf"/>, to leave out the triangles turned away from it; null keeps them all.</param>
+    private void AddCopy(TriangleBuffer buffer, Mesh mesh, Look look, Quaternion rotation, Color color, Vector4? eye)
+    {
+        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
+        if (_places.Length < vertices.Length)
+        {
+            _places = new int[vertices.Length];
+        }
+
+        _places.AsSpan(0, vertices.Length).Fill(-1);
         ReadOnlySpan<int> indices = mesh.Indices;
         for (int i = 0; i < indices.Length; i += 3)
         {
-            buffer.AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
+            (int a, int b, int c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if (eye is { } from && !Faces(from, vertices[a].Position, vertices[b].Position, vertices[c].Position))
+            {
+                continue;
+            }
+
+            buffer.AddTriangle(Place(a), Place(b), Place(c));
+        }
+
+        int Place(int index)
+        {
+            if (_places[index] < 0)
+            {
+                Vertex vertex = mesh.Vertices[index];
+                _places[index] = buffer.AddVertex(vertex with
+                {
+                    Position = look.Position + rotation * (vertex.Position * look.Size),
+                    Normal = rotation * vertex.Normal,
+                    Rgba = (Color.FromRgba32(vertex.Rgba) * color).ToRgba32(),
+                });
+            }
+
+            return _places[index];
         }
     }
+
+    /// <summary>Whether a triangle turns its front to an eye given as in <see cref="EyeOf"/>.</summary>
+    private static bool Faces(Vector4 eye, Vector3 a, Vector3 b, Vector3 c) =>
+        Vector3.Dot(Vector3.Cross(b - a, c - a), new Vector3(eye.X, eye.Y, eye.Z) - a * eye.W) > 0f;
 
     private void Move(float seconds)
     {

@@ -104,6 +104,30 @@ public sealed class EffectTests : EngineTest
         Assert.Equal(triangles, _buffer.Indices.Length / 3);
     }
 
+    [Theory]
+    [InlineData(true, Blending.Opaque, 10f, false, 2)] // only the face towards the camera
+    [InlineData(true, Blending.Opaque, 10f, true, 2)] // and so from no one place
+    [InlineData(true, Blending.Opaque, 0f, false, 12)] // from inside, every face
+    [InlineData(true, Blending.Alpha, 10f, false, 12)] // the far side shows through
+    [InlineData(false, Blending.Opaque, 10f, false, 12)] // an open shape may show its back
+    public void Solid_particles_leave_out_the_faces_turned_away_from_the_viewer(
+        bool isClosed, Blending blending, float distance, bool isOrthographic, int triangles)
+    {
+        Mesh box = new MeshBuilder().Box(1f).Build();
+        Mesh mesh = new(box.Vertices.ToArray(), box.Indices.ToArray()) { IsClosed = isClosed };
+        ParticleEmitter emitter = Emitter(new() { Burst = 1, Lifetime = 1f, Size = 1f, Mesh = mesh });
+        emitter.Material = Material.Lit with { Blending = blending };
+        emitter.Transform.Position = Front.Position + Vector3.Forward * distance;
+        Step();
+
+        _buffer.Clear();
+        emitter.Generate(Front with { IsOrthographic = isOrthographic }, _buffer);
+
+        Assert.Equal(triangles, _buffer.Indices.Length / 3);
+        Assert.Equal(triangles * 2, _buffer.Vertices.Length);
+        Assert.All(_buffer.Indices.ToArray(), index => Assert.InRange(index, 0, _buffer.Vertices.Length - 1));
+    }
+
     [Fact]
     public void Running_effects_allocate_nothing()
     {
