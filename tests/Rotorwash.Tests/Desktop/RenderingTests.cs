@@ -17,6 +17,7 @@ public sealed class RenderingTests : EngineTest
         Vector4 clip = Vector4.Transform(point, view.WorldToClip);
 
         AssertNear(new Vector3(0.6f, -0.4f, 0f), new Vector3(clip.X, clip.Y, 0f) / clip.W);
+        Assert.Equal(orthographic, view.Viewer.IsOrthographic);
         Assert.True(Sees(0.8f, 0.3f, 12f) && Sees(1.05f, 0.5f, 12f));
         Assert.False(Sees(1.5f, 0.5f, 12f) || Sees(0.5f, -0.5f, 12f) || Sees(0.5f, 0.5f, -3f) || Sees(0.5f, 0.5f, 700f));
 

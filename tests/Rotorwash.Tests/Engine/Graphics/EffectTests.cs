@@ -105,19 +105,20 @@ public sealed class EffectTests : EngineTest
     }
 
     [Theory]
-    [InlineData(true, Blending.Opaque, 10f, false, 2)] // only the face towards the camera
-    [InlineData(true, Blending.Opaque, 10f, true, 2)] // and so from no one place
-    [InlineData(true, Blending.Opaque, 0f, false, 12)] // from inside, every face
-    [InlineData(true, Blending.Alpha, 10f, false, 12)] // the far side shows through
-    [InlineData(false, Blending.Opaque, 10f, false, 12)] // an open shape may show its back
+    [InlineData(true, Blending.Opaque, 0f, false, 2)] // only the face towards the camera
+    [InlineData(true, Blending.Opaque, 3f, false, 4)] // and the side that an eye off its axis sees
+    [InlineData(true, Blending.Opaque, 3f, true, 2)] // which no eye is when the lines of sight are parallel
+    [InlineData(true, Blending.Opaque, null, false, 12)] // from inside, every face
+    [InlineData(true, Blending.Alpha, 0f, false, 12)] // the far side shows through
+    [InlineData(false, Blending.Opaque, 0f, false, 12)] // an open shape may show its back
     public void Solid_particles_leave_out_the_faces_turned_away_from_the_viewer(
-        bool isClosed, Blending blending, float distance, bool isOrthographic, int triangles)
+        bool isClosed, Blending blending, float? aside, bool isOrthographic, int triangles)
     {
         Mesh box = new MeshBuilder().Box(1f).Build();
         Mesh mesh = new(box.Vertices.ToArray(), box.Indices.ToArray()) { IsClosed = isClosed };
         ParticleEmitter emitter = Emitter(new() { Burst = 1, Lifetime = 1f, Size = 1f, Mesh = mesh });
         emitter.Material = Material.Lit with { Blending = blending };
-        emitter.Transform.Position = Front.Position + Vector3.Forward * distance;
+        emitter.Transform.Position = Front.Position + (aside is { } x ? new Vector3(x, 0f, 10f) : Vector3.Zero);
         Step();
 
         _buffer.Clear();
