@@ -25,11 +25,20 @@ internal sealed class CanvasPainter : IDisposable
     /// <inheritdoc cref="TextPainter.Prepare"/>
     public void PrepareText(IEnumerable<int> codePoints) => _text.Prepare(codePoints);
 
+    /// <inheritdoc cref="UiDrawList.Hidden"/>
+    public Rect Hidden => _list.Hidden;
+
+    /// <summary>Takes what the canvases show now. Call it before the cameras draw, and paint it after them.</summary>
+    public void BeginFrame()
+    {
+        _text.BeginFrame();
+        _list.Build();
+    }
+
     public void Paint()
     {
         Matrix4x4 screenToClip =
             Matrix4x4.CreateScale(2f / Display.Width, 2f / Display.Height, 0f) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
-        _list.Build();
         for (ReadOnlySpan<UiDrawItem> items = _list.Items; !items.IsEmpty;)
         {
             if (items[0].Source is Renderer)

@@ -11,8 +11,8 @@ internal readonly record struct AtlasGlyph(uint Page, Rect Uv, Rect Area);
 
 /// <summary>
 /// Every character shown so far, packed in rows onto textures. A distance field serves all sizes and outlines, so each
-/// character is there once however its labels are scaled. Characters can be drawn ahead on other threads, and are then only
-/// copied onto a page when first shown.
+/// character is there once however its labels are scaled. Characters can be drawn ahead on other threads, and are then copied
+/// onto a page between frames.
 /// </summary>
 internal sealed unsafe class GlyphAtlas(SystemFonts fonts) : IDisposable
 {
@@ -20,14 +20,28 @@ internal sealed unsafe class GlyphAtlas(SystemFonts fonts) : IDisposable
     private const PixelFormat Format = PixelFormat.UncompressedGrayscale;
 
     private readonly Dictionary<(Font, int), AtlasGlyph> _glyphs = [];
-    private readonly ConcurrentDictionary<(Font, int), GlyphPicture> _drawnAhead = [];
+    private readonly ConcurrentQueue<(Font Font, int Code, GlyphPicture Picture)> _drawnAhead = new();
     private readonly List<uint> _pages = [];
     private int _x;
     private int _y;
     private int _rowHeight;
 
-    public AtlasGlyph this[Font font, int codePoint] =>
-        _glyphs.TryGetValue((font, codePoint), out AtlasGlyph glyph) ? glyph : _glyphs[(font, codePoint)] = Add(font, codePoint);
+    public AtlasGlyph this[Font font, int codePoint]
+    {
+        get
+        {
+            if (!_glyphs.TryGetValue((font, codePoint), out AtlasGlyph glyph))
+            {
+                PlaceDrawnAhead();
+                if (!_glyphs.TryGetValue((font, codePoint), out glyph))
+                {
+                    glyph = _glyphs[(font, codePoint)] = Place(Draw(font, codePoint));
+                }
+            }
+
+            return glyph;
+        }
+    }
 
     /// <summary>Draws the fields of these characters on other threads, ahead of their first showing.</summary>
     public void Prepare(Font font, IEnumerable<int> codePoints)
@@ -40,15 +54,30 @@ internal sealed unsafe class GlyphAtlas(SystemFonts fonts) : IDisposable
         Task.Run(() => Parallel.ForEach(shapes, glyph =>
         {
             using SKPath shape = glyph.Shape;
-            _drawnAhead[(font, glyph.Code)] = GlyphPicture.Of(shape);
+            _drawnAhead.Enqueue((font, glyph.Code, GlyphPicture.Of(shape)));
         }));
+    }
+
+    /// <summary>
+    /// Copies what has been drawn ahead onto the pages. Call it before a frame's first drawing: a page that the frame has drawn
+    /// with already is changed only once the renderer has finished with it, and a software renderer stalls for that.
+    /// </summary>
+    public void PlaceDrawnAhead()
+    {
+        while (_drawnAhead.TryDequeue(out (Font Font, int Code, GlyphPicture Picture) ahead))
+        {
+            // A character shown before its drawing was ready has been drawn where it was shown.
+            if (!_glyphs.ContainsKey((ahead.Font, ahead.Code)))
+            {
+                _glyphs[(ahead.Font, ahead.Code)] = Place(ahead.Picture);
+            }
+        }
     }
 
     public void Dispose() => _pages.ForEach(Rlgl.UnloadTexture);
 
-    private AtlasGlyph Add(Font font, int codePoint)
+    private AtlasGlyph Place(GlyphPicture picture)
     {
-        GlyphPicture picture = _drawnAhead.TryRemove((font, codePoint), out GlyphPicture? ahead) ? ahead : Draw(font, codePoint);
         MakeRoom(picture.Width, picture.Height);
         fixed (byte* texels = picture.Texels)
         {

@@ -33,6 +33,9 @@ internal sealed class TextPainter(SystemFonts fonts, VectorArt art, FlatBatch ba
     /// <summary>Readies these characters of the labels' font for their first showing.</summary>
     public void Prepare(IEnumerable<int> codePoints) => _atlas.Prepare(Font.Default, codePoints);
 
+    /// <inheritdoc cref="GlyphAtlas.PlaceDrawnAhead"/>
+    public void BeginFrame() => _atlas.PlaceDrawnAhead();
+
     public void Dispose() => _atlas.Dispose();
 
     private void PaintOutlined(TextLayout layout, in Matrix4x4 toClip, Color color, Color outlineColor, float outline)

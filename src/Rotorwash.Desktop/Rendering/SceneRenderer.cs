@@ -43,13 +43,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private static ShaderFeatures StudioFeatures => UnshadowedFeatures & ~ShaderFeatures.Fogged;
 
     /// <summary>Afterwards the whole window is the target, with no depth test or culling, blending premultiplied alpha.</summary>
-    public void DrawCameras()
+    /// <param name="hidden">Where the canvases will cover what the window's cameras draw.</param>
+    public void DrawCameras(Rect hidden)
     {
         Clear(Color.Black);
         SortCameras();
         foreach (Camera camera in _cameras)
         {
-            Draw(camera);
+            Draw(camera, hidden);
         }
 
         Rlgl.Viewport(0, 0, Display.Width, Display.Height);
@@ -146,7 +147,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    private void Draw(Camera camera)
+    private void Draw(Camera camera, Rect hidden)
     {
         Gather(camera.Mask);
         var pass = new Pass(View.Of(camera), Atmosphere.Current, UnshadowedFeatures);
@@ -170,6 +171,52 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Gl.Clear(Gl.DepthBufferBit);
         }
 
+        if (target is null && hidden.Width * hidden.Height > 0f)
+        {
+            // Each part around what is hidden is drawn with only what can be seen through it.
+            Span<Rect> parts = stackalloc Rect[4];
+            foreach (Rect part in parts[..Around(hidden, parts)])
+            {
+                _list.Fill(CollectionsMarshal.AsSpan(_candidates), pass.View.Cropped(part));
+                Gl.ClipTo(part);
+                DrawScene(camera, pass);
+            }
+
+            Gl.ClipTo(null);
+        }
+        else
+        {
+            DrawScene(camera, pass);
+        }
+
+        target?.End();
+    }
+
+    /// <summary>The window less the hidden part, as up to four bands: below and above it, and to its sides between them.</summary>
+    /// <returns>How many of the parts there are.</returns>
+    private static int Around(Rect hidden, Span<Rect> parts)
+    {
+        (Vector2 min, Vector2 max) = (hidden.Min, hidden.Max);
+        int count = 0;
+        foreach (Rect part in (ReadOnlySpan<Rect>)
+        [
+            new Rect(0f, 0f, Display.Width, min.Y),
+            new Rect(0f, max.Y, Display.Width, Display.Height - max.Y),
+            new Rect(0f, min.Y, min.X, hidden.Height),
+            new Rect(max.X, min.Y, Display.Width - max.X, hidden.Height),
+        ])
+        {
+            if (part.Width > 0f && part.Height > 0f)
+            {
+                parts[count++] = part;
+            }
+        }
+
+        return count;
+    }
+
+    private void DrawScene(Camera camera, in Pass pass)
+    {
         _drawer.Begin(pass);
         _drawer.Draw(_list.Opaque);
         if (camera.Background == CameraBackground.Sky)
@@ -181,7 +228,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _drawer.Draw(_list.SeeThrough);
         _drawer.End();
         CameraDrawn?.Invoke(camera, pass.View);
-        target?.End();
     }
 
     private void Gather(int mask)

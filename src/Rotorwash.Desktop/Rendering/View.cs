@@ -17,6 +17,13 @@ internal readonly struct View
         WorldToClip = worldToLens * lens * toOpenGlDepth;
     }
 
+    private View(Viewer viewer, Matrix4x4 worldToClip, bool isOrthographic)
+    {
+        Viewer = viewer;
+        IsOrthographic = isOrthographic;
+        WorldToClip = worldToClip;
+    }
+
     private View(Viewer viewer, Matrix4x4 lens)
         : this(
             viewer,
@@ -54,6 +61,21 @@ internal readonly struct View
 
     public static View Orthographic(Viewer viewer, Vector2 size, float near, float far) =>
         new(viewer, Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, near, far));
+
+    /// <summary>What the window shows of this view in a part of it, in pixels; it is seen from the same place.</summary>
+    public View Cropped(Rect part)
+    {
+        Vector2 half = part.Size / Display.Size;
+        Vector2 middle = part.Center / Display.Size * 2f - Vector2.One;
+        Matrix4x4 crop = Matrix4x4.Identity with
+        {
+            M11 = 1f / half.X,
+            M22 = 1f / half.Y,
+            M41 = -middle.X / half.X,
+            M42 = -middle.Y / half.Y,
+        };
+        return new View(Viewer, WorldToClip * crop, IsOrthographic);
+    }
 
     public float DistanceTo(Vector3 point) =>
         IsOrthographic ? Vector3.Dot(point - Viewer.Position, Viewer.Forward) : Vector3.Distance(point, Viewer.Position);

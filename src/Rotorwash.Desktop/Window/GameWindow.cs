@@ -216,7 +216,8 @@ public sealed class GameWindow : IDisposable
 
     private void Compose()
     {
-        _renderer.DrawCameras();
+        _painter.BeginFrame();
+        _renderer.DrawCameras(_painter.Hidden);
         _painter.Paint();
         _painter.EndFrame();
         _renderer.EndFrame();

@@ -124,6 +124,30 @@ public sealed class GameWindowTests : EngineTest
     }
 
     [Fact]
+    public void What_a_solid_panel_hides_is_left_out_and_the_picture_stays_the_same()
+    {
+        using var window = GameWindow.Open(Side, Side);
+        Material green = Material.Unlit with { Tint = Green };
+        AddSquare(new Vector3(0f, 3f, 10f), green);
+        AddSquare(new Vector3(2f, 0f, 10f), green); // across the panel's top edge
+        AddSquare(new Vector3(0f, -3f, 10f), green); // behind the panel
+        AddSquare(new Vector3(-4f, -3f, 10f), green).Transform.LocalScale = new Vector3(6f, 1f, 1f); // also behind its left edge
+
+        // A window of this shape shows the panel short of its sides by a fraction of a pixel, where the squares show through.
+        Image panel = new SceneObject("Canvas").Add<Canvas>().SceneObject.AddChild("Panel").Add(new Image { Color = Red });
+        UiRect.Of(panel).Place(Anchor.Bottom, Vector2.Zero, new Vector2(Canvas.Size.X - 1f, Canvas.Size.Y / 2f), Anchor.Bottom);
+        Step();
+
+        using SKBitmap seen = Photograph(window);
+        FrameCost whole = window.LastFrame;
+        panel.HidesTheWorld = true;
+        using SKBitmap covered = Photograph(window);
+
+        Assert.Equal(seen.Bytes, covered.Bytes);
+        Assert.Equal(whole.Draws - 1, window.LastFrame.Draws);
+    }
+
+    [Fact]
     public void Generated_triangles_of_one_material_share_a_draw()
     {
         using var window = GameWindow.Open(Side, Side);

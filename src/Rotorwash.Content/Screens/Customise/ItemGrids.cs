@@ -86,7 +86,7 @@ internal static class ItemGrids
         screen._centerAnimator = sheet.Playing(UiMotion.FromBottom);
 
         // It reaches below the window, since it overshoots as it slides in.
-        sheet.Card(ButtonStyle.Neutral, radius: 44f).Fill(new Insets(0f, -80f, 0f, 0f));
+        sheet.Card(ButtonStyle.Neutral, radius: 44f).HidingTheWorld().Fill(new Insets(0f, -80f, 0f, 0f));
 
         ScrollView view = sheet.ScrollGrid(GridPopup.ViewHeight, GridPopup.Columns, CellWidth, GridPopup.RowHeight - Gap, Gap)
             .Wide(InnerWidth / GridScale).At(Anchor.Bottom, 0f, below + GridPopup.ViewHeight * GridScale * 0.5f);

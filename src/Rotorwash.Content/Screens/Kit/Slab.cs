@@ -6,7 +6,7 @@ public sealed class Slab : Component
     private const float PressDepth = 0.75f;
     private const float SinkPerSecond = 22f;
 
-    private UiRect _body = null!;
+    private Image _body = null!;
     private Image _lip = null!;
     private float _lipHeight;
     private Control? _control;
@@ -28,12 +28,19 @@ public sealed class Slab : Component
     internal static Slab Build(SceneElement root, ButtonStyle style, float radius, float lip)
     {
         Image body = root.Box(UiColors.Ink, radius).Named("Body");
-        var slab = new Slab { _body = body.Rect, _lipHeight = lip, _control = root.Find<Control>() };
+        var slab = new Slab { _body = body, _lipHeight = lip, _control = root.Find<Control>() };
         slab._lip = body.Box(style.Lip, radius - Pictures.EdgeWidth).Named("Lip").Fill(Pictures.EdgeWidth);
         slab.Face = slab._lip.Box(style.Face, radius - Pictures.EdgeWidth).Named("Face");
         slab.Style = style;
         body.IsHollow = slab._lip.IsHollow = true;
         return root.SceneObject.Add(slab);
+    }
+
+    /// <summary>Lets the cameras leave out what it covers; only for a slab whose colours are all solid.</summary>
+    public Slab HidingTheWorld()
+    {
+        _body.HidesTheWorld = true;
+        return this;
     }
 
     protected override void OnLateUpdate()
@@ -49,7 +56,7 @@ public sealed class Slab : Component
     {
         (Face.Color, _lip.Color) = _control is { Interactable: false } ? ButtonStyle.Disabled : Style;
         float depth = _sunk * _lipHeight * PressDepth;
-        _body.Stretch(new Insets(0f, 0f, 0f, depth));
+        _body.Rect.Stretch(new Insets(0f, 0f, 0f, depth));
         Face.Rect.Stretch(new Insets(0f, _lipHeight - depth, 0f, 0f));
     }
 }

@@ -30,6 +30,12 @@ public sealed class Image : Visual
     /// <summary>Leaves out the middle slice, where something else covers it anyway.</summary>
     public bool IsHollow { get; set; }
 
+    /// <summary>
+    /// Together with what stands on it, it hides everything behind its rows between the top and bottom of the sprite's border,
+    /// while it is neither faded, turned nor cut short. The cameras leave out what it hides of the window's full width.
+    /// </summary>
+    public bool HidesTheWorld { get; set; }
+
     public bool MirrorX { get; set; }
 
     public bool MirrorY { get; set; }

@@ -32,6 +32,23 @@ internal readonly ref struct ImageMesh
         }
     }
 
+    /// <summary>The rows between the top and the bottom of the border, in screen pixels, if the image is upright.</summary>
+    public Rect? MiddleRows
+    {
+        get
+        {
+            if (_toScreen.M12 != 0f || _toScreen.M21 != 0f)
+            {
+                return null;
+            }
+
+            Vector2 cuts = (_image.MirrorY ? new Vector2(Border.Top, Border.Bottom) : new Vector2(Border.Bottom, Border.Top)) * BorderScale;
+            Vector2 min = Vector2.Transform(new Vector2(_area.X, _area.Y + cuts.X), _toScreen);
+            Vector2 max = Vector2.Transform(new Vector2(_area.X + _area.Width, _area.Y + _area.Height - cuts.Y), _toScreen);
+            return Rect.Between(Vector2.Min(min, max), Vector2.Max(min, max));
+        }
+    }
+
     private Insets Border => _image.Sprite?.Border ?? default;
 
     private Vector2 SpriteSize => _image.Sprite?.Size ?? Vector2.One;

@@ -31,10 +31,17 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
+    /// <summary>
+    /// A part of the window, on whole pixels, that an image which hides the world covers: what the cameras show there is never
+    /// seen. The largest, where there are several.
+    /// </summary>
+    public Rect Hidden { get; private set; }
+
     public void Build()
     {
         _items.Clear();
         _vertices.Clear();
+        Hidden = default;
         for (int i = 0; i < Canvas.All.Count; i++)
         {
             Canvas canvas = Canvas.All[i];
@@ -49,6 +56,17 @@ public sealed class UiDrawList
     }
 
     private static bool HasArea(Rect rect) => rect.Width > 0f && rect.Height > 0f;
+
+    private void Hide(Rect covered)
+    {
+        // A pixel that the cover only partly hides blends in what lies behind it.
+        var min = new Vector2(MathF.Ceiling(covered.X), MathF.Ceiling(covered.Y));
+        var hidden = Rect.Between(min, Vector2.Max(min, new Vector2(MathF.Floor(covered.Max.X), MathF.Floor(covered.Max.Y))));
+        if (hidden.Width * hidden.Height > Hidden.Width * Hidden.Height)
+        {
+            Hidden = hidden;
+        }
+    }
 
     private void AddComponents(Canvas canvas, in ShownObject shown)
     {
@@ -72,6 +90,11 @@ public sealed class UiDrawList
             int first = _vertices.Count;
             var mesh = new ImageMesh(image, item.LocalToScreen, item.Alpha, _vertices);
             mesh.Write();
+            if (image is { HidesTheWorld: true, Alpha: >= 1f, FillAmount: >= 1f } && item.Alpha >= 1f && mesh.MiddleRows is { } rows)
+            {
+                Hide(rows.Intersection(item.Clip));
+            }
+
             _items.Add(item with { Vertices = first.._vertices.Count, PixelsPerTexel = mesh.PixelsPerTexel });
         }
     }

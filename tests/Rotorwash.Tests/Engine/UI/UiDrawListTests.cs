@@ -92,6 +92,24 @@ public sealed class UiDrawListTests : UiTest
         Assert.Equal(border / 10f * Canvas.PixelsPerUnit, _list.Items[0].PixelsPerTexel, 1e-4f);
     }
 
+    [Theory]
+    [InlineData(1f, 0f, 300f, 138f, 314f, 237f, 353f)] // the rows between its borders, on whole pixels
+    [InlineData(1f, 0f, 100f, 163f, 314f, 212f, 353f)] // cut by a clip
+    [InlineData(0.99f, 0f, 300f, 0f, 0f, 0f, 0f)] // faded, it lets the world through
+    [InlineData(1f, 10f, 300f, 0f, 0f, 0f, 0f)] // turned
+    public void A_solid_image_hides_the_world_only_while_it_is_whole(
+        float alpha, float degrees, float clipWidth, float left, float bottom, float right, float top)
+    {
+        ClipArea clip = Put<ClipArea>(width: clipWidth, height: 300f);
+        Image image = Put<Image>(clip, width: 200f);
+        (image.Sprite, image.HidesTheWorld, image.Alpha) = (Frame, true, alpha);
+        image.Transform.EulerAngles = new Vector3(0f, 0f, degrees);
+
+        Build();
+
+        Assert.Equal(Rect.Between(new Vector2(left, bottom), new Vector2(right, top)), _list.Hidden);
+    }
+
     [Fact]
     public void A_kept_aspect_fits_the_picture_into_the_middle()
     {
