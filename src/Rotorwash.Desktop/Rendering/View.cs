@@ -17,13 +17,6 @@ internal readonly struct View
         WorldToClip = worldToLens * lens * toOpenGlDepth;
     }
 
-    private View(Viewer viewer, Matrix4x4 worldToClip, bool isOrthographic)
-    {
-        Viewer = viewer;
-        IsOrthographic = isOrthographic;
-        WorldToClip = worldToClip;
-    }
-
     private View(Viewer viewer, Matrix4x4 lens)
         : this(
             viewer,
@@ -34,7 +27,7 @@ internal readonly struct View
 
     public Viewer Viewer { get; }
 
-    public Matrix4x4 WorldToClip { get; }
+    public Matrix4x4 WorldToClip { get; private init; }
 
     public bool IsOrthographic => Viewer.IsOrthographic;
 
@@ -74,7 +67,7 @@ internal readonly struct View
             M41 = -middle.X / half.X,
             M42 = -middle.Y / half.Y,
         };
-        return new View(Viewer, WorldToClip * crop, IsOrthographic);
+        return this with { WorldToClip = WorldToClip * crop };
     }
 
     public float DistanceTo(Vector3 point) =>
