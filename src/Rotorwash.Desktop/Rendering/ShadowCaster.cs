@@ -29,11 +29,12 @@ internal static class ShadowCaster
     /// <summary>A coarser copy of the triangles that shape the mesh's shadow, or those triangles if welding spares too little.</summary>
     public static Mesh Of(Mesh mesh)
     {
-        // A caster of its own is a second mesh already, so any saving is worth the copy.
-        float leastSaving = mesh.Caster is null ? LeastSaving : 0f;
+        // A caster of its own is a second mesh already, so any saving is worth the copy, as is any that was asked for.
+        float leastSaving = mesh.Caster is null && mesh.ShadowCell is null ? LeastSaving : 0f;
+        float? chosenCell = mesh.ShadowCell;
         mesh = mesh.Caster ?? mesh;
         Vector3 size = mesh.Bounds.Extents * 2f;
-        float cell = MathF.Min(Cell, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / LeastCellsAcross);
+        float cell = chosenCell ?? MathF.Min(Cell, MathF.Max(size.X, MathF.Max(size.Y, size.Z)) / LeastCellsAcross);
         if (cell <= 0f)
         {
             return mesh;

@@ -41,5 +41,11 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshBone[]? bones = n
     /// </summary>
     public Mesh? Caster { get; init; }
 
+    /// <summary>
+    /// The size of the cubes in which its shadow's coarser copy welds corners, if that copy may be coarser than usual: for a
+    /// mesh that is always shown small, whose shadow is too soft at that size to show the finer corners.
+    /// </summary>
+    public float? ShadowCell { get; init; }
+
     public Bounds Bounds { get; } = Bounds.Of(Array.ConvertAll(vertices, static vertex => vertex.Position));
 }

@@ -47,6 +47,19 @@ public sealed class ShadowCasterTests
         Assert.True(Vector3.Distance(solid.Bounds.Max, figure.Bounds.Max) < ShadowCaster.Cell, $"{solid.Bounds.Max} for {figure.Bounds.Max}");
     }
 
+    [Fact]
+    public void A_helicopter_casts_from_a_copy_as_coarse_as_it_asks_for_in_its_own_outline()
+    {
+        Mesh body = Helicopters.Robin.Body.Mesh;
+        float cell = Assert.IsType<float>(body.ShadowCell);
+
+        Mesh caster = ShadowCaster.Of(body);
+
+        Assert.InRange(caster.TriangleCount, 1, body.TriangleCount / 2);
+        AssertInside(body.Bounds, caster.Bounds);
+        Assert.True(caster.Bounds.Size.Z > body.Bounds.Size.Z - 2f * cell, $"{caster.Bounds.Size} for {body.Bounds.Size}");
+    }
+
     [Theory]
     [InlineData(1f)] // nothing to weld on a plain box
     [InlineData(0.02f)] // too small to lose its corners

@@ -158,7 +158,8 @@ public sealed class MeshBuilder
         return Rework(vertex => vertex with { Normal = -vertex.Normal });
     }
 
-    public Mesh Build()
+    /// <param name="shadowCell">See <see cref="Mesh.ShadowCell"/>.</param>
+    public Mesh Build(float? shadowCell = null)
     {
         Vertex[] distinct = [.. _vertices.Distinct()];
         Dictionary<Vertex, int> places = distinct.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
@@ -169,6 +170,7 @@ public sealed class MeshBuilder
         return new Mesh(distinct, indices, [.. _bones])
         {
             Caster = solid.Length == indices.Length || solid.Length == 0 ? null : new Mesh(distinct, solid, [.. _bones]),
+            ShadowCell = shadowCell,
         };
     }
 

@@ -8,6 +8,9 @@ public sealed class Helicopter(HelicopterDesign design)
 
     private static readonly Vector3 TailHubFromTip = new(0.26f, 0.3f, 0.12f);
 
+    // A seventh of a metre at the scale it flies at: no more than the soft edge of its shadow, on itself or on the rooms.
+    private const float ShadowCell = 0.4f;
+
     private readonly Model _canopy = new(m => Fuselage.Canopy(m, design), ClearMaterial);
     private readonly Rotor[] _mainRotors = [.. design.Masts.Select(mast => new Rotor(design.Livery, design.Blades, mast.Radius, 0.36f))];
     private readonly Rotor _tailRotor = new(design.Livery, blades: 3, radius: 0.66f, chord: 0.17f);
@@ -25,7 +28,10 @@ public sealed class Helicopter(HelicopterDesign design)
         m => m.Group(_ => Fuselage.Describe(m, design)).Group(_ => Cabin.Describe(m, design.Livery))
             .Each(design.Fittings, (_, fitting) => fitting(m, design))
             .Paint(Palette.Steel).Each(design.Masts, (_, mast) => m.Rod(mast.Hub with { Y = 1.7f }, mast.Hub, radius: 0.1f)),
-        BodyMaterial);
+        BodyMaterial)
+    {
+        ShadowCell = ShadowCell,
+    };
 
     /// <summary>The recipe of its template.</summary>
     public void Build(SceneObject root)
