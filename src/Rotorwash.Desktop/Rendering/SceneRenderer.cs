@@ -26,6 +26,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         _drawer = new SurfaceDrawer(Textures);
         Scene.Loaded += OnSceneLoaded;
+        ShadowCopies.Listen();
     }
 
     /// <summary>A camera's picture is complete, and its target and depths are still in place for more to be drawn into.</summary>
@@ -115,6 +116,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         Scene.Loaded -= OnSceneLoaded;
+        ShadowCopies.Stop();
         _drawer.Dispose();
         _shadowMap.Dispose();
         Textures.Dispose();

@@ -169,7 +169,7 @@ public sealed class MeshBuilder
         return new Mesh(distinct, indices, [.. _bones])
         {
             Caster = solid.Length == indices.Length || solid.Length == 0 ? null : new Mesh(distinct, solid, [.. _bones]),
-        };
+        }.Announce();
     }
 
     private MeshBuilder With(Scope scope)
