@@ -25,6 +25,10 @@ internal sealed class DrawList
     {
         _opaque.Clear();
         _seeThrough.Clear();
+
+        // Room for all at once, so that the lists do not grow a little in each frame that brings more into view.
+        _opaque.EnsureCapacity(candidates.Length);
+        _seeThrough.EnsureCapacity(candidates.Length);
         foreach (ref readonly Placed placed in candidates)
         {
             if (view.MaySee(placed.Bounds))

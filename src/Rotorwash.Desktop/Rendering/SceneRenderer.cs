@@ -203,6 +203,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void DrawShadows(in SunView sun, in View view)
     {
         _casters.Clear();
+        _casters.EnsureCapacity(_candidates.Count);
         foreach ((Renderer renderer, Bounds bounds) in _candidates)
         {
             if (renderer is { CastsShadow: true } and not GeneratedRenderer
