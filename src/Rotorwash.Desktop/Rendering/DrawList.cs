@@ -21,14 +21,17 @@ internal sealed class DrawList
     /// <summary>By material order, then from far to near.</summary>
     public ReadOnlySpan<DrawItem> SeeThrough => CollectionsMarshal.AsSpan(_seeThrough);
 
+    /// <summary>Makes room for that many, so that the lists do not grow a little in each frame that brings more into view.</summary>
+    public void Reserve(int count)
+    {
+        _opaque.EnsureCapacity(count);
+        _seeThrough.EnsureCapacity(count);
+    }
+
     public void Fill(ReadOnlySpan<Placed> candidates, in View view, float opacity = 1f)
     {
         _opaque.Clear();
         _seeThrough.Clear();
-
-        // Room for all at once, so that the lists do not grow a little in each frame that brings more into view.
-        _opaque.EnsureCapacity(candidates.Length);
-        _seeThrough.EnsureCapacity(candidates.Length);
         foreach (ref readonly Placed placed in candidates)
         {
             if (view.MaySee(placed.Bounds))

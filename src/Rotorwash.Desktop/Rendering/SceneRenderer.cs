@@ -122,8 +122,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Textures.Dispose();
     }
 
-    // What the last scene showed and this one does not hold would otherwise stay on the card for a while.
-    private void OnSceneLoaded(string name) => _drawer.BeginScene(Renderer.All);
+    private void OnSceneLoaded(string name)
+    {
+        // What the last scene showed and this one does not hold would otherwise stay on the card for a while.
+        _drawer.BeginScene(Renderer.All);
+
+        // A scene that comes into view a piece at a time, like the base as it is climbed, would grow the lists in many frames.
+        _list.Reserve(Renderer.All.Length);
+        _casters.EnsureCapacity(Renderer.All.Length);
+    }
 
     private static void Clear(Color color)
     {
@@ -203,7 +210,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void DrawShadows(in SunView sun, in View view)
     {
         _casters.Clear();
-        _casters.EnsureCapacity(_candidates.Count);
         foreach ((Renderer renderer, Bounds bounds) in _candidates)
         {
             if (renderer is { CastsShadow: true } and not GeneratedRenderer
