@@ -21,6 +21,13 @@ internal sealed class DrawList
     /// <summary>By material order, then from far to near.</summary>
     public ReadOnlySpan<DrawItem> SeeThrough => CollectionsMarshal.AsSpan(_seeThrough);
 
+    /// <summary>Makes room for that many, so that the lists do not grow a little in each frame that brings more into view.</summary>
+    public void Reserve(int count)
+    {
+        _opaque.EnsureCapacity(count);
+        _seeThrough.EnsureCapacity(count);
+    }
+
     public void Fill(ReadOnlySpan<Placed> candidates, in View view, float opacity = 1f)
     {
         _opaque.Clear();

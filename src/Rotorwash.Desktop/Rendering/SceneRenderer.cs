@@ -26,6 +26,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         _drawer = new SurfaceDrawer(Textures);
         Scene.Loaded += OnSceneLoaded;
+        ShadowCopies.Listen();
     }
 
     /// <summary>A camera's picture is complete, and its target and depths are still in place for more to be drawn into.</summary>
@@ -116,13 +117,21 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         Scene.Loaded -= OnSceneLoaded;
+        ShadowCopies.Stop();
         _drawer.Dispose();
         _shadowMap.Dispose();
         Textures.Dispose();
     }
 
-    // What the last scene showed and this one does not hold would otherwise stay on the card for a while.
-    private void OnSceneLoaded(string name) => _drawer.BeginScene(Renderer.All);
+    private void OnSceneLoaded(string name)
+    {
+        // What the last scene showed and this one does not hold would otherwise stay on the card for a while.
+        _drawer.BeginScene(Renderer.All);
+
+        // A scene that comes into view a piece at a time, like the base as it is climbed, would grow the lists in many frames.
+        _list.Reserve(Renderer.All.Length);
+        _casters.EnsureCapacity(Renderer.All.Length);
+    }
 
     private static void Clear(Color color)
     {

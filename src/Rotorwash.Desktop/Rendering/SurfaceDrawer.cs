@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using BlendMode = Raylib_cs.BlendMode;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -332,13 +333,38 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     }
 }
 
-/// <summary>What a mesh casts its shadow with: a coarser copy of its own, or, when none is worth making, the mesh itself.</summary>
-internal sealed class ShadowMesh(GpuMesh? own) : IDisposable
+/// <summary>
+/// What a mesh casts its shadow with: a coarser copy of its own once that is welded, or the mesh itself until then and
+/// wherever no copy is worth making.
+/// </summary>
+internal sealed class ShadowMesh(Task<Mesh?> welding) : IDisposable
 {
-    public GpuMesh? Own => own;
+    private Task<Mesh?>? _welding = welding;
+    private GpuMesh? _own;
 
-    public static ShadowMesh Of(Mesh mesh) =>
-        ShadowCaster.Of(mesh) is var copy && copy != mesh ? new(new GpuMesh(copy.Vertices, copy.Indices)) : new(null);
+    /// <summary>The copy on the graphics card, once it is welded and if it is worth making.</summary>
+    public GpuMesh? Own
+    {
+        get
+        {
+            if (_welding is { IsCompleted: true } welding)
+            {
+                _welding = null;
+                if (!welding.IsCompletedSuccessfully)
+                {
+                    Log.Exception(welding.Exception!.GetBaseException(), this);
+                }
+                else if (welding.Result is { } copy)
+                {
+                    _own = new GpuMesh(copy.Vertices, copy.Indices);
+                }
+            }
 
-    public void Dispose() => own?.Dispose();
+            return _own;
+        }
+    }
+
+    public static ShadowMesh Of(Mesh mesh) => new(ShadowCopies.Of(mesh));
+
+    public void Dispose() => _own?.Dispose();
 }

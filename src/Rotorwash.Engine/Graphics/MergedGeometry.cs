@@ -83,7 +83,7 @@ public sealed class MergedGeometry : Component
             return new Mesh(vertices, triangles.Indices.ToArray())
             {
                 Caster = hasDetail ? new Mesh(vertices, casters.Indices.ToArray()) : null,
-            };
+            }.Announce();
         }
 
         // Built from local poses: the root may be growing from a scale of zero, which has no inverse.

@@ -17,6 +17,12 @@ public readonly record struct MeshBone(string Name, Matrix4x4 InverseRestPose);
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices, MeshBone[]? bones = null)
 {
+    /// <summary>
+    /// Hears of each mesh that content or a merger has finished, on the thread that built it. What a renderer derives from
+    /// the vertices is best begun here, while the game loads, rather than in the frame that first draws the mesh.
+    /// </summary>
+    public static event Action<Mesh>? Built;
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
     public ReadOnlySpan<int> Indices => indices;
@@ -48,4 +54,11 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshBone[]? bones = n
     public float? ShadowCell { get; init; }
 
     public Bounds Bounds { get; } = Bounds.Of(Array.ConvertAll(vertices, static vertex => vertex.Position));
+
+    /// <summary>Tells those who listen to <see cref="Built"/> that the mesh is whole, its caster and simpler form included.</summary>
+    public Mesh Announce()
+    {
+        Built?.Invoke(this);
+        return this;
+    }
 }

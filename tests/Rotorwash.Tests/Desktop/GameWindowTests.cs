@@ -11,6 +11,7 @@ namespace Rotorwash.Tests;
 public sealed class GameWindowTests : EngineTest
 {
     private const int Side = 400;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private static readonly Color Red = new(1f, 0f, 0f);
     private static readonly Color Green = new(0f, 1f, 0f);
@@ -121,6 +122,35 @@ public sealed class GameWindowTests : EngineTest
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(cost, window.LastFrame);
+    }
+
+    [Theory]
+    [InlineData(true)] // built while the window listens: welded before it is first drawn
+    [InlineData(false)] // built unheard: cast whole until its copy is welded
+    public void A_detailed_mesh_casts_from_a_coarser_copy_welded_away_from_the_frame(bool isHeard)
+    {
+        using var window = GameWindow.Open(Side, Side);
+        Mesh ball = new MeshBuilder().Sphere(0.5f, sides: 64).Build();
+        if (!isHeard)
+        {
+            ball = new Mesh(ball.Vertices.ToArray(), ball.Indices.ToArray());
+        }
+
+        new SceneObject("Ball").Add(new MeshRenderer { Mesh = ball, Material = Material.Lit }).Transform.Position = new Vector3(0f, 0f, 10f);
+        if (isHeard)
+        {
+            Assert.True(SpinWait.SpinUntil(() => ShadowCopies.Of(ball).IsCompleted, Patience));
+        }
+
+        window.Draw();
+        int first = window.LastFrame.Triangles;
+        Assert.True(SpinWait.SpinUntil(() => ShadowCopies.Of(ball).IsCompleted, Patience));
+        Mesh copy = ShadowCaster.Of(ball);
+        window.Draw();
+
+        Assert.InRange(copy.TriangleCount, 1, ball.TriangleCount / 2);
+        Assert.Equal(ball.TriangleCount + (isHeard ? copy.TriangleCount : ball.TriangleCount), first);
+        Assert.Equal(ball.TriangleCount + copy.TriangleCount, window.LastFrame.Triangles);
     }
 
     [Fact]

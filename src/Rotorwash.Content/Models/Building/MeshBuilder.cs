@@ -171,7 +171,7 @@ public sealed class MeshBuilder
         {
             Caster = solid.Length == indices.Length || solid.Length == 0 ? null : new Mesh(distinct, solid, [.. _bones]),
             ShadowCell = shadowCell,
-        };
+        }.Announce();
     }
 
     private MeshBuilder With(Scope scope)

@@ -82,4 +82,25 @@ public sealed class MeshBuilderTests : EngineTest
         Assert.True(caster.Vertices == trimmed.Vertices, "the caster shares the mesh's vertices");
         Assert.Equal(trimmed.Bounds, caster.Bounds);
     }
+
+    [Fact]
+    public void A_built_mesh_is_announced_once_with_its_caster_in_place()
+    {
+        List<(Mesh Mesh, Mesh? Caster)> heard = [];
+        Mesh.Built += Hear;
+        Mesh trimmed;
+        try
+        {
+            trimmed = new MeshBuilder().Box(1f).Detail(trim => trim.Box((0.2f, 0.2f, 0.02f), at: (0f, 0f, 0.51f))).Build();
+        }
+        finally
+        {
+            Mesh.Built -= Hear;
+        }
+
+        Assert.Equal([(trimmed, trimmed.Caster)], heard);
+        Assert.NotNull(trimmed.Caster);
+
+        void Hear(Mesh mesh) => heard.Add((mesh, mesh.Caster));
+    }
 }

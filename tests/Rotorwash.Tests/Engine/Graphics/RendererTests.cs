@@ -71,4 +71,33 @@ public sealed class RendererTests : EngineTest
         Step(2);
         AssertNear(new Vector3(1.5f, 10.5f, 0f), whole.Bounds.Max);
     }
+
+    [Fact]
+    public void A_merger_announces_each_mesh_it_builds_with_its_caster_in_place()
+    {
+        List<(Mesh Mesh, Mesh? Caster)> heard = [];
+        var root = new SceneObject("Chunk");
+        MeshRenderer[] pieces = [.. Enumerable.Range(0, 3).Select(x => AddSquare(new Vector3(x, 0f, 0f), parent: root.Transform))];
+        Array.ForEach(pieces, piece => piece.IsStatic = true);
+        pieces[0].Mesh = new Mesh(Square.Vertices.ToArray(), Square.Indices.ToArray()) { Caster = new Mesh(Square.Vertices.ToArray(), [0, 1, 2]) };
+        root.Add<MergedGeometry>();
+        Mesh.Built += Hear;
+        try
+        {
+            Step();
+            Mesh first = root.FindAllInChildren<MeshRenderer>().Single(piece => !piece.IsMerged).Mesh!;
+            pieces[0].SceneObject.Destroy();
+            Step(2);
+            Mesh second = root.FindAllInChildren<MeshRenderer>().Single(piece => !piece.IsMerged).Mesh!;
+
+            Assert.Equal([(first, first.Caster), (second, null)], heard);
+            Assert.NotNull(first.Caster);
+        }
+        finally
+        {
+            Mesh.Built -= Hear;
+        }
+
+        void Hear(Mesh mesh) => heard.Add((mesh, mesh.Caster));
+    }
 }
