@@ -123,6 +123,39 @@ public sealed class GameWindowTests : EngineTest
         Assert.Equal(cost, window.LastFrame);
     }
 
+    [Theory]
+    [InlineData(2f, 1f, false, 6)] // near: all of it
+    [InlineData(8f, 1f, false, 4)] // across a room: the first copy
+    [InlineData(8f, 4f, false, 6)] // as large there as near, when scaled up
+    [InlineData(30f, 1f, false, 2)] // far: the coarsest
+    [InlineData(2f, 1f, true, 6 + 4)] // its shadow is judged smaller, and takes the first copy
+    [InlineData(8f, 1f, true, 4 + 2)]
+    public void A_mesh_is_drawn_and_casts_from_the_copy_that_its_size_on_screen_calls_for(
+        float distance, float scale, bool castsShadow, int triangles)
+    {
+        using var window = GameWindow.Open(Side, Side);
+        _camera.IsOrthographic = false;
+        Mesh coarsest = Squares(1);
+        Mesh middle = Squares(2, coarsest, below: 0.05f);
+        MeshRenderer renderer = AddSquare(new Vector3(0f, 0f, distance));
+        (renderer.Mesh, renderer.CastsShadow) = (Squares(3, middle, below: 0.2f), castsShadow);
+        renderer.Transform.LocalScale = new Vector3(scale);
+
+        window.Draw();
+
+        Assert.Equal(triangles, window.LastFrame.Triangles);
+
+        // One after another, far enough apart that no shadow copy welds them.
+        static Mesh Squares(int count, Mesh? simpler = null, float below = 0f) => new(
+            [.. Enumerable.Range(0, count).SelectMany(i => Square.Vertices.ToArray().Select(corner =>
+                corner with { Position = corner.Position + Vector3.Forward * (i * 0.1f) }))],
+            [.. Enumerable.Range(0, count).SelectMany(i => Square.Indices.ToArray().Select(index => index + i * 4))])
+        {
+            Simpler = simpler,
+            SimplerBelow = below,
+        };
+    }
+
     [Fact]
     public void What_a_solid_panel_hides_is_left_out_and_the_picture_stays_the_same()
     {
