@@ -13,9 +13,6 @@ namespace Rotorwash.Content;
 /// <param name="copy">How coarse a copy it builds, if not the finest.</param>
 public sealed class MeshBuilder(FarCopy? copy = null)
 {
-    // A far copy rounds no shape below this, unless the shape itself asks for fewer.
-    private const int FewestFarSides = 5;
-
     /// <summary>Smooth shading leaves edges sharper than this as they are.</summary>
     private static readonly float CreaseCosine = Maths.Cos(75f);
 
@@ -45,8 +42,8 @@ public sealed class MeshBuilder(FarCopy? copy = null)
     }
 
     /// <summary>How many sides a round shape that asks for these gets.</summary>
-    public int SidesFor(int sides) => copy is { } coarser && sides > FewestFarSides
-        ? Math.Max(FewestFarSides, (int)MathF.Round(sides * coarser.SideShare))
+    public int SidesFor(int sides) => copy is { } coarser && sides > coarser.FewestSides
+        ? Math.Max(coarser.FewestSides, (int)MathF.Round(sides * coarser.SideShare))
         : sides;
 
     /// <summary>How wide a bevel that is asked for this wide is.</summary>
