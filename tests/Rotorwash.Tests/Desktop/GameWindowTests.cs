@@ -107,7 +107,11 @@ public sealed class GameWindowTests : EngineTest
     {
         using var window = GameWindow.Open(Side, Side);
         _camera.Background = CameraBackground.Sky;
-        AddSquare(new Vector3(0f, 0f, 10f));
+        AddSquare(new Vector3(0f, 0f, 10f)).Mesh = new Mesh(Square.Vertices.ToArray(), Square.Indices.ToArray())
+        {
+            Simpler = Square,
+            SimplerBelow = 1f,
+        };
         AddSquare(new Vector3(1f, 0f, 11f));
         AddSquare(new Vector3(0f, 0f, 9f)).Override(MaterialProperty.Opacity, 0.5f);
         AddSquare(new Vector3(1f, 0f, 9f)).Override(MaterialProperty.Opacity, 0.5f);
