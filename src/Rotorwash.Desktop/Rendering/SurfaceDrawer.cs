@@ -29,8 +29,9 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     private const int CullFront = 0;
     private const int CullBack = 1;
 
-    // A shadow is small and soft: it takes the copy that a mesh of this share of the size would be drawn with.
-    private const float ShadowDetail = 0.25f;
+    // A shadow is soft: it takes the copy that a mesh of this share of the size would be drawn with. Any more, and a close-up
+    // would shade itself with a coarser copy.
+    private const float ShadowDetail = 0.5f;
 
     // Room for the busiest fight's particles and trails, so that they do not grow it in the middle of one.
     private const int GeneratedVertexRoom = 1 << 13;

@@ -132,8 +132,9 @@ public sealed class GameWindowTests : EngineTest
     [InlineData(8f, 1f, false, 4)] // across a room: the first copy
     [InlineData(8f, 4f, false, 6)] // as large there as near, when scaled up
     [InlineData(30f, 1f, false, 2)] // far: the coarsest
-    [InlineData(2f, 1f, true, 6 + 4)] // its shadow is judged smaller, and takes the first copy
-    [InlineData(8f, 1f, true, 4 + 2)]
+    [InlineData(2f, 1f, true, 6 + 6)]
+    [InlineData(4f, 1f, true, 6 + 4)] // its shadow is judged smaller, and takes the first copy
+    [InlineData(12f, 1f, true, 4 + 2)]
     public void A_mesh_is_drawn_and_casts_from_the_copy_that_its_size_on_screen_calls_for(
         float distance, float scale, bool castsShadow, int triangles)
     {
