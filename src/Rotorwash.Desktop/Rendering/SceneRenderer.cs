@@ -263,12 +263,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 && view.MaySeeShadowOf(bounds, sun.View.Viewer.Forward)
                 && renderer.Surface is { Blending: Blending.Opaque } surface)
             {
-                _casters.Add(new DrawItem(renderer, surface, 0f));
+                _casters.Add(new DrawItem(renderer, surface, view.DistanceTo(bounds.Center)));
             }
         }
 
         _shadowMap.Begin();
-        _drawer.Begin(new Pass(sun.View, Atmosphere.Current, ShaderFeatures.Shape | ShaderFeatures.DepthOnly));
+        _drawer.Begin(new Pass(sun.View, Atmosphere.Current, ShaderFeatures.Shape | ShaderFeatures.DepthOnly) { SizedBy = view });
         _drawer.Draw(CollectionsMarshal.AsSpan(_casters));
         _shadowMap.End();
     }

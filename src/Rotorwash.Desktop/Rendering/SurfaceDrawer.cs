@@ -15,6 +15,12 @@ internal readonly record struct Pass(View View, Atmosphere Atmosphere, ShaderFea
     public bool SunTurnsWithView { get; init; }
 
     public Vector3 ToSun => (SunTurnsWithView ? View.Viewer.Rotation : Quaternion.Identity) * -Atmosphere.Sky.SunDirection.Normalized;
+
+    /// <summary>
+    /// The view that judges how small things look, when it is not the pass's own: the shadow pass is judged by its camera's,
+    /// and its items' distances are measured from there.
+    /// </summary>
+    public View? SizedBy { get; init; }
 }
 
 /// <summary>Turns renderers into draw calls.</summary>
@@ -23,6 +29,10 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     private const float ThinnestOutline = 1e-3f;
     private const int CullFront = 0;
     private const int CullBack = 1;
+
+    // A shadow is soft: it takes the copy that a mesh of this share of the size would be drawn with. Any more, and a close-up
+    // would shade itself with a coarser copy.
+    private const float ShadowDetail = 0.5f;
 
     // Room for the busiest fight's particles and trails, so that they do not grow it in the middle of one.
     private const int GeneratedVertexRoom = 1 << 13;
@@ -78,7 +88,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
             }
             else if (TakePose(item.Renderer) is { } mesh)
             {
-                DrawPosed(mesh, item.Surface);
+                DrawPosed(CopyFor(mesh, item.Distance), item.Surface);
             }
         }
     }
@@ -117,7 +127,8 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
                 continue;
             }
 
-            if (((renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedRenderer)?.Mesh) is { } mesh)
+            Mesh? shown = (renderer as MeshRenderer)?.Mesh ?? (renderer as SkinnedRenderer)?.Mesh;
+            for (Mesh? mesh = shown; mesh is not null; mesh = mesh.Simpler)
             {
                 _meshes.Keep(mesh);
                 _hulls.Keep(mesh);
@@ -184,6 +195,26 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     }
 
     private void TakePose(in Matrix4x4 localToWorld) => (_poses[0], _boneCount) = (localToWorld, 0);
+
+    /// <summary>The simplest of the mesh's copies that still shows its corners at that distance, in the pose just taken.</summary>
+    private Mesh CopyFor(Mesh mesh, float distance)
+    {
+        if (mesh.Simpler is null)
+        {
+            return mesh;
+        }
+
+        bool isShadow = (_pass.Features & ShaderFeatures.DepthOnly) != 0;
+        ref readonly Matrix4x4 pose = ref _poses[0];
+        float unit = (_pass.SizedBy ?? _pass.View).ShareOfHeight(distance)
+            * new Vector3(pose.M11, pose.M12, pose.M13).Length() * (isShadow ? ShadowDetail : 1f);
+        while (mesh.Simpler is { } simpler && unit < mesh.SimplerBelow)
+        {
+            mesh = simpler;
+        }
+
+        return mesh;
+    }
 
     private void DrawGenerated(in Surface surface)
     {

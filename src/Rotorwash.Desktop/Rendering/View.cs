@@ -9,12 +9,20 @@ internal readonly struct View
     // A shadow's soft edge reaches this far beyond it at most.
     private const float ShadowBlur = 0.15f;
 
+    // Nearer than this, a thing is as large as it is at this distance.
+    private const float NearestMeasured = 0.01f;
+
+    private readonly float _heightScale;
+
     private View(Viewer viewer, Matrix4x4 worldToLens, Matrix4x4 lens)
     {
         // System.Numerics projects depth onto 0..1, OpenGL wants -1..1.
         Matrix4x4 toOpenGlDepth = Matrix4x4.Identity with { M33 = 2f, M43 = -1f };
         Viewer = viewer with { IsOrthographic = lens.M44 == 1f };
         WorldToClip = worldToLens * lens * toOpenGlDepth;
+
+        // What the clip space's height takes of a unit upright before the view: the lens's own scale, whatever the turn.
+        _heightScale = new Vector3(WorldToClip.M12, WorldToClip.M22, WorldToClip.M32).Length();
     }
 
     private View(Viewer viewer, Matrix4x4 lens)
@@ -72,6 +80,10 @@ internal readonly struct View
 
     public float DistanceTo(Vector3 point) =>
         IsOrthographic ? Vector3.Dot(point - Viewer.Position, Viewer.Forward) : Vector3.Distance(point, Viewer.Position);
+
+    /// <summary>How tall a unit looks at that <see cref="DistanceTo"/>, as a share of the view's height.</summary>
+    public float ShareOfHeight(float distance) =>
+        IsOrthographic ? _heightScale / 2f : _heightScale / (2f * MathF.Max(distance, NearestMeasured));
 
     /// <summary>False only if the box lies wholly beyond one of the view's six planes.</summary>
     public bool MaySee(Bounds bounds)

@@ -32,8 +32,17 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshBone[]? bones = n
 
     public int TriangleCount => indices.Length / 3;
 
-    /// <summary>Fewer triangles in the same shape, for where the mesh is drawn too small for its corners to show.</summary>
+    /// <summary>
+    /// Fewer triangles in the same shape, for where the mesh is drawn too small for its corners to show. A skinned mesh's copy
+    /// has the same bones.
+    /// </summary>
     public Mesh? Simpler { get; init; }
+
+    /// <summary>
+    /// Where one unit of the mesh looks smaller than this share of the view's height, a renderer draws <see cref="Simpler"/>
+    /// instead. At 0 only particles take the copy, by a measure of their own.
+    /// </summary>
+    public float SimplerBelow { get; init; }
 
     /// <summary>
     /// Whether its triangles enclose a solid without a gap, so that from outside it only those turned towards the viewer can be

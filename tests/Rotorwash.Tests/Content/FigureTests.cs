@@ -34,6 +34,34 @@ public sealed class FigureTests : EngineTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Cast))]
+    public void A_figure_gives_way_to_coarser_copies_with_its_bones_outline_and_paints(string name)
+    {
+        var figure = (Figure)typeof(Figures).GetProperty(name)!.GetValue(null)!;
+
+        Assert.All([figure.Whole, figure.Head, figure.Body, figure.Legs], part =>
+        {
+            // The parts of one figure give way together, at the same size on screen.
+            Mesh[] copies = [part, part.Simpler!, part.Simpler!.Simpler!];
+            Assert.Equal([FarCopy.InFight.Below, FarCopy.Distant.Below, 0f], copies.Select(copy => copy.SimplerBelow));
+            Assert.Null(copies[^1].Simpler);
+            Assert.All(copies.Skip(1).Zip(copies), pair =>
+            {
+                (Mesh coarser, Mesh finer) = pair;
+                Assert.InRange(coarser.TriangleCount, 1, finer.TriangleCount - 1);
+                Assert.Equal(Skeleton.MeshBones, coarser.Bones.ToArray());
+                // Where a copy takes over, its outline is within three pixels of a portrait screen of the finer one's.
+                float slack = 3f / (960f * finer.SimplerBelow);
+                Assert.True(Vector3.Distance(coarser.Bounds.Min, finer.Bounds.Min) < slack, $"{coarser.Bounds.Min} for {finer.Bounds.Min}");
+                Assert.True(Vector3.Distance(coarser.Bounds.Max, finer.Bounds.Max) < slack, $"{coarser.Bounds.Max} for {finer.Bounds.Max}");
+                Assert.Equal(SwatchesOf(finer), SwatchesOf(coarser));
+            });
+        });
+
+        static HashSet<Vector2> SwatchesOf(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Uv)];
+    }
+
     [Fact]
     public void Every_stance_puts_the_feet_where_it_says_with_knees_that_bend_the_right_way()
     {

@@ -108,7 +108,11 @@ public sealed class GameWindowTests : EngineTest
     {
         using var window = GameWindow.Open(Side, Side);
         _camera.Background = CameraBackground.Sky;
-        AddSquare(new Vector3(0f, 0f, 10f));
+        AddSquare(new Vector3(0f, 0f, 10f)).Mesh = new Mesh(Square.Vertices.ToArray(), Square.Indices.ToArray())
+        {
+            Simpler = Square,
+            SimplerBelow = 1f,
+        };
         AddSquare(new Vector3(1f, 0f, 11f));
         AddSquare(new Vector3(0f, 0f, 9f)).Override(MaterialProperty.Opacity, 0.5f);
         AddSquare(new Vector3(1f, 0f, 9f)).Override(MaterialProperty.Opacity, 0.5f);
@@ -151,6 +155,40 @@ public sealed class GameWindowTests : EngineTest
         Assert.InRange(copy.TriangleCount, 1, ball.TriangleCount / 2);
         Assert.Equal(ball.TriangleCount + (isHeard ? copy.TriangleCount : ball.TriangleCount), first);
         Assert.Equal(ball.TriangleCount + copy.TriangleCount, window.LastFrame.Triangles);
+    }
+
+    [Theory]
+    [InlineData(2f, 1f, false, 6)] // near: all of it
+    [InlineData(8f, 1f, false, 4)] // across a room: the first copy
+    [InlineData(8f, 4f, false, 6)] // as large there as near, when scaled up
+    [InlineData(30f, 1f, false, 2)] // far: the coarsest
+    [InlineData(2f, 1f, true, 6 + 6)]
+    [InlineData(4f, 1f, true, 6 + 4)] // its shadow is judged smaller, and takes the first copy
+    [InlineData(12f, 1f, true, 4 + 2)]
+    public void A_mesh_is_drawn_and_casts_from_the_copy_that_its_size_on_screen_calls_for(
+        float distance, float scale, bool castsShadow, int triangles)
+    {
+        using var window = GameWindow.Open(Side, Side);
+        _camera.IsOrthographic = false;
+        Mesh coarsest = Squares(1);
+        Mesh middle = Squares(2, coarsest, below: 0.05f);
+        MeshRenderer renderer = AddSquare(new Vector3(0f, 0f, distance));
+        (renderer.Mesh, renderer.CastsShadow) = (Squares(3, middle, below: 0.2f), castsShadow);
+        renderer.Transform.LocalScale = new Vector3(scale);
+
+        window.Draw();
+
+        Assert.Equal(triangles, window.LastFrame.Triangles);
+
+        // One after another, far enough apart that no shadow copy welds them.
+        static Mesh Squares(int count, Mesh? simpler = null, float below = 0f) => new(
+            [.. Enumerable.Range(0, count).SelectMany(i => Square.Vertices.ToArray().Select(corner =>
+                corner with { Position = corner.Position + Vector3.Forward * (i * 0.1f) }))],
+            [.. Enumerable.Range(0, count).SelectMany(i => Square.Indices.ToArray().Select(index => index + i * 4))])
+        {
+            Simpler = simpler,
+            SimplerBelow = below,
+        };
     }
 
     [Fact]

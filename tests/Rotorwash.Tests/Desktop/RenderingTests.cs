@@ -26,6 +26,20 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false, 4f, 0.125f)] // a lens of 90° sees 8 units across at that distance
+    [InlineData(false, 8f, 0.0625f)]
+    [InlineData(true, 8f, 0.25f)] // a view 4 units high, at any distance
+    public void A_unit_takes_a_share_of_the_view_that_its_lens_and_distance_give_it(bool orthographic, float distance, float share)
+    {
+        var viewer = new Viewer(new Vector3(3f, -2f, 1f), Quaternion.Euler(30f, 120f, 15f));
+        View view = orthographic
+            ? View.Orthographic(viewer, new Vector2(2f, 4f), 0.1f, 100f)
+            : View.Perspective(viewer, 90f, 0.5f, 0.1f, 100f);
+
+        Assert.Equal(share, view.ShareOfHeight(distance), 0.0001f);
+    }
+
+    [Theory]
     [InlineData(0f, 0f, 10f, 0f, -1f, true)] // in view itself
     [InlineData(0f, 30f, 10f, 0f, -1f, true)] // overhead
     [InlineData(-30f, 30f, 10f, 1f, -1f, true)] // aside, with the light slanting into the view

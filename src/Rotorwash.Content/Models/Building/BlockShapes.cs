@@ -9,7 +9,7 @@ public static class BlockShapes
         public MeshBuilder Box(Xyz size, Xyz at = default, Xyz turn = default, float bevel = 0f, (float X, float Z)? taper = null)
         {
             Vector3 half = size.Vector * 0.5f;
-            float cut = MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+            float cut = MathF.Min(builder.BevelFor(bevel), MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
             return builder.At(at, turn, box => box.Skin(
                 [Ring(-half.Y, cut), Ring(cut - half.Y, 0f), Ring(half.Y - cut, 0f), Ring(half.Y, cut)], smooth: false));
 
@@ -60,6 +60,7 @@ public static class BlockShapes
         /// <summary>An outline seen from the front, concave or not, given thickness along Z.</summary>
         public MeshBuilder Extrude((float X, float Y)[] outline, float thickness, Xyz at = default, Xyz turn = default, float bevel = 0f)
         {
+            bevel = builder.BevelFor(bevel);
             Vector3[] rim = Array.ConvertAll(outline, point => new Vector3(point.X, point.Y, 0f));
             Vector3[] face = Polygons.Inset(rim, bevel);
             float half = thickness * 0.5f;

@@ -10,7 +10,8 @@ namespace Rotorwash.Content;
 ///     .Paint(Palette.Steel).Around(3, leg => leg.Rod((0, 0.6f, 0.15f), (0, 0, 0.25f), radius: 0.02f))
 ///     .DarkenFeet(height: 0.4f));
 /// </code></example>
-public sealed class MeshBuilder
+/// <param name="copy">How coarse a copy it builds, if not the finest.</param>
+public sealed class MeshBuilder(FarCopy? copy = null)
 {
     /// <summary>Smooth shading leaves edges sharper than this as they are.</summary>
     private static readonly float CreaseCosine = Maths.Cos(75f);
@@ -22,6 +23,34 @@ public sealed class MeshBuilder
     // Parallel to the vertices: whether each one belongs to a surface detail.
     private readonly List<bool> _isDetail = [];
     private Scope _scope = new(Matrix4x4.Identity, Color.White, IsSmooth: null, Shade: 0.1f, Bone: 0, FirstVertex: 0);
+
+    /// <summary>
+    /// Builds the description at full detail, with coarser copies, from the finer to the coarser, that take its place where it
+    /// is drawn small.
+    /// </summary>
+    public static Mesh Build(Action<MeshBuilder> describe, params ReadOnlySpan<FarCopy> copies) => Build(describe, null, copies);
+
+    /// <param name="shadowCell">See <see cref="Mesh.ShadowCell"/>; the same for every copy.</param>
+    public static Mesh Build(Action<MeshBuilder> describe, float? shadowCell, params ReadOnlySpan<FarCopy> copies)
+    {
+        Mesh? simpler = null;
+        float below = 0f;
+        for (int i = copies.Length - 1; i >= 0; i--)
+        {
+            simpler = new MeshBuilder(copies[i]).Group(describe).Build(simpler, below, shadowCell);
+            below = copies[i].Below;
+        }
+
+        return new MeshBuilder().Group(describe).Build(simpler, below, shadowCell);
+    }
+
+    /// <summary>How many sides a round shape that asks for these gets.</summary>
+    public int SidesFor(int sides) => copy is { } coarser && sides > coarser.FewestSides
+        ? Math.Max(coarser.FewestSides, (int)MathF.Round(sides * coarser.SideShare))
+        : sides;
+
+    /// <summary>How wide a bevel that is asked for this wide is.</summary>
+    public float BevelFor(float bevel) => copy is { Bevels: false } ? 0f : bevel;
 
     public MeshBuilder Paint(Paint paint) => With(_scope with { Paint = paint });
 
@@ -158,8 +187,10 @@ public sealed class MeshBuilder
         return Rework(vertex => vertex with { Normal = -vertex.Normal });
     }
 
+    /// <param name="simpler">See <see cref="Mesh.Simpler"/>; a skinned one must have been built on the same bones.</param>
+    /// <param name="simplerBelow">See <see cref="Mesh.SimplerBelow"/>.</param>
     /// <param name="shadowCell">See <see cref="Mesh.ShadowCell"/>.</param>
-    public Mesh Build(float? shadowCell = null)
+    public Mesh Build(Mesh? simpler = null, float simplerBelow = 0f, float? shadowCell = null)
     {
         Vertex[] distinct = [.. _vertices.Distinct()];
         Dictionary<Vertex, int> places = distinct.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
@@ -170,6 +201,8 @@ public sealed class MeshBuilder
         return new Mesh(distinct, indices, [.. _bones])
         {
             Caster = solid.Length == indices.Length || solid.Length == 0 ? null : new Mesh(distinct, solid, [.. _bones]),
+            Simpler = simpler,
+            SimplerBelow = simpler is null ? 0f : simplerBelow,
             ShadowCell = shadowCell,
         }.Announce();
     }

@@ -3,10 +3,13 @@ namespace Rotorwash.Content;
 /// <summary>A described mesh, built when it is first needed and shared from then on. Keep one in a static field.</summary>
 public sealed class Model(Action<MeshBuilder> describe, Material? material = null)
 {
-    public Mesh Mesh => field ??= new MeshBuilder().Group(describe).Build(ShadowCell);
+    public Mesh Mesh => field ??= MeshBuilder.Build(describe, ShadowCell, FarCopies);
 
     /// <inheritdoc cref="Engine.Mesh.ShadowCell"/>
     public float? ShadowCell { get; init; }
+
+    /// <summary>Coarser copies, from the finer to the coarser, for where the model is drawn small.</summary>
+    public FarCopy[] FarCopies { get; init; } = [];
 
     public Material Material { get; } = material ?? Material.Lit;
 }

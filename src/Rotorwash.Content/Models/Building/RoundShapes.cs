@@ -14,6 +14,7 @@ public static class RoundShapes
             float radius, float height, Xyz at = default, Xyz turn = default, int sides = 8, float bevel = 0f, float? topRadius = null)
         {
             (float top, float half) = (topRadius ?? radius, height * 0.5f);
+            bevel = builder.BevelFor(bevel);
             return builder.Lathe(
                 [(radius - bevel, -half), (radius, bevel - half), (top, half - bevel), (top - bevel, half)], at, turn, sides);
         }
@@ -24,17 +25,17 @@ public static class RoundShapes
 
         /// <summary>48 triangles at eight sides. Three radii make an egg or a cushion.</summary>
         public MeshBuilder Sphere(Xyz radius, Xyz at = default, Xyz turn = default, int sides = 8) =>
-            builder.At(at, turn, radius, ball => ball.Lathe(Arc(-90f, Math.Max(2, sides / 2)), sides: sides));
+            builder.At(at, turn, radius, ball => ball.Lathe(Arc(-90f, Math.Max(2, LatitudeSides(builder, sides) / 2)), sides: sides));
 
         /// <summary>The upper half of a sphere, standing on its flat side.</summary>
         public MeshBuilder Dome(Xyz radius, Xyz on = default, Xyz turn = default, int sides = 8) =>
-            builder.At(on, turn, radius, dome => dome.Lathe(Arc(0f, Math.Max(2, sides / 4)), sides: sides));
+            builder.At(on, turn, radius, dome => dome.Lathe(Arc(0f, Math.Max(2, builder.SidesFor(sides) / 4)), sides: sides));
 
         /// <summary>A ring that lies flat: a tyre, a hoop, a rim.</summary>
         public MeshBuilder Torus(float radius, float thickness, Xyz at = default, Xyz turn = default, int sides = 12, int tubeSides = 5)
         {
-            Vector2[] tube = Polygons.Circle(tubeSides);
-            Vector3[][] rings = Array.ConvertAll(Polygons.Circle(sides), way => Array.ConvertAll(tube, point =>
+            Vector2[] tube = Polygons.Circle(builder.SidesFor(tubeSides));
+            Vector3[][] rings = Array.ConvertAll(Polygons.Circle(builder.SidesFor(sides)), way => Array.ConvertAll(tube, point =>
                 new Vector3(way.X, 0f, way.Y) * (radius + point.X * thickness * 0.5f) + Vector3.Up * (point.Y * thickness * 0.5f)));
             return builder.At(at, turn, torus => torus.Skin([.. rings, rings[0]], capped: false));
         }
@@ -46,7 +47,7 @@ public static class RoundShapes
         /// <summary>A pipe bent through the points of a path.</summary>
         public MeshBuilder Tube(Xyz[] path, float radius, float? endRadius = null, int sides = 6)
         {
-            Vector2[] circle = Polygons.Circle(sides);
+            Vector2[] circle = Polygons.Circle(builder.SidesFor(sides));
             Quaternion frame = Quaternion.LookRotation(Leg(0));
             List<Vector3[]> rings = [];
             for (int i = 0; i < path.Length; i++)
@@ -65,12 +66,15 @@ public static class RoundShapes
 
         /// <summary>An upright body through cross-sections: a torso, a head, a vase.</summary>
         public MeshBuilder Loft(Section[] sections, Xyz at = default, Xyz turn = default, int sides = 8) =>
-            builder.At(at, turn, loft => loft.Skin(Rings(sections, sides, (point, y) => new Vector3(point.X, y, point.Y))));
+            builder.At(at, turn, loft => loft.Skin(Rings(sections, builder.SidesFor(sides), (point, y) => new(point.X, y, point.Y))));
 
         /// <summary>A body through cross-sections that follow one another along Z: a fuselage, a shoe, a gunstock.</summary>
         public MeshBuilder Hull(Section[] sections, Xyz at = default, Xyz turn = default, int sides = 8) =>
-            builder.At(at, turn, hull => hull.Skin(Rings(sections, sides, (point, z) => new Vector3(point, z))));
+            builder.At(at, turn, hull => hull.Skin(Rings(sections, builder.SidesFor(sides), (point, z) => new(point, z))));
     }
+
+    // A far copy keeps a small ball's bands, which hold its outline better than its sides do.
+    private static int LatitudeSides(MeshBuilder builder, int sides) => Math.Max(builder.SidesFor(sides), Math.Min(sides, 6));
 
     private static Vector3[][] Rings(Section[] sections, int sides, Func<Vector2, float, Vector3> place) =>
         Array.ConvertAll(sections, section => Array.ConvertAll(section.Outline(sides), point => place(point, section.At)));

@@ -36,9 +36,12 @@ public sealed class Figure((Swatch Swatch, Color Color)[] colors, Piece[] head, 
         return renderer;
     }
 
-    // Naming every bone first gives all meshes the same table, so that one can take another's place in a renderer.
-    private static Mesh Build(Action<MeshBuilder> describe) =>
-        new MeshBuilder().Each(Skeleton.Bones, (m, bone) => m.On(bone)).Paint(Swatch.Skin).Group(describe).Build();
+    // Naming every bone first gives all meshes the same table, so that one can take another's place in a renderer; so do
+    // their far copies.
+    private static Mesh Build(Action<MeshBuilder> describe) => MeshBuilder.Build(
+        m => m.Each(Skeleton.Bones, (bones, bone) => bones.On(bone)).Paint(Swatch.Skin).Group(describe),
+        FarCopy.InFight,
+        FarCopy.Distant);
 
     private static void Draw(MeshBuilder builder, Piece[] pieces) => builder.Each(pieces, (m, piece) => piece(m));
 

@@ -16,7 +16,13 @@ internal static class GunParts
     public static GunModel Gun(float muzzle, Action<MeshBuilder> describe) => Gun(muzzle, Bore, describe);
 
     public static GunModel Gun(float muzzle, float y, Action<MeshBuilder> describe) =>
-        new(new Model(describe, Metal), new Vector3(0f, y, muzzle), EjectionPort: new Vector3(0.05f, 0.15f, 0.08f));
+        new(Metallic(describe), new Vector3(0f, y, muzzle), EjectionPort: new Vector3(0.05f, 0.15f, 0.08f));
+
+    /// <summary>
+    /// A gun's model. It gives way to coarser copies as the figure that holds it does, without bevels too narrow to show there.
+    /// </summary>
+    public static Model Metallic(Action<MeshBuilder> describe) =>
+        new(describe, Metal) { FarCopies = [FarCopy.InFight with { Bevels = false }, FarCopy.Distant] };
 
     extension(MeshBuilder m)
     {

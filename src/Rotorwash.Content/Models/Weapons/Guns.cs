@@ -17,7 +17,7 @@ public static class Guns
 {
     /// <summary>The gunner's first weapon.</summary>
     public static GunModel Pistol { get; } = new(
-        new Model(
+        Metallic(
             m => m.Grip(Palette.Leather)
                 .Paint(Palette.Gunmetal).Box((0.066f, 0.04f, 0.29f), at: (0f, 0.078f, 0.095f))
                 .Box((0.024f, 0.04f, 0.04f), at: (0f, 0.15f, -0.08f), turn: (-35, 0, 0))
@@ -25,14 +25,13 @@ public static class Guns
                 .Row(3, (0f, 0f, 0.026f), notch => notch.Box((0.086f, 0.045f, 0.01f), at: (0f, Bore, -0.01f)))
                 .Paint(Palette.Silver).Box((0.082f, 0.085f, 0.35f), at: (0f, Bore + 0.004f, 0.105f), bevel: 0.016f)
                 .Paint(Palette.Orange).Box((0.018f, 0.026f, 0.034f), at: (0f, 0.18f, 0.245f), taper: (1f, 0.5f))
-                .Paint(Palette.Charcoal).Rod((0f, Bore, 0.27f), (0f, Bore, 0.31f), radius: 0.028f, sides: 8),
-            Metal),
+                .Paint(Palette.Charcoal).Rod((0f, Bore, 0.27f), (0f, Bore, 0.31f), radius: 0.028f, sides: 8)),
         Muzzle: new(0f, Bore, 0.31f),
         EjectionPort: new(0.04f, 0.15f, 0.08f));
 
     /// <summary>The enemies' stubby machine gun: short enough for one hand, with a foregrip for the other.</summary>
     public static GunModel EnemyGun { get; } = new(
-        new Model(
+        Metallic(
             m => m.Grip(Palette.Black)
                 .Paint(Palette.Slate).Box((0.09f, 0.115f, 0.36f), at: (0f, Bore - 0.005f, 0.07f), bevel: 0.02f)
                 .Paint(Palette.Wood).Box((0.1f, 0.1f, 0.15f), at: (0f, 0.1f, 0.27f), bevel: 0.022f)
@@ -40,8 +39,7 @@ public static class Guns
                 .Paint(Palette.Charcoal).Profile([(0.11f, 0.07f), (0.175f, 0.07f), (0.2f, -0.11f), (0.135f, -0.125f)], thickness: 0.05f)
                 .Rod((0f, Bore, 0.3f), (0f, Bore, 0.46f), radius: 0.026f)
                 .Box((0.02f, 0.06f, 0.03f), at: (0f, 0.17f, 0.38f), taper: (1f, 0.5f))
-                .Paint(Palette.Red).Rod((0f, Bore, 0.44f), (0f, Bore, 0.5f), radius: 0.04f),
-            Metal),
+                .Paint(Palette.Red).Rod((0f, Bore, 0.44f), (0f, Bore, 0.5f), radius: 0.04f)),
         Muzzle: new(0f, Bore, 0.5f),
         EjectionPort: new(0.045f, 0.15f, 0.08f));
 

@@ -70,6 +70,27 @@ public sealed class MeshBuilderTests : EngineTest
     }
 
     [Fact]
+    public void Far_copies_round_with_fewer_sides_down_to_five_and_lose_their_bevels_where_they_say()
+    {
+        static void Describe(MeshBuilder m) => m.Sphere(1f, sides: 12).Rod((0, 0, 0), (0, 2, 0), 0.1f, sides: 5).Box(1f, bevel: 0.1f);
+        FarCopy rounded = new(0.5f, Below: 0.2f);
+        FarCopy square = new(0.5f, Below: 0.05f, Bevels: false);
+
+        Mesh full = MeshBuilder.Build(Describe, rounded, square);
+
+        Mesh plain = new MeshBuilder().Group(Describe).Build();
+        Assert.Equal(plain.Vertices.ToArray(), full.Vertices.ToArray());
+        Assert.Equal(plain.Indices.ToArray(), full.Indices.ToArray());
+        Mesh[] chain = [full, full.Simpler!, full.Simpler!.Simpler!];
+        Assert.Equal([0.2f, 0.05f, 0f], chain.Select(mesh => mesh.SimplerBelow));
+
+        // A ball of 12 sides keeps six and its three bands, the rod keeps its five, the box its bevel until the last copy.
+        int sphere = new MeshBuilder().Sphere(1f, sides: 6).Build().TriangleCount;
+        int rod = new MeshBuilder().Rod((0, 0, 0), (0, 2, 0), 0.1f, sides: 5).Build().TriangleCount;
+        Assert.Equal([plain.TriangleCount, sphere + rod + 44, sphere + rod + 12], chain.Select(mesh => mesh.TriangleCount));
+    }
+
+    [Fact]
     public void Details_are_left_out_of_the_shadow_caster_and_a_mesh_without_them_casts_from_itself()
     {
         Mesh plain = new MeshBuilder().Box(1f).Build();

@@ -15,7 +15,7 @@ public static class Hats
                 (0.2f, -0.02f), (brim * 0.82f, -0.02f), (brim, lip), (brim * 0.8f, 0.02f), (0.255f, 0.02f),
                 (0.25f, 0.08f), (crown.Top, crown.Height * 0.88f), (crown.Top * 0.6f, crown.Height),
             ];
-            Vector3[] Ring((float Radius, float Y) step) => Array.ConvertAll(Polygons.Circle(12), way =>
+            Vector3[] Ring((float Radius, float Y) step) => Array.ConvertAll(Polygons.Circle(hat.SidesFor(12)), way =>
                 new Vector3(way.X * step.Radius, step.Y + curl * MathF.Pow(way.X * step.Radius / brim, 4f), way.Y * step.Radius));
 
             hat.Paint(felt).Skin(
