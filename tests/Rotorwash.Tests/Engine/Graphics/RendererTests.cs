@@ -100,4 +100,60 @@ public sealed class RendererTests : EngineTest
 
         void Hear(Mesh mesh) => heard.Add((mesh, mesh.Caster));
     }
+
+    [Fact]
+    public void Merged_closed_pieces_leave_out_faces_wholly_against_another_and_cast_only_from_the_side_of_the_sun()
+    {
+        Atmosphere.Current.Sky = new Sky { SunDirection = Vector3.Down };
+        var root = new SceneObject("Chunk");
+        MeshRenderer slab = AddCube(root, new Vector3(0f, -0.5f, 0f), new Vector3(4f, 1f, 4f));
+        MeshRenderer standing = AddCube(root, new Vector3(0f, 0.5f, 0f), Vector3.One);
+        MeshRenderer overhanging = AddCube(root, new Vector3(1.8f, 0.5f, 0f), Vector3.One);
+        MeshRenderer panel = AddSquare(new Vector3(0f, 3f, 3f), parent: root.Transform);
+        panel.Transform.LocalRotation = Quaternion.Euler(new Vector3(90f, 0f, 0f));
+        Array.ForEach([slab, standing, overhanging, panel], piece => piece.IsStatic = true);
+        root.Add<MergedGeometry>();
+        Step();
+
+        // Only the bottom of the cube that stands wholly on the slab goes; the panel casts from either side.
+        Mesh merged = root.FindAllInChildren<MeshRenderer>().Single(piece => !piece.IsMerged).Mesh!;
+        Assert.Equal(12 + 10 + 12 + 2, merged.TriangleCount);
+        Assert.DoesNotContain(Triangles(merged), corners => corners.All(corner => MathF.Abs(corner.Y) < 1e-4f && MathF.Abs(corner.X) <= 0.5f));
+        Assert.Equal(10 + 10 + 10 + 2, merged.Caster!.TriangleCount);
+        Assert.All(Triangles(merged.Caster), corners => Assert.True(Normal(corners).Y > -0.5f || corners[0].Y > 2f));
+
+        Atmosphere.Current.Sky = new Sky { SunDirection = Vector3.Up };
+        Step();
+        Mesh turned = root.FindAllInChildren<MeshRenderer>().Single(piece => !piece.IsMerged).Mesh!;
+        Assert.Equal(merged.TriangleCount, turned.TriangleCount);
+        Assert.Equal(10 + 8 + 10 + 2, turned.Caster!.TriangleCount);
+
+        static IEnumerable<Vector3[]> Triangles(Mesh mesh) =>
+            mesh.Indices.ToArray().Select(i => mesh.Vertices[i].Position).Chunk(3);
+        static Vector3 Normal(Vector3[] corners) => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Normalized;
+    }
+
+    private static MeshRenderer AddCube(SceneObject root, Vector3 position, Vector3 scale)
+    {
+        MeshRenderer cube = AddSquare(position, parent: root.Transform);
+        cube.Transform.LocalScale = scale;
+        var triangles = new TriangleBuffer();
+        foreach (Vector3 outwards in (Vector3[])[Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
+        {
+            Vector3 across = MathF.Abs(outwards.Y) > 0f ? Vector3.Right : Vector3.Up;
+            Vector3 along = Vector3.Cross(outwards, across);
+            Vector3[] corners = [.. new[] { (-1f, -1f), (-1f, 1f), (1f, 1f), (1f, -1f) }
+                .Select(corner => (outwards + across * corner.Item1 + along * corner.Item2) / 2f)];
+            if (Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), outwards) < 0f)
+            {
+                Array.Reverse(corners);
+            }
+
+            Vertex[] quad = [.. corners.Select(corner => new Vertex(corner, outwards, Vector2.Zero, uint.MaxValue))];
+            triangles.AddQuad(quad[0], quad[1], quad[2], quad[3]);
+        }
+
+        cube.Mesh = triangles.ToMesh();
+        return cube;
+    }
 }
