@@ -9,6 +9,8 @@ public sealed class SceneObject : SceneElement
     private bool _isDormant;
     private bool _isMarked;
     private bool _isBeingDestroyed;
+    private bool _isUiKnown;
+    private bool _holdsUi;
 
     /// <summary>Creates an empty, active object at its parent's origin, on its parent's layer.</summary>
     public SceneObject(string name, Transform? parent = null)
@@ -53,6 +55,31 @@ public sealed class SceneObject : SceneElement
 
     internal bool SurvivesLoads { get; private set; }
 
+    /// <summary>Whether a UI element is on this object or below it, enabled or not. The pointer passes over the rest.</summary>
+    internal bool HoldsUi
+    {
+        get
+        {
+            if (!_isUiKnown)
+            {
+                _holdsUi = false;
+                foreach (Component component in _components)
+                {
+                    _holdsUi |= component is UiElement;
+                }
+
+                foreach (Transform child in Transform.Children)
+                {
+                    _holdsUi |= child.SceneObject.HoldsUi;
+                }
+
+                _isUiKnown = true;
+            }
+
+            return _holdsUi;
+        }
+    }
+
     public SceneObject AddChild(string name, Vector3 localPosition = default)
     {
         var child = new SceneObject(name, Transform);
@@ -66,6 +93,7 @@ public sealed class SceneObject : SceneElement
     public T Add<T>(T component) where T : Component
     {
         _components.Add(component);
+        ForgetUi();
         component.Attach(this);
         return component;
     }
@@ -130,7 +158,20 @@ public sealed class SceneObject : SceneElement
         Component.Settle(CollectionsMarshal.AsSpan(changed));
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        ForgetUi();
+    }
+
+    /// <summary>After a change of components or children here. An ancestor that does not know already knows nothing below it.</summary>
+    internal void ForgetUi()
+    {
+        for (SceneObject? above = this; above is { _isUiKnown: true }; above = above.Transform.Parent?.SceneObject)
+        {
+            above._isUiKnown = false;
+        }
+    }
 
     internal void OnReparented(bool keptWorldPose)
     {

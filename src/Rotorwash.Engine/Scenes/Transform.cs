@@ -197,8 +197,10 @@ public sealed class Transform : SceneElement
         }
 
         Parent?._children.Remove(this);
+        Parent?.SceneObject.ForgetUi();
         Parent = parent;
         parent?._children.Add(this);
+        parent?.SceneObject.ForgetUi();
         MarkStale();
     }
 

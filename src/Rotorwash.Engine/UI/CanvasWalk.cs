@@ -25,7 +25,8 @@ internal sealed class CanvasWalk
 
     /// <summary>
     /// The last object that a run would list and that passes the test, found from the front without listing the rest. The
-    /// test is never asked about an object that does not block the pointer or whose clip leaves out the point.
+    /// test is never asked about an object that does not block the pointer, whose clip leaves out the point, or that has no
+    /// UI element on or below it.
     /// </summary>
     public SceneObject? FindTopmost(Canvas canvas, Vector2 point, PointerTest test) => FindTopmost(Begin(canvas), point, test);
 
@@ -58,6 +59,12 @@ internal sealed class CanvasWalk
 
     private SceneObject? FindTopmost(ShownObject shown, Vector2 point, PointerTest test)
     {
+        // Models that stand on a canvas are hundreds of objects with nothing to take the pointer.
+        if (!shown.Object.HoldsUi)
+        {
+            return null;
+        }
+
         // Blocking and the clip are handed down, so nothing below such an object can take the pointer either.
         shown = WithOwnSettings(shown);
         if (!shown.BlocksPointer || !shown.Clip.Contains(point))

@@ -109,4 +109,25 @@ public sealed class PointerTests : UiTest
         Assert.Equal([PointerButton.Left, PointerButton.Middle], heard);
         ExpectLogged("broken listener");
     }
+
+    [Fact]
+    public void A_model_on_the_canvas_takes_the_pointer_once_an_element_comes_into_it()
+    {
+        SceneObject hand = Root.SceneObject.AddChild("Model").AddChild("Arm").AddChild("Hand");
+        hand.Add<MeshRenderer>();
+        Image badge = Put<Image>(x: 80f);
+        badge.BlocksPointer = true;
+        UiRect patch = Put<UiRect>(x: 80f);
+        patch.Transform.SetParent(hand.Transform);
+        Assert.Equal(_button.SceneObject, UiPointer.HitTest(At(-80f, 0f)));
+
+        badge.Transform.SetParent(hand.Transform);
+        Assert.Equal(badge.SceneObject, UiPointer.HitTest(At(80f, 0f)));
+
+        badge.SceneObject.DestroyNow();
+        Assert.Equal(_button.SceneObject, UiPointer.HitTest(At(80f, 0f)));
+
+        patch.SceneObject.Add<Image>().BlocksPointer = true;
+        Assert.Equal(patch.SceneObject, UiPointer.HitTest(At(80f, 0f)));
+    }
 }
