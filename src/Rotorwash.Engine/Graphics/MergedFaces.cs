@@ -67,7 +67,7 @@ internal static class MergedFaces
                 foreach (int other in drawer)
                 {
                     Face cover = faces[other];
-                    if (isClosed[other] && Vector3.Dot(face.Normal, cover.Normal) < -0.9999f
+                    if (isClosed[other] && Vector3.Dot(face.Normal, cover.Normal) < -0.9999f && face.Overlaps(cover)
                         && MathF.Abs(Vector3.Dot(face.Normal, cover.A) - face.Offset) < PlaneTolerance
                         && MathF.Abs(Vector3.Dot(face.Normal, cover.B) - face.Offset) < PlaneTolerance
                         && MathF.Abs(Vector3.Dot(face.Normal, cover.C) - face.Offset) < PlaneTolerance)
@@ -206,5 +206,15 @@ internal static class MergedFaces
         return twice / 2d;
     }
 
-    private readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal, float Offset);
+    private readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, Vector3 Normal, float Offset)
+    {
+        private Vector3 Min => Vector3.Min(A, Vector3.Min(B, C));
+
+        private Vector3 Max => Vector3.Max(A, Vector3.Max(B, C));
+
+        /// <summary>Whether their boxes meet; a cover whose box misses the face's cannot hide any of it.</summary>
+        public bool Overlaps(Face other) =>
+            Vector3.Max(Min, other.Min) is var low && Vector3.Min(Max, other.Max) is var high
+            && low.X <= high.X + PlaneTolerance && low.Y <= high.Y + PlaneTolerance && low.Z <= high.Z + PlaneTolerance;
+    }
 }
