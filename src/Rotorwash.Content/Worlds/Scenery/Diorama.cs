@@ -26,7 +26,13 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
     private static readonly Model Cube = new(m => m.Paint(Swatch.Wall).Shade(0.2f)
         .Around(4, side => side.Panel(1f, 1f, at: (0f, 0.5f, -0.5f))).Panel(1f, 1f, at: (0f, 1f, 0f), turn: (90f, 0f, 0f)));
 
-    private readonly OrderedDictionary<(Cell Cell, Layer Layer), TriangleBuffer> _buffers = [];
+    /// <summary>
+    /// Cells by the fight are cut into storeys of this height, as a camera over the fight looks down past their tops and sees
+    /// little of what stands below.
+    /// </summary>
+    private const float Tier = 6.5f;
+
+    private readonly OrderedDictionary<(Cell Cell, Layer Layer, int Tier), TriangleBuffer> _buffers = [];
     private (Mesh Mesh, Layer Layer)[]? _meshes;
     private Matrix4x4 _placement = Matrix4x4.Identity;
     private Cell? _cell;
@@ -209,7 +215,8 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
             _ => _cell ?? cellOf(place),
         };
         bool isPainted = layer == Layer.Lit && !cell.IsByTheFight;
-        (Cell, Layer) key = (cell, isPainted ? Layer.Unlit : layer);
+        int tier = cell.IsByTheFight ? (int)MathF.Floor(place.Y / Tier) : 0;
+        (Cell, Layer, int) key = (cell, isPainted ? Layer.Unlit : layer, tier);
         return (_buffers.TryGetValue(key, out TriangleBuffer? buffer) ? buffer : _buffers[key] = new TriangleBuffer(), isPainted);
     }
 

@@ -85,7 +85,8 @@ internal sealed class Town
         < Pitch / 2f => new Cell(0, 0, IsByTheFight: true),
         < Pitch * 1.7f => new Cell(1, Cell.Slice(place, 8)),
         < Near => new Cell(2, Cell.Slice(place, 16)),
-        _ => new Cell(3, Cell.Slice(place, 20)),
+        < Far => new Cell(3, Cell.Slice(place, 24)),
+        _ => new Cell(4, Cell.Slice(place, 32)),
     };
 
     private static bool IsPark(int column, int row) =>
