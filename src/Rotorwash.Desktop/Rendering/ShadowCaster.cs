@@ -18,8 +18,8 @@ internal static class ShadowCaster
     // A copy that spares less than this is not worth a second mesh.
     private const float LeastSaving = 0.1f;
 
-    // Meshes come into view while a screen scrolls, so the working lists are kept between copies. Only the drawing
-    // thread makes them.
+    // Every built mesh is welded, so the working lists are kept between copies. ShadowCopies makes them one at a time, on
+    // a worker thread.
     private static readonly Dictionary<(int X, int Y, int Z, int Bone), int> Cells = [];
     private static readonly List<(Vector3 Position, Vector3 Normal, int Count, int Bone)> Welds = [];
     private static readonly List<int> Kept = [];
