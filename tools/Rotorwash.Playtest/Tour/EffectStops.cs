@@ -37,8 +37,12 @@ internal static class EffectStops
         tour.Pilot.ReachMenu();
         tour.Pilot.HoldsFire = true;
         Vector2? target = null;
-        tour.Pilot.PlayUntil(
-            () => IsPlaying && (target = Marksman.FindBarrel() ?? Marksman.FindTarget()) is not null, "something to shoot");
+        tour.Pilot.PlayUntil(() => IsPlaying, "the level to begin");
+
+        // A level's first shot counts only once a whole shot's rate has passed, which for the slow guns is longer than the
+        // fly-in takes.
+        tour.Driver.Wait(SceneLinks.WeaponHolder!._weaponParent.FindInChildren<WeaponData>()!.ShootRate);
+        tour.Pilot.PlayUntil(() => (target = Marksman.FindBarrel() ?? Marksman.FindTarget()) is not null, "something to shoot");
         tour.Driver.Tap(target!.Value);
         SnapStrip(tour, "barrel");
         tour.Pilot.PlayUntil(() => (target = Marksman.FindTarget()) is not null, "a man to shoot");
