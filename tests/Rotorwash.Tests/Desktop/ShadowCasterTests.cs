@@ -61,6 +61,22 @@ public sealed class ShadowCasterTests
     }
 
     [Theory]
+    [MemberData(nameof(FigureNames))]
+    public void A_distant_figure_casts_from_a_coarser_weld_that_still_stands_its_height(string name)
+    {
+        Mesh near = Cast[name].Whole.Simpler!;
+        Mesh distant = near.Simpler!;
+        float cell = Assert.IsType<float>(distant.ShadowCell);
+
+        Mesh caster = ShadowCaster.Of(distant);
+
+        Assert.Null(near.ShadowCell);
+        Assert.InRange(caster.TriangleCount, 1, ShadowCaster.Of(near).TriangleCount / 2);
+        AssertInside(distant.Bounds, caster.Bounds);
+        Assert.True(caster.Bounds.Size.Y > distant.Bounds.Size.Y - 2f * cell, $"{caster.Bounds.Size} for {distant.Bounds.Size}");
+    }
+
+    [Theory]
     [InlineData(1f)] // nothing to weld on a plain box
     [InlineData(0.02f)] // too small to lose its corners
     public void Meshes_with_nothing_to_spare_stand_for_themselves(float size)

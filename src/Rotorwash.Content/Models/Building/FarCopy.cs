@@ -5,7 +5,8 @@ namespace Rotorwash.Content;
 /// <param name="Below">Where the finer one gives way to it: see <see cref="Mesh.SimplerBelow"/>.</param>
 /// <param name="Bevels">Whether edges keep their bevels.</param>
 /// <param name="FewestSides">No round shape drops below these, unless it asked for fewer.</param>
-public readonly record struct FarCopy(float SideShare, float Below, bool Bevels = true, int FewestSides = 5)
+/// <param name="ShadowCell">See <see cref="Mesh.ShadowCell"/>: for the shadow of this copy alone, if it differs from the others'.</param>
+public readonly record struct FarCopy(float SideShare, float Below, bool Bevels = true, int FewestSides = 5, float? ShadowCell = null)
 {
     /// <summary>
     /// For figures and what they hold across a fight. A figure shorter than a fifth of the screen cannot show the corners of

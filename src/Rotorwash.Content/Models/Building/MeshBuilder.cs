@@ -30,14 +30,14 @@ public sealed class MeshBuilder(FarCopy? copy = null)
     /// </summary>
     public static Mesh Build(Action<MeshBuilder> describe, params ReadOnlySpan<FarCopy> copies) => Build(describe, null, copies);
 
-    /// <param name="shadowCell">See <see cref="Mesh.ShadowCell"/>; the same for every copy.</param>
+    /// <param name="shadowCell">See <see cref="Mesh.ShadowCell"/>; the same for every copy that names none of its own.</param>
     public static Mesh Build(Action<MeshBuilder> describe, float? shadowCell, params ReadOnlySpan<FarCopy> copies)
     {
         Mesh? simpler = null;
         float below = 0f;
         for (int i = copies.Length - 1; i >= 0; i--)
         {
-            simpler = new MeshBuilder(copies[i]).Group(describe).Build(simpler, below, shadowCell);
+            simpler = new MeshBuilder(copies[i]).Group(describe).Build(simpler, below, copies[i].ShadowCell ?? shadowCell);
             below = copies[i].Below;
         }
 

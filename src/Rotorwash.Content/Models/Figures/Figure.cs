@@ -36,12 +36,16 @@ public sealed class Figure((Swatch Swatch, Color Color)[] colors, Piece[] head, 
         return renderer;
     }
 
+    // The shadow of a figure drawn this small is a soft patch on the floor some pixels wide: corners a fifth of a metre apart
+    // trace its outline as well as the finer weld does, in under half the triangles.
+    private const float DistantShadowCell = 0.2f;
+
     // Naming every bone first gives all meshes the same table, so that one can take another's place in a renderer; so do
     // their far copies.
     private static Mesh Build(Action<MeshBuilder> describe) => MeshBuilder.Build(
         m => m.Each(Skeleton.Bones, (bones, bone) => bones.On(bone)).Paint(Swatch.Skin).Group(describe),
         FarCopy.InFight,
-        FarCopy.Distant);
+        FarCopy.Distant with { ShadowCell = DistantShadowCell });
 
     private static void Draw(MeshBuilder builder, Piece[] pieces) => builder.Each(pieces, (m, piece) => piece(m));
 

@@ -16,7 +16,11 @@ internal sealed class Jetpack(KillableRagdoll wearer, Renderer pack, ParticleEmi
                 .Paint(Palette.Red).Lathe([(0.15f, 0.22f), (0.11f, 0.36f), (0f, 0.48f)])
                 .Extrude([(0.1f, 0.18f), (0.46f, -0.1f), (0.48f, -0.3f), (0.1f, -0.18f)], thickness: 0.05f)
                 .Paint(Palette.Charcoal).Lathe([(0.13f, NozzleY), (0.07f, -0.22f)]))),
-        new Material { Gloss = 0.5f });
+        new Material { Gloss = 0.5f })
+    {
+        // It gives way to coarser copies with the figure that wears it.
+        FarCopies = [FarCopy.InFight, FarCopy.Distant],
+    };
 
     private static readonly ParticleStyle Flame = new()
     {

@@ -70,19 +70,20 @@ public sealed class MeshBuilderTests : EngineTest
     }
 
     [Fact]
-    public void Far_copies_round_with_fewer_sides_down_to_five_and_lose_their_bevels_where_they_say()
+    public void Far_copies_round_with_fewer_sides_down_to_five_and_lose_their_bevels_and_weld_their_shadows_where_they_say()
     {
         static void Describe(MeshBuilder m) => m.Sphere(1f, sides: 12).Rod((0, 0, 0), (0, 2, 0), 0.1f, sides: 5).Box(1f, bevel: 0.1f);
         FarCopy rounded = new(0.5f, Below: 0.2f);
         FarCopy square = new(0.5f, Below: 0.05f, Bevels: false);
 
-        Mesh full = MeshBuilder.Build(Describe, rounded, square);
+        Mesh full = MeshBuilder.Build(Describe, shadowCell: 0.3f, rounded, square with { ShadowCell = 0.5f });
 
         Mesh plain = new MeshBuilder().Group(Describe).Build();
         Assert.Equal(plain.Vertices.ToArray(), full.Vertices.ToArray());
         Assert.Equal(plain.Indices.ToArray(), full.Indices.ToArray());
         Mesh[] chain = [full, full.Simpler!, full.Simpler!.Simpler!];
         Assert.Equal([0.2f, 0.05f, 0f], chain.Select(mesh => mesh.SimplerBelow));
+        Assert.Equal([0.3f, 0.3f, 0.5f], chain.Select(mesh => mesh.ShadowCell));
 
         // A ball of 12 sides keeps six and its three bands, the rod keeps its five, the box its bevel until the last copy.
         int sphere = new MeshBuilder().Sphere(1f, sides: 6).Build().TriangleCount;
