@@ -68,9 +68,13 @@ public static class Resources
     /// <summary>Lets go of the raw files read so far; whoever still holds one keeps it.</summary>
     public static void UnloadUnused()
     {
-        foreach (string file in Imported.Where(entry => entry.Value is TextAsset).Select(entry => entry.Key).ToList())
+        // A plain walk: the query's code for these pairs would be made in the frame that ends a level. Removing does not upset it.
+        foreach ((string file, object asset) in Imported)
         {
-            Imported.Remove(file);
+            if (asset is TextAsset)
+            {
+                Imported.Remove(file);
+            }
         }
     }
 

@@ -73,7 +73,16 @@ public sealed class TimeController
             return;
         }
 
-        _current = _requests.Values.Where(request => request.Priority > Priority.None).MaxBy(request => request.Priority);
+        // By place rather than through the values' enumerator, whose code would be made in the frame of a blast's end.
+        _current = null;
+        for (int i = 0; i < _requests.Count; i++)
+        {
+            TimeScaleChangeRequest request = _requests.GetAt(i).Value;
+            if (request.Priority > (_current?.Priority ?? Priority.None))
+            {
+                _current = request;
+            }
+        }
         if (_current is null)
         {
             RestoreDefaults();
