@@ -33,10 +33,11 @@ public abstract class Layout : UiElement
         Layout? layout = root.Find<Layout>() is { Enabled: true } enabled ? enabled : null;
         layout?.CollectItems();
 
-        // From the inside out, since an item's size may follow its own content.
+        // From the inside out, since an item's size may follow its own content. Models that stand on a canvas are hundreds of
+        // objects with nothing to lay out.
         foreach (Transform child in root.Transform.Children)
         {
-            if (IsPresent(child))
+            if (IsPresent(child) && child.SceneObject.HoldsUi)
             {
                 Apply(child);
             }
