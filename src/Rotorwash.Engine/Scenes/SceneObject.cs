@@ -11,6 +11,7 @@ public sealed class SceneObject : SceneElement
     private bool _isBeingDestroyed;
     private bool _isUiKnown;
     private bool _holdsUi;
+    private bool _holdsPointerTargets;
 
     /// <summary>Creates an empty, active object at its parent's origin, on its parent's layer.</summary>
     public SceneObject(string name, Transform? parent = null)
@@ -55,30 +56,11 @@ public sealed class SceneObject : SceneElement
 
     internal bool SurvivesLoads { get; private set; }
 
-    /// <summary>Whether a UI element is on this object or below it, enabled or not. The pointer passes over the rest.</summary>
-    internal bool HoldsUi
-    {
-        get
-        {
-            if (!_isUiKnown)
-            {
-                _holdsUi = false;
-                foreach (Component component in _components)
-                {
-                    _holdsUi |= component is UiElement;
-                }
+    /// <summary>Whether a UI element is on this object or below it, enabled or not. Layout passes over the rest.</summary>
+    internal bool HoldsUi => KnowUi()._holdsUi;
 
-                foreach (Transform child in Transform.Children)
-                {
-                    _holdsUi |= child.SceneObject.HoldsUi;
-                }
-
-                _isUiKnown = true;
-            }
-
-            return _holdsUi;
-        }
-    }
+    /// <summary>Whether a control or a visual that blocks the pointer is on this object or below it, enabled or not.</summary>
+    internal bool HoldsPointerTargets => KnowUi()._holdsPointerTargets;
 
     public SceneObject AddChild(string name, Vector3 localPosition = default)
     {
@@ -162,6 +144,30 @@ public sealed class SceneObject : SceneElement
     {
         _components.Remove(component);
         ForgetUi();
+    }
+
+    private SceneObject KnowUi()
+    {
+        if (!_isUiKnown)
+        {
+            (_holdsUi, _holdsPointerTargets) = (false, false);
+            foreach (Component component in _components)
+            {
+                _holdsUi |= component is UiElement;
+                _holdsPointerTargets |= component is Control or Visual { BlocksPointer: true };
+            }
+
+            foreach (Transform child in Transform.Children)
+            {
+                SceneObject below = child.SceneObject.KnowUi();
+                _holdsUi |= below._holdsUi;
+                _holdsPointerTargets |= below._holdsPointerTargets;
+            }
+
+            _isUiKnown = true;
+        }
+
+        return this;
     }
 
     /// <summary>After a change of components or children here. An ancestor that does not know already knows nothing below it.</summary>

@@ -16,5 +16,16 @@ public abstract class Visual : UiElement
     }
 
     /// <summary>Set on panels and backdrops, to keep the pointer from what lies behind them. Controls always do.</summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (SceneObject is not null)
+            {
+                SceneObject.ForgetUi();
+            }
+        }
+    }
 }
