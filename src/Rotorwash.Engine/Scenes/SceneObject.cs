@@ -10,8 +10,7 @@ public sealed class SceneObject : SceneElement
     private bool _isMarked;
     private bool _isBeingDestroyed;
     private bool _isUiKnown;
-    private bool _holdsUi;
-    private bool _holdsPointerTargets;
+    private UiRoles _uiRoles;
 
     /// <summary>Creates an empty, active object at its parent's origin, on its parent's layer.</summary>
     public SceneObject(string name, Transform? parent = null)
@@ -56,11 +55,8 @@ public sealed class SceneObject : SceneElement
 
     internal bool SurvivesLoads { get; private set; }
 
-    /// <summary>Whether a UI element is on this object or below it, enabled or not. Layout passes over the rest.</summary>
-    internal bool HoldsUi => KnowUi()._holdsUi;
-
-    /// <summary>Whether a control or a visual that blocks the pointer is on this object or below it, enabled or not.</summary>
-    internal bool HoldsPointerTargets => KnowUi()._holdsPointerTargets;
+    /// <summary>Whether a UI element on this object or below it, enabled or not, has one of the roles.</summary>
+    internal bool Holds(UiRoles roles) => (KnowUi()._uiRoles & roles) != 0;
 
     public SceneObject AddChild(string name, Vector3 localPosition = default)
     {
@@ -150,18 +146,15 @@ public sealed class SceneObject : SceneElement
     {
         if (!_isUiKnown)
         {
-            (_holdsUi, _holdsPointerTargets) = (false, false);
+            _uiRoles = UiRoles.None;
             foreach (Component component in _components)
             {
-                _holdsUi |= component is UiElement;
-                _holdsPointerTargets |= component is Control or Visual { BlocksPointer: true };
+                _uiRoles |= component is UiElement element ? element.Roles : UiRoles.None;
             }
 
             foreach (Transform child in Transform.Children)
             {
-                SceneObject below = child.SceneObject.KnowUi();
-                _holdsUi |= below._holdsUi;
-                _holdsPointerTargets |= below._holdsPointerTargets;
+                _uiRoles |= child.SceneObject.KnowUi()._uiRoles;
             }
 
             _isUiKnown = true;

@@ -61,7 +61,7 @@ internal sealed class CanvasWalk
     {
         // Models that stand on a canvas are hundreds of objects with nothing to take the pointer, and so are most pictures and
         // captions.
-        if (!shown.Object.HoldsPointerTargets)
+        if (!shown.Object.Holds(UiRoles.PointerTarget))
         {
             return null;
         }

@@ -16,16 +16,15 @@ public abstract class Visual : UiElement
     }
 
     /// <summary>Set on panels and backdrops, to keep the pointer from what lies behind them. Controls always do.</summary>
+    internal override UiRoles Roles => BlocksPointer ? UiRoles.PointerTarget : UiRoles.None;
+
     public bool BlocksPointer
     {
         get;
         set
         {
             field = value;
-            if (SceneObject is not null)
-            {
-                SceneObject.ForgetUi();
-            }
+            ForgetRoles();
         }
     }
 }

@@ -27,6 +27,8 @@ public abstract class Layout : UiElement
 
     private protected ReadOnlySpan<UiRect> Items => CollectionsMarshal.AsSpan(_items);
 
+    internal override UiRoles Roles => UiRoles.LaidOut;
+
     /// <summary>Lays out an object and everything below it at once, for code that needs the places before the frame's end.</summary>
     public static void Apply(SceneElement root)
     {
@@ -34,10 +36,10 @@ public abstract class Layout : UiElement
         layout?.CollectItems();
 
         // From the inside out, since an item's size may follow its own content. Models that stand on a canvas are hundreds of
-        // objects with nothing to lay out.
+        // objects with nothing to lay out, and so are most pictures.
         foreach (Transform child in root.Transform.Children)
         {
-            if (IsPresent(child) && child.SceneObject.HoldsUi)
+            if (IsPresent(child) && child.SceneObject.Holds(UiRoles.LaidOut))
             {
                 Apply(child);
             }
