@@ -16,8 +16,6 @@ public abstract class Visual : UiElement
     }
 
     /// <summary>Set on panels and backdrops, to keep the pointer from what lies behind them. Controls always do.</summary>
-    internal override UiRoles Roles => BlocksPointer ? UiRoles.PointerTarget : UiRoles.None;
-
     public bool BlocksPointer
     {
         get;
@@ -27,4 +25,6 @@ public abstract class Visual : UiElement
             ForgetRoles();
         }
     }
+
+    internal override UiRoles Roles => BlocksPointer ? UiRoles.PointerTarget : UiRoles.None;
 }
