@@ -10,7 +10,7 @@ public sealed class SceneObject : SceneElement
     private bool _isMarked;
     private bool _isBeingDestroyed;
     private bool _isUiKnown;
-    private bool _holdsUi;
+    private UiRoles _uiRoles;
 
     /// <summary>Creates an empty, active object at its parent's origin, on its parent's layer.</summary>
     public SceneObject(string name, Transform? parent = null)
@@ -55,30 +55,8 @@ public sealed class SceneObject : SceneElement
 
     internal bool SurvivesLoads { get; private set; }
 
-    /// <summary>Whether a UI element is on this object or below it, enabled or not. The pointer passes over the rest.</summary>
-    internal bool HoldsUi
-    {
-        get
-        {
-            if (!_isUiKnown)
-            {
-                _holdsUi = false;
-                foreach (Component component in _components)
-                {
-                    _holdsUi |= component is UiElement;
-                }
-
-                foreach (Transform child in Transform.Children)
-                {
-                    _holdsUi |= child.SceneObject.HoldsUi;
-                }
-
-                _isUiKnown = true;
-            }
-
-            return _holdsUi;
-        }
-    }
+    /// <summary>Whether a UI element on this object or below it, enabled or not, has one of the roles.</summary>
+    internal bool Holds(UiRoles roles) => (KnowUi()._uiRoles & roles) != 0;
 
     public SceneObject AddChild(string name, Vector3 localPosition = default)
     {
@@ -162,6 +140,27 @@ public sealed class SceneObject : SceneElement
     {
         _components.Remove(component);
         ForgetUi();
+    }
+
+    private SceneObject KnowUi()
+    {
+        if (!_isUiKnown)
+        {
+            _uiRoles = UiRoles.None;
+            foreach (Component component in _components)
+            {
+                _uiRoles |= component is UiElement element ? element.Roles : UiRoles.None;
+            }
+
+            foreach (Transform child in Transform.Children)
+            {
+                _uiRoles |= child.SceneObject.KnowUi()._uiRoles;
+            }
+
+            _isUiKnown = true;
+        }
+
+        return this;
     }
 
     /// <summary>After a change of components or children here. An ancestor that does not know already knows nothing below it.</summary>

@@ -222,7 +222,7 @@ public sealed class Transform : SceneElement
         }
 
         _isStale = true;
-        foreach (Transform child in _children)
+        foreach (Transform child in Children)
         {
             child.MarkStale();
         }

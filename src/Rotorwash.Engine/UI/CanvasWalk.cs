@@ -26,7 +26,7 @@ internal sealed class CanvasWalk
     /// <summary>
     /// The last object that a run would list and that passes the test, found from the front without listing the rest. The
     /// test is never asked about an object that does not block the pointer, whose clip leaves out the point, or that has no
-    /// UI element on or below it.
+    /// control or blocking visual on or below it.
     /// </summary>
     public SceneObject? FindTopmost(Canvas canvas, Vector2 point, PointerTest test) => FindTopmost(Begin(canvas), point, test);
 
@@ -59,8 +59,9 @@ internal sealed class CanvasWalk
 
     private SceneObject? FindTopmost(ShownObject shown, Vector2 point, PointerTest test)
     {
-        // Models that stand on a canvas are hundreds of objects with nothing to take the pointer.
-        if (!shown.Object.HoldsUi)
+        // Models that stand on a canvas are hundreds of objects with nothing to take the pointer, and so are most pictures and
+        // captions.
+        if (!shown.Object.Holds(UiRoles.PointerTarget))
         {
             return null;
         }

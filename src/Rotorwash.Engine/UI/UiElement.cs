@@ -9,5 +9,17 @@ public abstract class UiElement : Component
 
     public UiRect Rect { get; private set; } = null!;
 
+    /// <summary>Read whenever the hierarchy changes; an element whose roles change otherwise tells its object.</summary>
+    internal virtual UiRoles Roles => UiRoles.None;
+
     internal override void OnAttached() => Rect = UiRect.Of(SceneObject);
+
+    private protected void ForgetRoles()
+    {
+        // Set in an object initialiser; adding it to an object tells the object.
+        if (SceneObject is not null)
+        {
+            SceneObject.ForgetUi();
+        }
+    }
 }

@@ -12,6 +12,10 @@ public sealed class Slab : Component
     private Control? _control;
     private float _sunk;
 
+    /// <summary>What <see cref="Show"/> last drew, since a screen holds a hundred slabs that are mostly still.</summary>
+    private float _shownSunk;
+    private bool _shownDisabled;
+
     /// <summary>What stands on the slab goes in here.</summary>
     public Image Face { get; private set; } = null!;
 
@@ -48,13 +52,18 @@ public sealed class Slab : Component
         if (_control is not null)
         {
             _sunk = Maths.MoveTowards(_sunk, _control.IsPressed ? 1f : 0f, SinkPerSecond * GameTime.RealDelta);
-            Show();
+            if (_sunk != _shownSunk || !_control.Interactable != _shownDisabled)
+            {
+                Show();
+            }
         }
     }
 
     private void Show()
     {
-        (Face.Color, _lip.Color) = _control is { Interactable: false } ? ButtonStyle.Disabled : Style;
+        _shownDisabled = _control is { Interactable: false };
+        _shownSunk = _sunk;
+        (Face.Color, _lip.Color) = _shownDisabled ? ButtonStyle.Disabled : Style;
         float depth = _sunk * _lipHeight * PressDepth;
         _body.Rect.Stretch(new Insets(0f, 0f, 0f, depth));
         Face.Rect.Stretch(new Insets(0f, _lipHeight - depth, 0f, 0f));

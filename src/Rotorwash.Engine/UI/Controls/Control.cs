@@ -31,6 +31,8 @@ public abstract class Control : UiElement
     /// <summary>Whether the left button went down on it and is still held over it: the state that a skin shows.</summary>
     public bool IsPressed { get; internal set; }
 
+    internal override UiRoles Roles => UiRoles.PointerTarget;
+
     internal virtual bool TakesDrags => false;
 
     internal virtual bool Takes(PointerButton button) => button == PointerButton.Left;

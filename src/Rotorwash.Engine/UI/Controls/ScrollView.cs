@@ -25,6 +25,8 @@ public sealed class ScrollView : Control
 
     internal override bool TakesDrags => true;
 
+    internal override UiRoles Roles => base.Roles | UiRoles.LaidOut;
+
     private Vector2 Axes => new(ScrollsHorizontally ? 1f : 0f, ScrollsVertically ? 1f : 0f);
 
     /// <summary>Ends a glide.</summary>

@@ -74,7 +74,15 @@ public sealed class Label : Visual
     public bool ShrinksToFit { get; set; } = true;
 
     /// <summary>When above 0, layout makes the rectangle as wide as the text, but no wider than this.</summary>
-    public float FitsWidthUpTo { get; set; }
+    public float FitsWidthUpTo
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetRoles();
+        }
+    }
 
     /// <summary>0 for none.</summary>
     public float OutlineWidth { get; set; }
@@ -100,6 +108,8 @@ public sealed class Label : Visual
         ReadsTags = !IsVerbatim,
         OutlineWidth = OutlineWidth,
     };
+
+    internal override UiRoles Roles => base.Roles | (FitsWidthUpTo > 0f ? UiRoles.LaidOut : UiRoles.None);
 
     internal void FitWidth()
     {

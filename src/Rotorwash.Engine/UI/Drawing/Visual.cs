@@ -16,5 +16,15 @@ public abstract class Visual : UiElement
     }
 
     /// <summary>Set on panels and backdrops, to keep the pointer from what lies behind them. Controls always do.</summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetRoles();
+        }
+    }
+
+    internal override UiRoles Roles => BlocksPointer ? UiRoles.PointerTarget : UiRoles.None;
 }

@@ -27,16 +27,19 @@ public abstract class Layout : UiElement
 
     private protected ReadOnlySpan<UiRect> Items => CollectionsMarshal.AsSpan(_items);
 
+    internal override UiRoles Roles => UiRoles.LaidOut;
+
     /// <summary>Lays out an object and everything below it at once, for code that needs the places before the frame's end.</summary>
     public static void Apply(SceneElement root)
     {
         Layout? layout = root.Find<Layout>() is { Enabled: true } enabled ? enabled : null;
         layout?.CollectItems();
 
-        // From the inside out, since an item's size may follow its own content.
+        // From the inside out, since an item's size may follow its own content. Models that stand on a canvas are hundreds of
+        // objects with nothing to lay out, and so are most pictures.
         foreach (Transform child in root.Transform.Children)
         {
-            if (IsPresent(child))
+            if (IsPresent(child) && child.SceneObject.Holds(UiRoles.LaidOut))
             {
                 Apply(child);
             }

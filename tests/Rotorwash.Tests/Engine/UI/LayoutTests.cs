@@ -99,9 +99,12 @@ public sealed class LayoutTests : UiTest
         RowLayout row = Put<RowLayout>(width: 0f);
         row.Alignment = Anchor.Left;
         Label label = Put<Label>(row);
-        (label.Text, label.FontSize, label.FitsWidthUpTo) = (text, 40f, 200f);
+        (label.Text, label.FontSize) = (text, 40f);
         UiRect icon = Put<UiRect>(row);
+        Step();
 
+        // Layout has passed over the label until now.
+        label.FitsWidthUpTo = 200f;
         Step();
 
         AssertBox(icon, width, -50f, width + 100f, 50f);

@@ -130,4 +130,17 @@ public sealed class PointerTests : UiTest
         patch.SceneObject.Add<Image>().BlocksPointer = true;
         Assert.Equal(patch.SceneObject, UiPointer.HitTest(At(80f, 0f)));
     }
+
+    [Fact]
+    public void A_picture_takes_the_pointer_for_as_long_as_it_blocks_it()
+    {
+        Image picture = Put<Image>(Put<Image>(x: 80f), x: 0f);
+        Assert.Equal(_button.SceneObject, UiPointer.HitTest(At(80f, 0f)));
+
+        picture.BlocksPointer = true;
+        Assert.Equal(picture.SceneObject, UiPointer.HitTest(At(80f, 0f)));
+
+        picture.BlocksPointer = false;
+        Assert.Equal(_button.SceneObject, UiPointer.HitTest(At(80f, 0f)));
+    }
 }
