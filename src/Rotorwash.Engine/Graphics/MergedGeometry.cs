@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rotorwash.Engine;
 
 /// <summary>
@@ -33,12 +35,17 @@ public sealed class MergedGeometry : Component
         // shadow's triangles are chosen again.
         private const float SunSwing = 0.05f;
 
+        // A merger this large is drawn in runs that face each way, so that a viewer is spared those that turn away; a smaller
+        // one would spend more on the extra draws than it saves.
+        private const int SidedFrom = 300;
+
         private readonly MeshRenderer[] _pieces;
         private readonly MeshRenderer _whole;
         private MeshRenderer[] _shown = [];
         private bool _isStale = true;
         private Vertex[] _vertices = [];
         private int[] _seen = [];
+        private MeshSide[] _sides = [];
         private int[] _casting = [];
         private bool[] _isClosed = [];
         private bool _hasDetail;
@@ -137,7 +144,8 @@ public sealed class MergedGeometry : Component
                 }
             }
 
-            (_seen, _casting, _isClosed) = ([.. seen], [.. kept], [.. keptClosed]);
+            (_seen, _sides) = seen.Count / 3 >= SidedFrom ? MeshSide.Sort(_vertices, CollectionsMarshal.AsSpan(seen)) : ([.. seen], []);
+            (_casting, _isClosed) = ([.. kept], [.. keptClosed]);
         }
 
         /// <summary>
@@ -160,7 +168,7 @@ public sealed class MergedGeometry : Component
             }
 
             bool castsLess = _hasDetail || casting.Count < _seen.Length;
-            return new Mesh(_vertices, _seen) { Caster = castsLess ? new Mesh(_vertices, [.. casting]) : null }.Announce();
+            return new Mesh(_vertices, _seen) { Sides = _sides, Caster = castsLess ? new Mesh(_vertices, [.. casting]) : null }.Announce();
         }
 
         // Built from local poses: the root may be growing from a scale of zero, which has no inverse.
