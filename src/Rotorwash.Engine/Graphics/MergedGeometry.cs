@@ -35,10 +35,6 @@ public sealed class MergedGeometry : Component
         // shadow's triangles are chosen again.
         private const float SunSwing = 0.05f;
 
-        // A merger this large is drawn in runs that face each way, so that a viewer is spared those that turn away; a smaller
-        // one would spend more on the extra draws than it saves.
-        private const int SidedFrom = 300;
-
         private readonly MeshRenderer[] _pieces;
         private readonly MeshRenderer _whole;
         private MeshRenderer[] _shown = [];
@@ -144,7 +140,7 @@ public sealed class MergedGeometry : Component
                 }
             }
 
-            (_seen, _sides) = seen.Count / 3 >= SidedFrom ? MeshSide.Sort(_vertices, CollectionsMarshal.AsSpan(seen)) : ([.. seen], []);
+            (_seen, _sides) = seen.Count / 3 >= MeshSide.WorthFrom ? MeshSide.Sort(_vertices, CollectionsMarshal.AsSpan(seen)) : ([.. seen], []);
             (_casting, _isClosed) = ([.. kept], [.. keptClosed]);
         }
 

@@ -10,6 +10,9 @@ namespace Rotorwash.Engine;
 /// <param name="Nearest">The least of the corners' reaches along <paramref name="Normal"/>.</param>
 public readonly record struct MeshSide(int First, int Count, Vector3 Normal, float Nearest)
 {
+    /// <summary>A mesh of fewer triangles would spend more on the extra draws than its runs spare.</summary>
+    public const int WorthFrom = 300;
+
     // A face that leans less than this off an axis is taken to face along it; it is seen edge on long before it could show.
     private const float Lean = 1e-4f;
 
@@ -36,7 +39,7 @@ public readonly record struct MeshSide(int First, int Count, Vector3 Normal, flo
                 vertices[indices[3 * t + 2]].Position);
             Vector3 cross = Vector3.Cross(b - a, c - a);
             float length = cross.Length();
-            way[t] = length > 0f ? Array.FindIndex(Axes, axis => Vector3.Dot(axis, cross) > (1f - Lean) * length) + 1 : 0;
+            way[t] = WayOf(cross, length);
             counts[way[t]]++;
             if (way[t] > 0)
             {
@@ -61,5 +64,19 @@ public readonly record struct MeshSide(int First, int Count, Vector3 Normal, flo
         }
 
         return (sorted, Array.FindAll(sides, static side => side.Count > 0));
+    }
+
+    /// <summary>One more than the index of the axis that a face runs along, or 0 if it faces another way.</summary>
+    private static int WayOf(Vector3 cross, float length)
+    {
+        for (int i = 0; i < Axes.Length; i++)
+        {
+            if (Vector3.Dot(Axes[i], cross) > (1f - Lean) * length)
+            {
+                return i + 1;
+            }
+        }
+
+        return 0;
     }
 }
