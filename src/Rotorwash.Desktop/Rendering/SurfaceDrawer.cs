@@ -251,9 +251,38 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         }
 
         // A dissolve opens the body, and its inside must not be missing.
-        SetState(surface.Material.IsDoubleSided || (features & ShaderFeatures.Dissolve) != 0, !isOpaque, isOpaque);
+        bool isDoubleSided = surface.Material.IsDoubleSided || (features & ShaderFeatures.Dissolve) != 0;
+        SetState(isDoubleSided, !isOpaque, isOpaque);
         Prepare(features, surface);
-        Submit(_meshes[mesh]);
+        if (mesh.Sides.Length == 0 || isDoubleSided || _pass.View.IsOrthographic || !Matrix4x4.Invert(_poses[0], out Matrix4x4 toMesh))
+        {
+            Submit(_meshes[mesh]);
+            return;
+        }
+
+        // Runs that turn away would all be culled by the card; neighbouring runs that may show go in one draw.
+        Vector3 viewer = Vector3.Transform(_pass.View.Viewer.Position, toMesh);
+        (int first, int count) = (0, 0);
+        foreach (MeshSide side in mesh.Sides)
+        {
+            if (!side.MayFace(viewer))
+            {
+                continue;
+            }
+
+            if (count > 0 && first + count != side.First)
+            {
+                Submit(_meshes[mesh], first, count);
+                count = 0;
+            }
+
+            (first, count) = (count == 0 ? side.First : first, count + side.Count);
+        }
+
+        if (count > 0)
+        {
+            Submit(_meshes[mesh], first, count);
+        }
     }
 
     /// <summary>The far side of a swollen copy, of which the body hides all but the rim.</summary>
@@ -357,10 +386,12 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         shader.Set(Uniform.ShadowTexel, sun.Texel);
     }
 
-    private void Submit(GpuMesh mesh)
+    private void Submit(GpuMesh mesh) => Submit(mesh, 0, mesh.TriangleCount);
+
+    private void Submit(GpuMesh mesh, int first, int count)
     {
-        mesh.Draw();
-        Cost = new FrameCost(Cost.Draws + 1, Cost.Triangles + mesh.TriangleCount);
+        mesh.Draw(first, count);
+        Cost = new FrameCost(Cost.Draws + 1, Cost.Triangles + count);
     }
 }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rotorwash.Engine;
 
 /// <summary>
@@ -39,6 +41,7 @@ public sealed class MergedGeometry : Component
         private bool _isStale = true;
         private Vertex[] _vertices = [];
         private int[] _seen = [];
+        private MeshSide[] _sides = [];
         private int[] _casting = [];
         private bool[] _isClosed = [];
         private bool _hasDetail;
@@ -137,7 +140,8 @@ public sealed class MergedGeometry : Component
                 }
             }
 
-            (_seen, _casting, _isClosed) = ([.. seen], [.. kept], [.. keptClosed]);
+            (_seen, _sides) = seen.Count / 3 >= MeshSide.WorthFrom ? MeshSide.Sort(_vertices, CollectionsMarshal.AsSpan(seen)) : ([.. seen], []);
+            (_casting, _isClosed) = ([.. kept], [.. keptClosed]);
         }
 
         /// <summary>
@@ -160,7 +164,7 @@ public sealed class MergedGeometry : Component
             }
 
             bool castsLess = _hasDetail || casting.Count < _seen.Length;
-            return new Mesh(_vertices, _seen) { Caster = castsLess ? new Mesh(_vertices, [.. casting]) : null }.Announce();
+            return new Mesh(_vertices, _seen) { Sides = _sides, Caster = castsLess ? new Mesh(_vertices, [.. casting]) : null }.Announce();
         }
 
         // Built from local poses: the root may be growing from a scale of zero, which has no inverse.

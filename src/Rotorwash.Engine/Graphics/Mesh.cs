@@ -62,6 +62,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshBone[]? bones = n
     /// </summary>
     public float? ShadowCell { get; init; }
 
+    /// <summary>
+    /// Empty, or its triangles in runs that face one way each (see <see cref="MeshSide.Sort"/>), of which a renderer may leave
+    /// out those that turn away from the viewer.
+    /// </summary>
+    public MeshSide[] Sides { get; init; } = [];
+
     public Bounds Bounds { get; } = Bounds.Of(Array.ConvertAll(vertices, static vertex => vertex.Position));
 
     /// <summary>Tells those who listen to <see cref="Built"/> that the mesh is whole, its caster and simpler form included.</summary>

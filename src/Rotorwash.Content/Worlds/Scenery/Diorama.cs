@@ -13,8 +13,11 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
 
     private const float SkyDistance = 420f;
 
-    /// <summary>Painted shadows are drawn in squares of this size, larger than the cells, as each costs a draw.</summary>
-    private const float ShadowPatch = 48f;
+    /// <summary>
+    /// Painted shadows are drawn in squares of this size. Each costs a draw, and a camera over the fight skips the many that lie
+    /// below its view.
+    /// </summary>
+    private const float ShadowPatch = 24f;
 
     /// <summary>A face that rises or sinks less than this to a unit across is upright.</summary>
     private const float UprightSlope = 1e-3f;
@@ -177,7 +180,7 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
     /// <summary>Finishes the scenery, and shows it below an object. The meshes are shared by every showing.</summary>
     public void AddTo(SceneObject root)
     {
-        _meshes ??= [.. _buffers.Select(entry => (entry.Value.ToMesh(), entry.Key.Layer))];
+        _meshes ??= [.. _buffers.Select(entry => (InRuns(entry.Value), entry.Key.Layer))];
         _buffers.Clear();
         foreach ((Mesh mesh, Layer layer) in _meshes)
         {
@@ -191,6 +194,18 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
             ground.Layer = (int)Layers.Hard;
             ground.Add(new BoxCollider { Size = size });
         }
+    }
+
+    /// <summary>The streets run along the axes, so most walls and roofs of a cell turn the same few ways, away from many cameras.</summary>
+    private static Mesh InRuns(TriangleBuffer buffer)
+    {
+        if (buffer.Indices.Length / 3 < MeshSide.WorthFrom)
+        {
+            return buffer.ToMesh();
+        }
+
+        (int[] indices, MeshSide[] sides) = MeshSide.Sort(buffer.Vertices, buffer.Indices);
+        return new Mesh(buffer.Vertices.ToArray(), indices) { Sides = sides };
     }
 
     private static Material MaterialOf(Layer layer) => layer switch

@@ -45,10 +45,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Replaces the triangles with ones that are drawn once.</summary>
     public void Stream(TriangleBuffer triangles) => Upload(triangles.Vertices, triangles.Indices, Gl.StreamDraw);
 
-    public void Draw()
+    /// <summary>Draws a run of the triangles, given by its first and how many.</summary>
+    public void Draw(int first, int count)
     {
         Rlgl.EnableVertexArray(_array);
-        Gl.DrawElements(Gl.Triangles, TriangleCount * 3, Gl.UnsignedInt, 0);
+        Gl.DrawElements(Gl.Triangles, count * 3, Gl.UnsignedInt, first * 3 * sizeof(int));
     }
 
     public void Dispose()
