@@ -30,6 +30,9 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     private const int CullFront = 0;
     private const int CullBack = 1;
 
+    // A few triangles left out between two runs that show cost more as a second draw than drawn, where the card drops them.
+    private const int CheaperDrawnThanSkipped = 30;
+
     // A shadow is soft: it takes the copy that a mesh of this share of the size would be drawn with. Any more, and a close-up
     // would shade itself with a coarser copy.
     private const float ShadowDetail = 0.5f;
@@ -260,23 +263,24 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
             return;
         }
 
-        // Runs that turn away would all be culled by the card; neighbouring runs that may show go in one draw.
+        // Runs that turn away would all be culled by the card, and those out of view clipped; runs that may show go in one
+        // draw with their neighbours, and with those a short way on.
         Vector3 viewer = Vector3.Transform(_pass.View.Viewer.Position, toMesh);
         (int first, int count) = (0, 0);
         foreach (MeshSide side in mesh.Sides)
         {
-            if (!side.MayFace(viewer))
+            if (!side.MayFace(viewer) || !_pass.View.MaySee(side.Bounds.Transformed(_poses[0])))
             {
                 continue;
             }
 
-            if (count > 0 && first + count != side.First)
+            if (count > 0 && side.First - (first + count) > CheaperDrawnThanSkipped)
             {
                 Submit(_meshes[mesh], first, count);
                 count = 0;
             }
 
-            (first, count) = (count == 0 ? side.First : first, count + side.Count);
+            (first, count) = count == 0 ? (side.First, side.Count) : (first, side.First + side.Count - first);
         }
 
         if (count > 0)

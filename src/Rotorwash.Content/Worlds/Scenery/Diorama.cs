@@ -22,6 +22,9 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
     /// <summary>A face that rises or sinks less than this to a unit across is upright.</summary>
     private const float UprightSlope = 1e-3f;
 
+    /// <summary>More patches to a cell leave out more of it at the edge of a view, but split what shows into more draws.</summary>
+    private const int PatchesAcross = 4;
+
     private static readonly Color ShadowColor = Color.Hex(0x1A2260, 0.24f);
     private static readonly Vector2[] Octagon = Polygons.Circle(8);
     private static readonly Vector2[] Circle = Polygons.Circle(20);
@@ -196,7 +199,10 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
         }
     }
 
-    /// <summary>The streets run along the axes, so most walls and roofs of a cell turn the same few ways, away from many cameras.</summary>
+    /// <summary>
+    /// The streets run along the axes, so most walls and roofs of a cell turn the same few ways, away from many cameras; and a
+    /// cell that crosses the edge of a view has patches that lie wholly outside it.
+    /// </summary>
     private static Mesh InRuns(TriangleBuffer buffer)
     {
         if (buffer.Indices.Length / 3 < MeshSide.WorthFrom)
@@ -204,7 +210,7 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
             return buffer.ToMesh();
         }
 
-        (int[] indices, MeshSide[] sides) = MeshSide.Sort(buffer.Vertices, buffer.Indices);
+        (int[] indices, MeshSide[] sides) = MeshSide.Sort(buffer.Vertices, buffer.Indices, PatchesAcross);
         return new Mesh(buffer.Vertices.ToArray(), indices) { Sides = sides };
     }
 
