@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rotorwash.Engine;
 
 /// <summary>
@@ -36,6 +38,9 @@ public readonly record struct MeshSide(int First, int Count, Vector3 Normal, flo
     /// patches across the mesh's ground plan, in an order where neighbours lie side by side. Triangles keep their order within
     /// a run, and two that overlap on a plane share one, so that the same one still shows.
     /// </summary>
+    // Compiled in full from the first call: the runtime's switch into a faster copy in the middle of its loops has been seen
+    // to corrupt them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (int[] Indices, MeshSide[] Sides) Sort(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int across = 1)
     {
         int count = indices.Length / 3;
@@ -123,6 +128,7 @@ public readonly record struct MeshSide(int First, int Count, Vector3 Normal, flo
     /// For each triangle the first of those it is joined to by a chain of overlaps on one plane, facing one way: they go to
     /// that one's patch together.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int[] JoinOverlaps(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int[] way, Bounds[] boxes, Bounds whole)
     {
         int count = way.Length;
