@@ -13,11 +13,8 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
 
     private const float SkyDistance = 420f;
 
-    /// <summary>
-    /// Painted shadows are drawn in squares of this size. Each costs a draw, and a camera over the fight skips the many that lie
-    /// below its view.
-    /// </summary>
-    private const float ShadowPatch = 24f;
+    /// <summary>Painted shadows are drawn in squares of this size, larger than the cells, as each costs a draw.</summary>
+    private const float ShadowPatch = 48f;
 
     /// <summary>A face that rises or sinks less than this to a unit across is upright.</summary>
     private const float UprightSlope = 1e-3f;
