@@ -257,9 +257,10 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         bool isDoubleSided = surface.Material.IsDoubleSided || (features & ShaderFeatures.Dissolve) != 0;
         SetState(isDoubleSided, !isOpaque, isOpaque);
         Prepare(features, surface);
+        GpuMesh uploaded = _meshes[mesh];
         if (mesh.Sides.Length == 0 || isDoubleSided || _pass.View.IsOrthographic || !Matrix4x4.Invert(_poses[0], out Matrix4x4 toMesh))
         {
-            Submit(_meshes[mesh]);
+            Submit(uploaded);
             return;
         }
 
@@ -276,7 +277,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
 
             if (count > 0 && side.First - (first + count) > CheaperDrawnThanSkipped)
             {
-                Submit(_meshes[mesh], first, count);
+                Submit(uploaded, first, count);
                 count = 0;
             }
 
@@ -285,7 +286,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
 
         if (count > 0)
         {
-            Submit(_meshes[mesh], first, count);
+            Submit(uploaded, first, count);
         }
     }
 
