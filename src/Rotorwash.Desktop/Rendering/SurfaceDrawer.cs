@@ -49,6 +49,9 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     private readonly TriangleBuffer _generated = new(GeneratedVertexRoom);
     private readonly GpuMesh _stream = new();
     private readonly Matrix4x4[] _poses = new Matrix4x4[SurfaceShader.MaxBones];
+    private readonly Vector3[] _viewers = new Vector3[SurfaceShader.MaxBones];
+    private readonly GpuCorners _corners = new();
+    private int[] _chosen = [];
     private int _boneCount;
     private Pass _pass;
     private int _passNumber;
@@ -115,7 +118,10 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         }
     }
 
-    /// <summary>Frees, at the end of the frame, what earlier scenes put up and these renderers cannot draw.</summary>
+    /// <summary>
+    /// Frees, at the end of the frame, what earlier scenes put up and these renderers cannot draw, and readies what they need
+    /// to leave out their backs.
+    /// </summary>
     public void BeginScene(ReadOnlySpan<Renderer> kept)
     {
         _meshes.BeginScene();
@@ -136,6 +142,12 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
                 _meshes.Keep(mesh);
                 _hulls.Keep(mesh);
                 _shadowMeshes.Keep(mesh);
+                if (FacingTriangles.AreWorthSifting(mesh))
+                {
+                    // Its planes are worked out while the scene loads, not in the frame that first draws it.
+                    int corners = FacingTriangles.Of(mesh).CornerCount;
+                    _chosen = corners > _chosen.Length ? new int[corners] : _chosen;
+                }
             }
 
             if (renderer.Surface.Texture is { } texture)
@@ -164,6 +176,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         _hulls.Dispose();
         _shadowMeshes.Dispose();
         _stream.Dispose();
+        _corners.Dispose();
 
         // Raylib remembers the mode even past its window, and would not set it again in the next.
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -258,15 +271,30 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         SetState(isDoubleSided, !isOpaque, isOpaque);
         Prepare(features, surface);
         GpuMesh uploaded = _meshes[mesh];
-        if (mesh.Sides.Length == 0 || isDoubleSided || _pass.View.IsOrthographic || !Matrix4x4.Invert(_poses[0], out Matrix4x4 toMesh))
+        if (isDoubleSided || _pass.View.IsOrthographic || !Matrix4x4.Invert(_poses[0], out Matrix4x4 toMesh))
         {
             Submit(uploaded);
-            return;
         }
+        else if (mesh.Sides.Length > 0)
+        {
+            SubmitRuns(mesh, uploaded, Vector3.Transform(_pass.View.Viewer.Position, toMesh));
+        }
+        else if (FacingTriangles.AreWorthSifting(mesh) && ViewerByBone(toMesh))
+        {
+            SubmitFacing(mesh, uploaded);
+        }
+        else
+        {
+            Submit(uploaded);
+        }
+    }
 
-        // Runs that turn away would all be culled by the card, and those out of view clipped; runs that may show go in one
-        // draw with their neighbours, and with those a short way on.
-        Vector3 viewer = Vector3.Transform(_pass.View.Viewer.Position, toMesh);
+    /// <summary>
+    /// Runs that turn away would all be culled by the card, and those out of view clipped; runs that may show go in one draw
+    /// with their neighbours, and with those a short way on.
+    /// </summary>
+    private void SubmitRuns(Mesh mesh, GpuMesh uploaded, Vector3 viewer)
+    {
         (int first, int count) = (0, 0);
         foreach (MeshSide side in mesh.Sides)
         {
@@ -287,6 +315,52 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         if (count > 0)
         {
             Submit(uploaded, first, count);
+        }
+    }
+
+    /// <summary>
+    /// Puts the viewer into the space of each bone of the pose just taken, given the way into the first's. False where a bone
+    /// is mirrored and the first is not, or the other way round: the card would cull the other side of its triangles.
+    /// </summary>
+    private bool ViewerByBone(in Matrix4x4 toFirst)
+    {
+        Vector3 eye = _pass.View.Viewer.Position;
+        _viewers[0] = Vector3.Transform(eye, toFirst);
+        bool isMirrored = _poses[0].IsMirrored;
+        for (int i = 1; i < _boneCount; i++)
+        {
+            if (_poses[i].IsMirrored != isMirrored || !Matrix4x4.Invert(_poses[i], out Matrix4x4 toBone))
+            {
+                return false;
+            }
+
+            _viewers[i] = Vector3.Transform(eye, toBone);
+        }
+
+        return true;
+    }
+
+    /// <summary>Sends only the triangles that face the viewer, as the card would cull the rest.</summary>
+    private void SubmitFacing(Mesh mesh, GpuMesh uploaded)
+    {
+        FacingTriangles facing = FacingTriangles.Of(mesh);
+        int viewers = Math.Max(_boneCount, 1);
+        if (facing.BoneCount > viewers)
+        {
+            Submit(uploaded);
+            return;
+        }
+
+        if (_chosen.Length < facing.CornerCount)
+        {
+            Array.Resize(ref _chosen, facing.CornerCount);
+        }
+
+        int corners = facing.Choose(_viewers.AsSpan(0, viewers), _chosen);
+        if (corners > 0)
+        {
+            uploaded.Draw(_chosen.AsSpan(0, corners), _corners);
+            Cost = new FrameCost(Cost.Draws + 1, Cost.Triangles + corners / 3);
         }
     }
 

@@ -52,6 +52,23 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DrawElements(Gl.Triangles, count * 3, Gl.UnsignedInt, first * 3 * sizeof(int));
     }
 
+    /// <summary>
+    /// Draws the triangles of these corners, which the stream holds for this draw only. The mesh's own triangles stay with
+    /// it for its next draw.
+    /// </summary>
+    public void Draw(ReadOnlySpan<int> corners, GpuCorners stream)
+    {
+        Rlgl.EnableVertexArray(_array);
+        Rlgl.EnableVertexBufferElement(stream.Buffer);
+        fixed (void* data = corners)
+        {
+            Gl.BufferData(Gl.ElementArrayBuffer, corners.Length * sizeof(int), data, Gl.StreamDraw);
+        }
+
+        Gl.DrawElements(Gl.Triangles, corners.Length, Gl.UnsignedInt, 0);
+        Rlgl.EnableVertexBufferElement(_indices);
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(_array);
@@ -70,4 +87,19 @@ internal sealed unsafe class GpuMesh : IDisposable
             Gl.BufferData(Gl.ElementArrayBuffer, indices.Length * sizeof(int), indexData, usage);
         }
     }
+}
+
+/// <summary>Corners that a mesh is drawn with for one draw, in place of its own triangles.</summary>
+internal sealed unsafe class GpuCorners : IDisposable
+{
+    public GpuCorners()
+    {
+        // A buffer of corners is bound to the vertex array in use, if there is one.
+        Rlgl.DisableVertexArray();
+        Buffer = Rlgl.LoadVertexBufferElement(null, 0, true);
+    }
+
+    public uint Buffer { get; }
+
+    public void Dispose() => Rlgl.UnloadVertexBuffer(Buffer);
 }
