@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Threading.Tasks;
 
 namespace Rotorwash.Desktop;
 
@@ -15,21 +16,21 @@ internal sealed class FacingTriangles
     // A face seen this close to edge on, as a share of the mesh's size, is kept: the card may still judge it to face the viewer.
     private const float EdgeOn = 1e-3f;
 
-    private static readonly ConditionalWeakTable<Mesh, FacingTriangles> Known = [];
+    private static readonly ConditionalWeakTable<Mesh, Task<FacingTriangles>> Known = [];
 
+    private readonly Mesh _mesh;
     private readonly FacePlane[] _planes;
-    private readonly int[] _corners;
 
     private FacingTriangles(Mesh mesh)
     {
         ReadOnlySpan<Vertex> vertices = mesh.Vertices;
-        _corners = mesh.Indices.ToArray();
-        _planes = new FacePlane[mesh.TriangleCount];
+        ReadOnlySpan<int> corners = mesh.Indices;
+        (_mesh, _planes) = (mesh, new FacePlane[mesh.TriangleCount]);
         Vector3 size = mesh.Bounds.Size;
         float margin = EdgeOn * MathF.Max(size.X, MathF.Max(size.Y, size.Z));
         for (int t = 0; t < _planes.Length; t++)
         {
-            (Vertex a, Vertex b, Vertex c) = (vertices[_corners[3 * t]], vertices[_corners[3 * t + 1]], vertices[_corners[3 * t + 2]]);
+            (Vertex a, Vertex b, Vertex c) = (vertices[corners[3 * t]], vertices[corners[3 * t + 1]], vertices[corners[3 * t + 2]]);
             Vector3 facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
 
             // A triangle between bones bends with the pose, and one of no size has no way to face: both are always sent.
@@ -43,14 +44,30 @@ internal sealed class FacingTriangles
     /// <summary>Whether a mesh is drawn this way; one in runs has its own way of leaving out what turns away.</summary>
     public static bool AreWorthSifting(Mesh mesh) => mesh.TriangleCount >= WorthFrom && mesh.Sides.Length == 0;
 
-    /// <summary>Made once for each mesh, best while the scene loads.</summary>
-    public static FacingTriangles Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new FacingTriangles(mesh));
+    /// <summary>Works out the planes of each mesh that is built from now on, mostly while the game loads, not in play.</summary>
+    public static void Listen() => Mesh.Built += ReadyIfWorth;
+
+    public static void Stop() => Mesh.Built -= ReadyIfWorth;
+
+    /// <summary>The planes, worked out now if they are not yet.</summary>
+    public static FacingTriangles Ready(Mesh mesh) =>
+        Known.GetValue(mesh, static mesh => Task.FromResult(new FacingTriangles(mesh))).Result;
+
+    /// <summary>
+    /// The planes, or none while another thread works them out for a mesh that was first met in play: the frame that shows it
+    /// draws it whole rather than wait.
+    /// </summary>
+    public static FacingTriangles? Of(Mesh mesh)
+    {
+        Task<FacingTriangles> planes = Known.GetValue(mesh, static mesh => Task.Run(() => new FacingTriangles(mesh)));
+        return planes.IsCompleted ? planes.Result : null;
+    }
 
     /// <summary>How many bones' viewers <see cref="Choose"/> needs.</summary>
     public int BoneCount { get; }
 
     /// <summary>The most corners that <see cref="Choose"/> may write.</summary>
-    public int CornerCount => _corners.Length;
+    public int CornerCount => _planes.Length * 3;
 
     /// <summary>
     /// Writes the corners of the triangles that may face a viewer, in their order, and gives how many it wrote. The viewer is
@@ -58,20 +75,29 @@ internal sealed class FacingTriangles
     /// </summary>
     public int Choose(ReadOnlySpan<Vector3> viewers, Span<int> corners)
     {
+        ReadOnlySpan<int> all = _mesh.Indices;
         int written = 0;
         for (int t = 0; t < _planes.Length; t++)
         {
             ref readonly FacePlane plane = ref _planes[t];
             if (Vector3.Dot(plane.Normal, viewers[plane.Bone]) > plane.Offset)
             {
-                corners[written] = _corners[3 * t];
-                corners[written + 1] = _corners[3 * t + 1];
-                corners[written + 2] = _corners[3 * t + 2];
+                corners[written] = all[3 * t];
+                corners[written + 1] = all[3 * t + 1];
+                corners[written + 2] = all[3 * t + 2];
                 written += 3;
             }
         }
 
         return written;
+    }
+
+    private static void ReadyIfWorth(Mesh mesh)
+    {
+        if (AreWorthSifting(mesh))
+        {
+            Ready(mesh);
+        }
     }
 
     /// <summary>A triangle's plane: a viewer faces its front where the normal's reach to it passes the offset.</summary>

@@ -27,6 +27,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _drawer = new SurfaceDrawer(Textures);
         Scene.Loaded += OnSceneLoaded;
         ShadowCopies.Listen();
+        FacingTriangles.Listen();
     }
 
     /// <summary>A camera's picture is complete, and its target and depths are still in place for more to be drawn into.</summary>
@@ -118,6 +119,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         Scene.Loaded -= OnSceneLoaded;
         ShadowCopies.Stop();
+        FacingTriangles.Stop();
         _drawer.Dispose();
         _shadowMap.Dispose();
         Textures.Dispose();

@@ -145,7 +145,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
                 if (FacingTriangles.AreWorthSifting(mesh))
                 {
                     // Its planes are worked out while the scene loads, not in the frame that first draws it.
-                    int corners = FacingTriangles.Of(mesh).CornerCount;
+                    int corners = FacingTriangles.Ready(mesh).CornerCount;
                     _chosen = corners > _chosen.Length ? new int[corners] : _chosen;
                 }
             }
@@ -343,9 +343,8 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     /// <summary>Sends only the triangles that face the viewer, as the card would cull the rest.</summary>
     private void SubmitFacing(Mesh mesh, GpuMesh uploaded)
     {
-        FacingTriangles facing = FacingTriangles.Of(mesh);
         int viewers = Math.Max(_boneCount, 1);
-        if (facing.BoneCount > viewers)
+        if (FacingTriangles.Of(mesh) is not { } facing || facing.BoneCount > viewers)
         {
             Submit(uploaded);
             return;
@@ -353,7 +352,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
 
         if (_chosen.Length < facing.CornerCount)
         {
-            Array.Resize(ref _chosen, facing.CornerCount);
+            _chosen = new int[facing.CornerCount];
         }
 
         int corners = facing.Choose(_viewers.AsSpan(0, viewers), _chosen);

@@ -20,7 +20,7 @@ public sealed class FacingTrianglesTests
             Matrix4x4.CreateFromYawPitchRoll(Turn(), Turn(), Turn()) * Matrix4x4.CreateTranslation(Move(), Move(), Move()))];
         Vector3[] viewers = Array.ConvertAll(bones, bone => Vector3.Transform(eye, Inverse(bone)));
 
-        FacingTriangles facing = FacingTriangles.Of(figure);
+        FacingTriangles facing = FacingTriangles.Ready(figure);
         var chosen = new int[facing.CornerCount];
         int count = facing.Choose(viewers, chosen);
 
@@ -58,7 +58,7 @@ public sealed class FacingTrianglesTests
 
         // Facing -Z, seen from +Z: the first is on one bone and turned away, the second spans two, the third has no size.
         var mesh = new Mesh(vertices, [0, 1, 3, 0, 1, 2, 0, 3, 3]);
-        FacingTriangles facing = FacingTriangles.Of(mesh);
+        FacingTriangles facing = FacingTriangles.Ready(mesh);
         var chosen = new int[facing.CornerCount];
 
         int count = facing.Choose([new Vector3(0.2f, 0.2f, 5f), new Vector3(0.2f, 0.2f, 5f)], chosen);
