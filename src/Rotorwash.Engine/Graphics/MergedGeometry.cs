@@ -140,7 +140,7 @@ public sealed class MergedGeometry : Component
                 }
             }
 
-            (_seen, _sides) = seen.Count / 3 >= MeshSide.WorthFrom ? MeshSide.Sort(_vertices, CollectionsMarshal.AsSpan(seen)) : ([.. seen], []);
+            (_seen, _sides) = MeshSide.SortIfWorth(_vertices, CollectionsMarshal.AsSpan(seen));
             (_casting, _isClosed) = ([.. kept], [.. keptClosed]);
         }
 

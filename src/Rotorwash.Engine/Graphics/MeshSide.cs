@@ -14,8 +14,8 @@ namespace Rotorwash.Engine;
 /// <param name="Bounds">The box around the corners, in the mesh's own space.</param>
 public readonly record struct MeshSide(int First, int Count, Vector3 Normal, float Nearest, Bounds Bounds)
 {
-    /// <summary>A mesh of fewer triangles would spend more on the extra draws than its runs spare.</summary>
-    public const int WorthFrom = 300;
+    // A mesh of fewer triangles would spend more on the extra draws than its runs spare.
+    private const int WorthFrom = 300;
 
     // A face that leans less than this off an axis is taken to face along it; it is seen edge on long before it could show.
     private const float Lean = 1e-4f;
@@ -97,6 +97,10 @@ public readonly record struct MeshSide(int First, int Count, Vector3 Normal, flo
 
         return (sorted, Array.FindAll(sides, static side => side.Count > 0));
     }
+
+    /// <summary>As <see cref="Sort"/> for a mesh large enough to gain from runs; a smaller one keeps its order and has none.</summary>
+    public static (int[] Indices, MeshSide[] Sides) SortIfWorth(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int across = 1) =>
+        indices.Length / 3 >= WorthFrom ? Sort(vertices, indices, across) : (indices.ToArray(), []);
 
     private static (Vector3 A, Vector3 B, Vector3 C) Corners(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int t) =>
         (vertices[indices[3 * t]].Position, vertices[indices[3 * t + 1]].Position, vertices[indices[3 * t + 2]].Position);

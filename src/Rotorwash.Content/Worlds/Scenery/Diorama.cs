@@ -202,12 +202,7 @@ internal sealed class Diorama(World world, Func<Vector3, Cell> cellOf)
     /// </summary>
     private static Mesh InRuns(TriangleBuffer buffer)
     {
-        if (buffer.Indices.Length / 3 < MeshSide.WorthFrom)
-        {
-            return buffer.ToMesh();
-        }
-
-        (int[] indices, MeshSide[] sides) = MeshSide.Sort(buffer.Vertices, buffer.Indices, PatchesAcross);
+        (int[] indices, MeshSide[] sides) = MeshSide.SortIfWorth(buffer.Vertices, buffer.Indices, PatchesAcross);
         return new Mesh(buffer.Vertices.ToArray(), indices) { Sides = sides };
     }
 
