@@ -41,6 +41,7 @@ public sealed class RigidBody : Component
             if (field != value)
             {
                 field = value;
+                Simulation.ForgetLowestScenery();
                 Halt();
             }
         }

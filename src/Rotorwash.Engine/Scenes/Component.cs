@@ -16,6 +16,11 @@ public abstract class Component : SceneElement
         get;
         set
         {
+            if (field != value)
+            {
+                UiPointer.ForgetHit();
+            }
+
             field = value;
             if (_isCreated)
             {
@@ -205,6 +210,7 @@ public abstract class Component : SceneElement
         }
 
         IsActiveAndEnabled = enabled;
+        UiPointer.ForgetHit();
         if (enabled)
         {
             Scheduler.Enlist(this, needsStart: !_isStarted);

@@ -37,7 +37,18 @@ public sealed class SceneObject : SceneElement
     public string Name { get; set; }
 
     /// <summary>0 to 31; cameras and physics queries choose what they see by it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                UiPointer.ForgetHit();
+            }
+        }
+    }
 
     public string Tag { get; set; } = "";
 
@@ -78,6 +89,11 @@ public sealed class SceneObject : SceneElement
 
     public void SetActive(bool active)
     {
+        if (ActiveSelf != active)
+        {
+            UiPointer.ForgetHit();
+        }
+
         ActiveSelf = active;
         RefreshActivity();
     }
@@ -166,6 +182,7 @@ public sealed class SceneObject : SceneElement
     /// <summary>After a change of components or children here. An ancestor that does not know already knows nothing below it.</summary>
     internal void ForgetUi()
     {
+        UiPointer.ForgetHit();
         for (SceneObject? above = this; above is { _isUiKnown: true }; above = above.Transform.Parent?.SceneObject)
         {
             above._isUiKnown = false;
@@ -216,6 +233,7 @@ public sealed class SceneObject : SceneElement
 
         ActiveInHierarchy = active;
         ActivatedFrame = GameTime.Frame;
+        UiPointer.ForgetHit();
         foreach (Component component in _components)
         {
             changed?.Add(component);
@@ -241,6 +259,7 @@ public sealed class SceneObject : SceneElement
         }
 
         IsDoomed = doomed;
+        UiPointer.ForgetHit();
         foreach (Component component in _components)
         {
             if (doomed)

@@ -25,6 +25,9 @@ public sealed class Transform : SceneElement
 
     public string Name => SceneObject.Name;
 
+    /// <summary>Set once the pointer's search has relied on this pose; from then on each change of it is news to the pointer.</summary>
+    internal bool IsWatchedByPointer { get; set; }
+
     public Transform? Parent { get; private set; }
 
     /// <summary>A live view: copy it before re-parenting or immediately destroying children in a loop.</summary>
@@ -45,6 +48,7 @@ public sealed class Transform : SceneElement
             {
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                UiPointer.ForgetHit();
             }
         }
     }
@@ -196,6 +200,11 @@ public sealed class Transform : SceneElement
             throw new InvalidOperationException($"\"{Name}\" cannot become a child of the destroyed \"{parent.Name}\".");
         }
 
+        if (IsWatchedByPointer)
+        {
+            UiPointer.ForgetHit();
+        }
+
         Parent?._children.Remove(this);
         Parent?.SceneObject.ForgetUi();
         Parent = parent;
@@ -210,6 +219,10 @@ public sealed class Transform : SceneElement
         {
             part = value;
             MarkStale();
+            if (IsWatchedByPointer)
+            {
+                UiPointer.ForgetHit();
+            }
         }
     }
 

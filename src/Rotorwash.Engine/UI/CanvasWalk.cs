@@ -28,14 +28,26 @@ internal sealed class CanvasWalk
     /// test is never asked about an object that does not block the pointer, whose clip leaves out the point, or that has no
     /// control or blocking visual on or below it.
     /// </summary>
-    public SceneObject? FindTopmost(Canvas canvas, Vector2 point, PointerTest test) => FindTopmost(Begin(canvas), point, test);
+    public SceneObject? FindTopmost(Canvas canvas, Vector2 point, PointerTest test)
+    {
+        // Every pose below the canvas is reckoned from these.
+        for (Transform? above = canvas.Transform; above is not null; above = above.Parent)
+        {
+            above.IsWatchedByPointer = true;
+        }
+
+        return FindTopmost(Begin(canvas), point, test);
+    }
 
     public Matrix4x4 LocalToScreen(Transform transform) => transform.LocalToWorld * _worldToScreen;
+
+    /// <summary>The layers that the canvas shows.</summary>
+    public static int MaskOf(Canvas canvas) => canvas.Camera.Exists() ? canvas.Camera.Mask : LayerMask.Everything;
 
     private ShownObject Begin(Canvas canvas)
     {
         _worldToScreen = canvas.WorldToScreenMatrix;
-        _mask = canvas.Camera.Exists() ? canvas.Camera.Mask : LayerMask.Everything;
+        _mask = MaskOf(canvas);
         return new ShownObject(canvas.SceneObject, Rect.Between(Vector2.Zero, Display.Size), 1f, BlocksPointer: true, Layer: 0);
     }
 
@@ -74,7 +86,7 @@ internal sealed class CanvasWalk
         }
 
         List<Transform> children = Scratch<Transform>.Rent();
-        SortFarthestFirst(shown.Object.Transform.Children, children);
+        SortTargetsFarthestFirst(shown.Object.Transform.Children, children);
         SceneObject? found = null;
         for (int i = children.Count - 1; i >= 0 && found is null; i--)
         {
@@ -114,14 +126,37 @@ internal sealed class CanvasWalk
         {
             if (sibling.SceneObject.ActiveSelf && !sibling.SceneObject.IsDoomed)
             {
-                int index = sorted.Count;
-                while (index > 0 && sorted[index - 1].LocalPosition.Z < sibling.LocalPosition.Z)
-                {
-                    index--;
-                }
-
-                sorted.Insert(index, sibling);
+                Insert(sibling, sorted);
             }
         }
+    }
+
+    /// <summary>
+    /// As <see cref="SortFarthestFirst"/>, leaving out what holds nothing to take the pointer; being stable, the sort keeps the
+    /// rest in the order that they have in the full list. What it lists is watched, so that the pointer hears when it moves;
+    /// the others can matter only once they are activated or take a role, which the pointer hears of too.
+    /// </summary>
+    private static void SortTargetsFarthestFirst(ReadOnlySpan<Transform> siblings, List<Transform> sorted)
+    {
+        foreach (Transform sibling in siblings)
+        {
+            SceneObject candidate = sibling.SceneObject;
+            if (candidate.ActiveSelf && !candidate.IsDoomed && candidate.Holds(UiRoles.PointerTarget))
+            {
+                sibling.IsWatchedByPointer = true;
+                Insert(sibling, sorted);
+            }
+        }
+    }
+
+    private static void Insert(Transform sibling, List<Transform> sorted)
+    {
+        int index = sorted.Count;
+        while (index > 0 && sorted[index - 1].LocalPosition.Z < sibling.LocalPosition.Z)
+        {
+            index--;
+        }
+
+        sorted.Insert(index, sibling);
     }
 }

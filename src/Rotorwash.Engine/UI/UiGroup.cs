@@ -9,5 +9,16 @@ public sealed class UiGroup : Component
     public bool Interactable { get; set; } = true;
 
     /// <summary>When off, the pointer passes through everything below.</summary>
-    public bool BlocksPointer { get; set; } = true;
+    public bool BlocksPointer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                UiPointer.ForgetHit();
+            }
+        }
+    } = true;
 }

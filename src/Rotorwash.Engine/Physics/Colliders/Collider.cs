@@ -28,6 +28,7 @@ public abstract class Collider : Component
         set
         {
             field = value;
+            Simulation.ForgetLowestScenery();
             if (value)
             {
                 LeaveHost();
@@ -61,20 +62,23 @@ public abstract class Collider : Component
     /// <summary>Its volume as the solver knows it, relative to the body that carries it.</summary>
     internal ConvexShape ShapeOnHost { get; private set; }
 
-    /// <summary>Tells the solver of whatever has changed about a solid collider since the last step.</summary>
-    internal void SyncSolid()
+    /// <summary>
+    /// Tells the solver of whatever has changed about a solid collider since the last step. Returns whether that may have moved
+    /// the scenery: this collider, unless it moves with a free body as it did before.
+    /// </summary>
+    internal bool SyncSolid()
     {
         if (_syncedVersion == Transform.Version && _syncedEpoch == Simulation.BodyEpoch)
         {
-            return;
+            return false;
         }
 
-        // A collider on a free body's own object keeps its place on it however the body moves; only its size can change.
-        if (_syncedVersion != Never && _syncedEpoch == Simulation.BodyEpoch && _host is { Owner: not null } own
+        // A collider on a body's own object keeps its place on it however the body moves; only its size can change.
+        if (_syncedVersion != Never && _syncedEpoch == Simulation.BodyEpoch && _host is { Owner: { } owner } own
             && own.Transform == Transform && Transform.WorldScale == _syncedScale)
         {
             _syncedVersion = Transform.Version;
-            return;
+            return owner.IsKinematic;
         }
 
         (_syncedVersion, _syncedEpoch, _syncedScale) = (Transform.Version, Simulation.BodyEpoch, Transform.WorldScale);
@@ -93,13 +97,20 @@ public abstract class Collider : Component
         {
             host.Sync();
         }
+
+        return true;
     }
 
-    protected override void OnEnable() => Physics.Colliders.Add(this);
+    protected override void OnEnable()
+    {
+        Physics.Colliders.Add(this);
+        Simulation.ForgetLowestScenery();
+    }
 
     protected override void OnDisable()
     {
         Physics.Colliders.Remove(this);
+        Simulation.ForgetLowestScenery();
         LeaveHost();
     }
 

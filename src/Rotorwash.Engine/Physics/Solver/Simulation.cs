@@ -29,6 +29,7 @@ internal static class Simulation
     private static World? _world;
     private static float _substep;
     private static float _lowestScenery;
+    private static bool _isLowestSceneryKnown;
 
     public static Roster<Joint> Joints { get; } = new();
 
@@ -50,6 +51,9 @@ internal static class Simulation
         Bodies.Remove(body);
         BodyEpoch++;
     }
+
+    /// <summary>After a collider comes, goes or stops being solid, or a body starts or stops going its own way.</summary>
+    public static void ForgetLowestScenery() => _isLowestSceneryKnown = false;
 
     public static void Step()
     {
@@ -76,6 +80,7 @@ internal static class Simulation
         _world?.Dispose();
         _world = null;
         _substep = 0f;
+        _isLowestSceneryKnown = false;
         Bodies.Clear();
         Free.Clear();
         Joints.Clear();
@@ -91,17 +96,27 @@ internal static class Simulation
 
     private static void SyncWithScene()
     {
-        _lowestScenery = float.PositiveInfinity;
         foreach (Collider collider in Physics.Colliders.Items)
         {
-            if (!collider.IsTrigger)
+            if (!collider.IsTrigger && collider.SyncSolid())
             {
-                collider.SyncSolid();
-                if (!collider.IsCarriedFreely)
+                ForgetLowestScenery();
+            }
+        }
+
+        // The scenery seldom moves, so its lowest point is looked for again only when something may have changed it.
+        if (!_isLowestSceneryKnown)
+        {
+            _lowestScenery = float.PositiveInfinity;
+            foreach (Collider collider in Physics.Colliders.Items)
+            {
+                if (!collider.IsTrigger && !collider.IsCarriedFreely)
                 {
                     _lowestScenery = MathF.Min(_lowestScenery, collider.Bounds.Min.Y);
                 }
             }
+
+            _isLowestSceneryKnown = true;
         }
 
         foreach (RigidBody body in Bodies.Items)

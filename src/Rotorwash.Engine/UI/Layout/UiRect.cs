@@ -151,6 +151,7 @@ public sealed class UiRect : Component
         if (area != Area)
         {
             Area = area;
+            UiPointer.ForgetHit();
             foreach (Transform child in Transform.Children)
             {
                 child.Find<UiRect>()?.Refresh();

@@ -152,6 +152,35 @@ public sealed class RigidBodyTests : PhysicsTest
         Assert.InRange(crate.Get<Collider>().Bounds.Min.Y, -0.02f, 0.02f);
     }
 
+    [Theory]
+    [InlineData("floor lowered", false)]
+    [InlineData("deep ledge made a trigger", true)]
+    [InlineData("deep ledge switched off", true)]
+    [InlineData("deep platform set free", true)]
+    [InlineData("shallow platform lowered", false)]
+    public void What_has_fallen_away_is_judged_by_the_scenery_as_it_is_now(string change, bool fallenAway)
+    {
+        BoxCollider floor = Floor();
+        BoxCollider? deep = change == "floor lowered" ? null
+            : Place(new BoxCollider(), change.StartsWith("shallow") ? Vector3.Down * 20f : Vector3.Down * 40f);
+        RigidBody? platform = change.Contains("platform") ? deep!.SceneObject.Add(new RigidBody { IsKinematic = true }) : null;
+        RigidBody lost = Crate(Vector3.Down * 30f);
+        Step();
+        Assert.Equal(!fallenAway, lost.Solver.HasFallenAway);
+
+        _ = change switch
+        {
+            "floor lowered" => floor.Transform.Position = Vector3.Down * 40f,
+            "deep ledge made a trigger" => deep!.IsTrigger = true,
+            "deep ledge switched off" => deep!.Enabled = false,
+            "deep platform set free" => platform!.IsKinematic = false,
+            _ => (object)(platform!.Transform.Position = Vector3.Down * 40f),
+        };
+        Step();
+
+        Assert.Equal(fallenAway, lost.Solver.HasFallenAway);
+    }
+
     [Fact]
     public void Both_sides_hear_a_contact_begin_last_and_end()
     {

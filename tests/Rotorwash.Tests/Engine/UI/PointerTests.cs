@@ -81,6 +81,56 @@ public sealed class PointerTests : UiTest
     }
 
     [Theory]
+    [InlineData("moved away", true)]
+    [InlineData("hidden", true)]
+    [InlineData("disabled", true)]
+    [InlineData("narrowed", true)]
+    [InlineData("passed through", true)]
+    [InlineData("beneath listed later", true)]
+    [InlineData("covered by a new panel", false)]
+    [InlineData("panel behind brought forward", false)]
+    [InlineData("decoration starts blocking", false)]
+    public void A_resting_pointer_hears_of_whatever_changes_under_it(string change, bool beneathTakesIt)
+    {
+        Image Panel(float z)
+        {
+            Image panel = Put<Image>(x: 80f);
+            (panel.BlocksPointer, panel.Transform.LocalPosition) = (true, new Vector3(80f, 0f, z));
+            return panel;
+        }
+
+        Image behind = Panel(z: 10f);
+        Button beneath = Put<Button>(x: 80f);
+        beneath.Transform.SiblingIndex = 0;
+        Image decoration = Put<Image>(x: 80f);
+        UiGroup group = _button.SceneObject.Add<UiGroup>();
+        MoveTo(80f, 0f);
+        Step();
+
+        _ = change switch
+        {
+            "moved away" => _button.Transform.LocalPosition = new Vector3(0f, 300f, 0f),
+            "hidden" => Do(() => _button.SceneObject.SetActive(false)),
+            "disabled" => _button.Enabled = false,
+            "narrowed" => _button.Rect.Size = new Vector2(100f, 40f),
+            "passed through" => group.BlocksPointer = false,
+            "beneath listed later" => beneath.Transform.SiblingIndex = int.MaxValue,
+            "covered by a new panel" => Panel(z: 0f),
+            "panel behind brought forward" => behind.Transform.LocalPosition = new Vector3(80f, 0f, 0f),
+            _ => decoration.BlocksPointer = true,
+        };
+        Hold(true);
+
+        Assert.Equal((false, beneathTakesIt), (_button.IsPressed, beneath.IsPressed));
+
+        static object Do(Action act)
+        {
+            act();
+            return act;
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Hiding_the_button_or_losing_focus_ends_a_press_for_good(bool hide)
