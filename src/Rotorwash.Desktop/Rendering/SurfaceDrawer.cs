@@ -279,9 +279,9 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         {
             SubmitRuns(mesh, uploaded, Vector3.Transform(_pass.View.Viewer.Position, toMesh));
         }
-        else if (FacingTriangles.AreWorthSifting(mesh) && ViewerByBone(toMesh))
+        else if (FacingTriangles.AreWorthSifting(mesh))
         {
-            SubmitFacing(mesh, uploaded);
+            SubmitFacing(mesh, uploaded, toMesh);
         }
         else
         {
@@ -341,10 +341,10 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     }
 
     /// <summary>Sends only the triangles that face the viewer, as the card would cull the rest.</summary>
-    private void SubmitFacing(Mesh mesh, GpuMesh uploaded)
+    private void SubmitFacing(Mesh mesh, GpuMesh uploaded, in Matrix4x4 toMesh)
     {
         int viewers = Math.Max(_boneCount, 1);
-        if (FacingTriangles.Of(mesh) is not { } facing || facing.BoneCount > viewers)
+        if (FacingTriangles.Of(mesh) is not { } facing || facing.BoneCount > viewers || !ViewerByBone(toMesh))
         {
             Submit(uploaded);
             return;
@@ -359,7 +359,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         if (corners > 0)
         {
             uploaded.Draw(_chosen.AsSpan(0, corners), _corners);
-            Cost = new FrameCost(Cost.Draws + 1, Cost.Triangles + corners / 3);
+            CountDraw(corners / 3);
         }
     }
 
@@ -469,8 +469,10 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     private void Submit(GpuMesh mesh, int first, int count)
     {
         mesh.Draw(first, count);
-        Cost = new FrameCost(Cost.Draws + 1, Cost.Triangles + count);
+        CountDraw(count);
     }
+
+    private void CountDraw(int triangles) => Cost = new FrameCost(Cost.Draws + 1, Cost.Triangles + triangles);
 }
 
 /// <summary>
