@@ -23,10 +23,13 @@ public static class Bench
         {"config": [{"level": 12, "type": "simple", "chunks": ["Chunk_Garage", "Chunk_Office", "Chunk_ServerRoom"]}]}
         """;
 
+    private static readonly SavedGame FightSave = SavedGame.AtLevel(FightLevel).Setting("overridden_levels", BusiestLevel);
+
     public static IReadOnlyList<BenchCase> Cases { get; } =
     [
         new("launch", new SavedGame(), Launch),
-        new("fight", SavedGame.AtLevel(FightLevel).Setting("overridden_levels", BusiestLevel), Fight),
+        new("fight", FightSave, Fight),
+        new("fight-sim", FightSave, FightSimulation),
         new("outfits", SavedGame.AtLevel(4), Outfits),
         new("base", SavedGame.AtLevel(2).WithBase(floors: 20), Base),
         new("campaign", new SavedGame(), Campaign),
@@ -51,10 +54,10 @@ public static class Bench
     private static void Fight(Driver driver, BenchTable table)
     {
         var pilot = new Autopilot(driver) { HuntsBarrels = true };
-        pilot.ReachMenu();
-        pilot.PlayUntil(() => IsFighting, "the fight");
-        List<FrameSample> fight = Record(driver, () => pilot.PlayUntil(() => !IsFighting, "the fight's end"));
-        table.Simulation(fight);
+        List<FrameSample> fight = RecordFight(driver, pilot);
+        // Judged by fight-sim, which leaves out the drawing.
+        table.Simulation(fight, isJudged: false);
+        table.Allocation(fight);
         table.Drawing(fight, isFight: true);
         table.Slowest("first shots and blasts", fight);
         table.Slowest("first popups", Record(driver, () => pilot.PlayUntil(() => SceneLoader.IsActive, "the way on")));
@@ -66,6 +69,23 @@ public static class Bench
             () => pilot.PlayUntil(() => SceneLinks.LevelController is { IsUndecided: true } next && next != left, "the next level"),
             when: () => SceneLinks.LevelController is { } level && level != left);
         table.Time("reload", load.Aggregate(default(Moment), (sum, frame) => sum + frame.Simulation), reach: 150);
+    }
+
+    /// <summary>
+    /// The same fight, frame for frame, with nothing drawn. On the virtual screen the software renderer works on every core
+    /// between two steps and leaves the game's data out of the caches, which a graphics card would not.
+    /// </summary>
+    private static void FightSimulation(Driver driver, BenchTable table) =>
+        table.Simulation(RecordFight(driver, new Autopilot(driver) { HuntsBarrels = true }, isDrawn: false));
+
+    private static List<FrameSample> RecordFight(Driver driver, Autopilot pilot, bool isDrawn = true)
+    {
+        // The way to the fight is drawn either way: at the pace of drawn frames the runtime has recompiled the hot code by
+        // then, as it has in play, and undrawn it would not have.
+        pilot.ReachMenu();
+        pilot.PlayUntil(() => IsFighting, "the fight");
+        driver.DrawsEveryFrame = isDrawn;
+        return Record(driver, () => pilot.PlayUntil(() => !IsFighting, "the fight's end"));
     }
 
     private static void Outfits(Driver driver, BenchTable table)
@@ -85,6 +105,7 @@ public static class Bench
             }
         });
         table.Simulation(frames);
+        table.Allocation(frames);
         table.Drawing(frames);
     }
 
@@ -97,6 +118,7 @@ public static class Bench
         driver.Wait(0.5f);
         List<FrameSample> frames = Record(driver, () => driver.Climb(-6));
         table.Simulation(frames);
+        table.Allocation(frames);
         table.Drawing(frames);
     }
 

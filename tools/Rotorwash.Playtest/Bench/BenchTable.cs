@@ -11,11 +11,11 @@ public sealed class BenchTable(string subject)
 
     public void Megabytes(string figure, long bytes, double? reach = null) => Count($"{figure}, MB", bytes / BytesPerMegabyte, reach);
 
-    public void Time(string figure, Moment time, double reach) =>
+    public void Time(string figure, Moment time, double? reach) =>
         Line(subject, $"{figure}, ms", $"{reach}", $"{time.Clock:0.00}", $"{time.Thread:0.00}", $"{time.Process:0.00}");
 
     /// <summary>The time that this share of the times stays within, by each of the clocks.</summary>
-    public void Percentile(string figure, IEnumerable<Moment> times, double share, double reach)
+    public void Percentile(string figure, IEnumerable<Moment> times, double share, double? reach)
     {
         Moment[] all = [.. times];
         Time(figure, new Moment(Rank(time => time.Clock), Rank(time => time.Thread), Rank(time => time.Process)), reach);
@@ -26,10 +26,16 @@ public sealed class BenchTable(string subject)
     public void Slowest(string figure, IEnumerable<FrameSample> frames) =>
         Percentile($"{figure}, slowest frame", frames.Select(frame => frame.Whole), 1, reach: 50);
 
-    public void Simulation(IReadOnlyList<FrameSample> frames)
+    /// <param name="isJudged">Whether the times are set beside what they should reach, or only shown.</param>
+    public void Simulation(IReadOnlyList<FrameSample> frames, bool isJudged = true)
     {
-        Percentile("simulation, median", frames.Select(frame => frame.Simulation), 0.5, reach: 0.5);
-        Percentile("simulation, 99th percentile", frames.Select(frame => frame.Simulation), 0.99, reach: 2);
+        string of = frames.Any(frame => frame.IsDrawn) ? "simulation while drawing" : "simulation";
+        Percentile($"{of}, median", frames.Select(frame => frame.Simulation), 0.5, isJudged ? 0.5 : null);
+        Percentile($"{of}, 99th percentile", frames.Select(frame => frame.Simulation), 0.99, isJudged ? 2 : null);
+    }
+
+    public void Allocation(IReadOnlyList<FrameSample> frames)
+    {
         Count("allocation a frame, bytes", frames.Average(frame => frame.Bytes), reach: 1024);
         Count("full collections", frames.Sum(frame => frame.FullCollections), reach: 0);
     }
