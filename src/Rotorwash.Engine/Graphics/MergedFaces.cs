@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Rotorwash.Engine;
 
 /// <summary>What a merger can leave out of its pieces' triangles, knowing how they stand against each other and the sun.</summary>
@@ -12,14 +10,6 @@ internal static class MergedFaces
 
     // A leftover thinner than this is the rounding of corners that lie on each other's edges.
     private const double EdgeTolerance = 1e-5;
-
-    private static readonly ConditionalWeakTable<Mesh, StrongBox<bool>> Closed = [];
-
-    /// <summary>
-    /// Whether every edge is met by another triangle running the other way, so that its triangles shut a solid in: any line
-    /// from outside that reaches the inside first crosses one of them from the front.
-    /// </summary>
-    public static bool IsClosed(Mesh mesh) => Closed.GetValue(mesh, static mesh => new StrongBox<bool>(Seals(mesh))).Value;
 
     /// <summary>
     /// Which triangles lie wholly on faces of closed pieces that turn the other way. Such a triangle is seen only from inside
@@ -84,27 +74,6 @@ internal static class MergedFaces
     }
 
     private static int Step(float value) => (int)MathF.Round(value / PlaneStep);
-
-    private static bool Seals(Mesh mesh)
-    {
-        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
-        ReadOnlySpan<int> indices = mesh.Indices;
-        var edges = new Dictionary<(Vector3, Vector3), int>();
-        for (int i = 0; i < indices.Length; i += 3)
-        {
-            for (int corner = 0; corner < 3; corner++)
-            {
-                Vector3 from = vertices[indices[i + corner]].Position;
-                Vector3 to = vertices[indices[i + (corner + 1) % 3]].Position;
-                (Vector3, Vector3) key = Order(from, to) ? (from, to) : (to, from);
-                edges[key] = edges.GetValueOrDefault(key) + (Order(from, to) ? 1 : -1);
-            }
-        }
-
-        return indices.Length > 0 && edges.Values.All(static balance => balance == 0);
-
-        static bool Order(Vector3 a, Vector3 b) => a.X != b.X ? a.X < b.X : a.Y != b.Y ? a.Y < b.Y : a.Z < b.Z;
-    }
 
     /// <summary>Cuts each cover out of the face in turn, and sees whether anything is left.</summary>
     private static bool IsCoveredBy(Face face, List<Face> covers)

@@ -101,7 +101,7 @@ public sealed class MergedGeometry : Component
             foreach (MeshRenderer piece in pieces)
             {
                 Matrix4x4 placement = MatrixWithin(root, piece.Transform);
-                bool closed = MergedFaces.IsClosed(piece.Mesh!);
+                bool closed = piece.Mesh!.IsClosed;
                 triangles.AddMesh(piece.Mesh!, placement);
                 casters.AddMesh(piece.Mesh!.Caster ?? piece.Mesh, placement);
                 isClosed.AddRange(Enumerable.Repeat(closed, piece.Mesh.TriangleCount));

@@ -17,6 +17,8 @@ public readonly record struct MeshBone(string Name, Matrix4x4 InverseRestPose);
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices, MeshBone[]? bones = null)
 {
+    private Closedness _closedness;
+
     /// <summary>
     /// Hears of each mesh that content or a merger has finished, on the thread that built it. What a renderer derives from
     /// the vertices is best begun here, while the game loads, rather than in the frame that first draws the mesh.
@@ -46,9 +48,21 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshBone[]? bones = n
 
     /// <summary>
     /// Whether its triangles enclose a solid without a gap, so that from outside it only those turned towards the viewer can be
-    /// seen through an opaque material.
+    /// seen through an opaque material: every edge, between corners welded by place, is met by another triangle running the
+    /// other way, so any line from outside that reaches the inside first crosses one of them from the front.
     /// </summary>
-    public bool IsClosed { get; init; }
+    public bool IsClosed
+    {
+        get
+        {
+            if (_closedness == Closedness.Unknown)
+            {
+                _closedness = Seals() ? Closedness.Closed : Closedness.Open;
+            }
+
+            return _closedness == Closedness.Closed;
+        }
+    }
 
     /// <summary>
     /// The same vertices with only the triangles that shape its shadow, if that leaves some out: details that lie on its
@@ -75,5 +89,32 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshBone[]? bones = n
     {
         Built?.Invoke(this);
         return this;
+    }
+
+    private bool Seals()
+    {
+        var edges = new Dictionary<(Vector3, Vector3), int>();
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            for (int corner = 0; corner < 3; corner++)
+            {
+                Vector3 from = vertices[indices[i + corner]].Position;
+                Vector3 to = vertices[indices[i + (corner + 1) % 3]].Position;
+                (Vector3, Vector3) key = Order(from, to) ? (from, to) : (to, from);
+                edges[key] = edges.GetValueOrDefault(key) + (Order(from, to) ? 1 : -1);
+            }
+        }
+
+        return indices.Length > 0 && edges.Values.All(static balance => balance == 0);
+
+        static bool Order(Vector3 a, Vector3 b) => a.X != b.X ? a.X < b.X : a.Y != b.Y ? a.Y < b.Y : a.Z < b.Z;
+    }
+
+    // Worked out when first asked, and alike on any thread that asks at the same time.
+    private enum Closedness
+    {
+        Unknown,
+        Open,
+        Closed,
     }
 }

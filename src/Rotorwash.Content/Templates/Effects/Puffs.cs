@@ -4,21 +4,21 @@ namespace Rotorwash.Content;
 internal static class Puffs
 {
     /// <summary>A coarser ball for thrown drops, too small and quick for their corners to show.</summary>
-    public static Mesh Drop { get; } = Closed(new MeshBuilder().Shade(0f).Sphere(0.5f, sides: 6).Build());
+    public static Mesh Drop { get; } = new MeshBuilder().Shade(0f).Sphere(0.5f, sides: 6).Build();
 
     /// <summary>One unit across, as the other shapes are.</summary>
-    public static Mesh Ball { get; } = Closed(new MeshBuilder().Shade(0f).Sphere(0.5f).Build(), Drop);
+    public static Mesh Ball { get; } = WithSimpler(new MeshBuilder().Shade(0f).Sphere(0.5f).Build(), Drop);
 
     /// <summary>A rounder ball, for those that grow large.</summary>
     public static Mesh Billow { get; } =
-        Closed(new MeshBuilder().Shade(0f).Sphere(0.5f, turn: (25f, 0f, 0f), sides: 10).Build(), Ball);
+        WithSimpler(new MeshBuilder().Shade(0f).Sphere(0.5f, turn: (25f, 0f, 0f), sides: 10).Build(), Ball);
 
     public static Mesh Fireball { get; } = Glowing(Billow);
 
     public static Mesh Flame { get; } =
-        Glowing(Closed(new MeshBuilder().Shade(0f).Lathe([(0f, -0.5f), (0.42f, -0.25f), (0.4f, 0.15f), (0f, 1.1f)], sides: 6).Build()));
+        Glowing(new MeshBuilder().Shade(0f).Lathe([(0f, -0.5f), (0.42f, -0.25f), (0.4f, 0.15f), (0f, 1.1f)], sides: 6).Build());
 
-    public static Mesh Chip { get; } = Closed(new MeshBuilder().Box((1f, 0.3f, 0.7f), taper: (0.5f, 0.7f)).Build());
+    public static Mesh Chip { get; } = new MeshBuilder().Box((1f, 0.3f, 0.7f), taper: (0.5f, 0.7f)).Build();
 
     public static Material Solid { get; } = new() { Emission = Color.Hex(0x222226) };
 
@@ -73,10 +73,7 @@ internal static class Puffs
         [.. mesh.Indices])
     {
         Simpler = mesh.Simpler is { } simpler ? Glowing(simpler) : null,
-        IsClosed = mesh.IsClosed,
     };
 
-    /// <summary>Marks a solid, of which a particle needs only the side that faces the camera.</summary>
-    private static Mesh Closed(Mesh mesh, Mesh? simpler = null) =>
-        new(mesh.Vertices.ToArray(), mesh.Indices.ToArray()) { Simpler = simpler, IsClosed = true };
+    private static Mesh WithSimpler(Mesh mesh, Mesh simpler) => new(mesh.Vertices.ToArray(), mesh.Indices.ToArray()) { Simpler = simpler };
 }

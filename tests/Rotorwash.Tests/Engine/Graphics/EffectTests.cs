@@ -95,6 +95,9 @@ public sealed class EffectTests : EngineTest
         Mesh middle = WithSimpler(new MeshBuilder().Box(1f).Box(0.5f, at: (0f, 1f, 0f)).Build(), coarsest);
         Mesh full = WithSimpler(new MeshBuilder().Box(1f).Box(0.5f, at: (0f, 1f, 0f)).Box(0.5f, at: (0f, 2f, 0f)).Build(), middle);
         ParticleEmitter emitter = Emitter(new() { Burst = 1, Lifetime = 1f, Size = 1f, Mesh = full });
+
+        // Seen through, the boxes keep their far sides, so every triangle of the copy is counted.
+        emitter.Material = Material.Lit with { Blending = Blending.Alpha };
         emitter.Transform.Position = Front.Position + Vector3.Forward * distance;
         Step();
 
@@ -110,12 +113,12 @@ public sealed class EffectTests : EngineTest
     [InlineData(true, Blending.Opaque, 3f, true, 2)] // which no eye is when the lines of sight are parallel
     [InlineData(true, Blending.Opaque, null, false, 12)] // from inside, every face
     [InlineData(true, Blending.Alpha, 0f, false, 12)] // the far side shows through
-    [InlineData(false, Blending.Opaque, 0f, false, 12)] // an open shape may show its back
+    [InlineData(false, Blending.Opaque, 0f, false, 10)] // a box without a lid may show its inside
     public void Solid_particles_leave_out_the_faces_turned_away_from_the_viewer(
         bool isClosed, Blending blending, float? aside, bool isOrthographic, int triangles)
     {
         Mesh box = new MeshBuilder().Box(1f).Build();
-        Mesh mesh = new(box.Vertices.ToArray(), box.Indices.ToArray()) { IsClosed = isClosed };
+        Mesh mesh = isClosed ? box : new(box.Vertices.ToArray(), box.Indices[6..].ToArray());
         ParticleEmitter emitter = Emitter(new() { Burst = 1, Lifetime = 1f, Size = 1f, Mesh = mesh });
         emitter.Material = Material.Lit with { Blending = blending };
         emitter.Transform.Position = Front.Position + (aside is { } x ? new Vector3(x, 0f, 10f) : Vector3.Zero);
