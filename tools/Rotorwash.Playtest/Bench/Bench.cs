@@ -72,8 +72,9 @@ public static class Bench
     }
 
     /// <summary>
-    /// The same fight, frame for frame, with nothing drawn. On the virtual screen the software renderer works on every core
-    /// between two steps and leaves the game's data out of the caches, which a graphics card would not.
+    /// The same fight, frame for frame, with nothing drawn. On the virtual screen each step follows the software renderer's
+    /// work on every core, and takes two to three times as long as the same step with none; a graphics card would leave the
+    /// processor to the game.
     /// </summary>
     private static void FightSimulation(Driver driver, BenchTable table) =>
         table.Simulation(RecordFight(driver, new Autopilot(driver) { HuntsBarrels = true }, isDrawn: false));
