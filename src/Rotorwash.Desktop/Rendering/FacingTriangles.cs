@@ -16,6 +16,9 @@ internal sealed class FacingTriangles
     // A face seen this close to edge on, as a share of the mesh's size, is kept: the card may still judge it to face the viewer.
     private const float EdgeOn = 1e-3f;
 
+    // The same along parallel lines of sight, as the cosine of the angle by which the face turns away from them.
+    private const float EdgeOnAlong = 1e-3f;
+
     private static readonly ConditionalWeakTable<Mesh, Task<FacingTriangles>> Known = [];
 
     private readonly Mesh _mesh;
@@ -71,16 +74,18 @@ internal sealed class FacingTriangles
 
     /// <summary>
     /// Writes the corners of the triangles that may face a viewer, in their order, and gives how many it wrote. The viewer is
-    /// given in the space of each bone, or of the mesh alone if it has none.
+    /// given in the space of each bone, or of the mesh alone if it has none: as a point with W = 1, or, for lines of sight
+    /// that are parallel, as the unit way towards it with W = 0.
     /// </summary>
-    public int Choose(ReadOnlySpan<Vector3> viewers, Span<int> corners)
+    public int Choose(ReadOnlySpan<Vector4> viewers, Span<int> corners)
     {
         ReadOnlySpan<int> all = _mesh.Indices;
         int written = 0;
         for (int t = 0; t < _planes.Length; t++)
         {
             ref readonly FacePlane plane = ref _planes[t];
-            if (Vector3.Dot(plane.Normal, viewers[plane.Bone]) > plane.Offset)
+            Vector4 viewer = viewers[plane.Bone];
+            if (Vector3.Dot(plane.Normal, viewer.AsVector3()) > plane.Offset * viewer.W - EdgeOnAlong * (1f - viewer.W))
             {
                 corners[written] = all[3 * t];
                 corners[written + 1] = all[3 * t + 1];

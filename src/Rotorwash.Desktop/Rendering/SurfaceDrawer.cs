@@ -49,7 +49,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     private readonly TriangleBuffer _generated = new(GeneratedVertexRoom);
     private readonly GpuMesh _stream = new();
     private readonly Matrix4x4[] _poses = new Matrix4x4[SurfaceShader.MaxBones];
-    private readonly Vector3[] _viewers = new Vector3[SurfaceShader.MaxBones];
+    private readonly Vector4[] _viewers = new Vector4[SurfaceShader.MaxBones];
     private readonly GpuCorners _corners = new();
     private int[] _chosen = [];
     private int _boneCount;
@@ -271,11 +271,11 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         SetState(isDoubleSided, !isOpaque, isOpaque);
         Prepare(features, surface);
         GpuMesh uploaded = _meshes[mesh];
-        if (isDoubleSided || _pass.View.IsOrthographic || !Matrix4x4.Invert(_poses[0], out Matrix4x4 toMesh))
+        if (isDoubleSided || !Matrix4x4.Invert(_poses[0], out Matrix4x4 toMesh))
         {
             Submit(uploaded);
         }
-        else if (mesh.Sides.Length > 0)
+        else if (mesh.Sides.Length > 0 && !_pass.View.IsOrthographic)
         {
             SubmitRuns(mesh, uploaded, Vector3.Transform(_pass.View.Viewer.Position, toMesh));
         }
@@ -324,8 +324,9 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     /// </summary>
     private bool ViewerByBone(in Matrix4x4 toFirst)
     {
-        Vector3 eye = _pass.View.Viewer.Position;
-        _viewers[0] = Vector3.Transform(eye, toFirst);
+        Viewer viewer = _pass.View.Viewer;
+        Vector4 eye = _pass.View.IsOrthographic ? new Vector4(-viewer.Forward, 0f) : new Vector4(viewer.Position, 1f);
+        _viewers[0] = Into(toFirst);
         bool isMirrored = _poses[0].IsMirrored;
         for (int i = 1; i < _boneCount; i++)
         {
@@ -334,10 +335,17 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
                 return false;
             }
 
-            _viewers[i] = Vector3.Transform(eye, toBone);
+            _viewers[i] = Into(toBone);
         }
 
         return true;
+
+        // A bone's scale stretches a way as it moves a point; made unit again, the way gives every bone the same margin.
+        Vector4 Into(in Matrix4x4 toBone)
+        {
+            Vector4 seen = Vector4.Transform(eye, toBone);
+            return eye.W == 0f ? new Vector4(Vector3.Normalize(seen.AsVector3()), 0f) : seen;
+        }
     }
 
     /// <summary>Sends only the triangles that face the viewer, as the card would cull the rest.</summary>

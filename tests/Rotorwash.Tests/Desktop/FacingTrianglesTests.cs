@@ -5,20 +5,24 @@ namespace Rotorwash.Tests;
 public sealed class FacingTrianglesTests
 {
     [Theory]
-    [InlineData(0f, 1f, 3f, 0)]     // before the figure, at chest height
-    [InlineData(-2.5f, 3f, -1f, 1)] // above and behind one shoulder
-    [InlineData(0.4f, 0.3f, 0.9f, 2)] // close, low, looking up past the knees
+    [InlineData(0f, 1f, 3f, false, 0)]     // before the figure, at chest height
+    [InlineData(-2.5f, 3f, -1f, false, 1)] // above and behind one shoulder
+    [InlineData(0.4f, 0.3f, 0.9f, false, 2)] // close, low, looking up past the knees
+    [InlineData(0.3f, 0.2f, 1f, true, 3)]  // along parallel lines, as a picture in a screen is seen
+    [InlineData(-1f, -0.5f, -1f, true, 4)] // the same from below and behind
     public void Every_triangle_that_faces_the_viewer_is_kept_in_its_order_and_most_backs_are_left(
-        float x, float y, float z, int seed)
+        float x, float y, float z, bool isAlong, int seed)
     {
         Mesh figure = Figures.Enemy.Whole;
         var rng = new Random(seed);
         var eye = new Vector3(x, y, z);
 
-        // Each bone turned and moved a little, as a pose would.
-        Matrix4x4[] bones = [.. Enumerable.Range(0, figure.Bones.Length).Select(_ =>
-            Matrix4x4.CreateFromYawPitchRoll(Turn(), Turn(), Turn()) * Matrix4x4.CreateTranslation(Move(), Move(), Move()))];
-        Vector3[] viewers = Array.ConvertAll(bones, bone => Vector3.Transform(eye, Inverse(bone)));
+        // Each bone turned, moved and stretched a little, as a pose would.
+        Matrix4x4[] bones = [.. Enumerable.Range(0, figure.Bones.Length).Select(_ => Matrix4x4.CreateScale(Stretch(), Stretch(), Stretch())
+            * Matrix4x4.CreateFromYawPitchRoll(Turn(), Turn(), Turn()) * Matrix4x4.CreateTranslation(Move(), Move(), Move()))];
+        Vector4[] viewers = Array.ConvertAll(bones, bone => isAlong
+            ? new Vector4(Vector3.Normalize(Vector3.TransformNormal(eye, Inverse(bone))), 0f)
+            : new Vector4(Vector3.Transform(eye, Inverse(bone)), 1f));
 
         FacingTriangles facing = FacingTriangles.Ready(figure);
         var chosen = new int[facing.CornerCount];
@@ -38,11 +42,12 @@ public sealed class FacingTrianglesTests
             Vector3 a = Vector3.Transform(v[0].Position, bones[v[0].Bone]);
             Vector3 b = Vector3.Transform(v[1].Position, bones[v[1].Bone]);
             Vector3 c = Vector3.Transform(v[2].Position, bones[v[2].Bone]);
-            return Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0f;
+            return Vector3.Dot(Vector3.Cross(b - a, c - a), isAlong ? eye : eye - a) > 0f;
         }
 
         float Turn() => (float)(rng.NextDouble() - 0.5) * 0.6f;
         float Move() => (float)(rng.NextDouble() - 0.5) * 0.2f;
+        float Stretch() => 0.8f + (float)rng.NextDouble() * 0.4f;
     }
 
     [Fact]
@@ -61,8 +66,10 @@ public sealed class FacingTrianglesTests
         FacingTriangles facing = FacingTriangles.Ready(mesh);
         var chosen = new int[facing.CornerCount];
 
-        int count = facing.Choose([new Vector3(0.2f, 0.2f, 5f), new Vector3(0.2f, 0.2f, 5f)], chosen);
+        int count = facing.Choose([new Vector4(0.2f, 0.2f, 5f, 1f), new Vector4(0.2f, 0.2f, 5f, 1f)], chosen);
+        Assert.Equal([0, 1, 2, 0, 3, 3], chosen[..count]);
 
+        count = facing.Choose([Vector4.UnitZ, Vector4.UnitZ], chosen);
         Assert.Equal([0, 1, 2, 0, 3, 3], chosen[..count]);
     }
 

@@ -129,6 +129,22 @@ public sealed class GameWindowTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // as a picture in a screen is seen
+    public void A_detailed_mesh_sends_only_the_half_that_faces_the_camera(bool isOrthographic)
+    {
+        using var window = GameWindow.Open(Side, Side);
+        _camera.IsOrthographic = isOrthographic;
+        Mesh ball = new MeshBuilder().Sphere(0.5f, sides: 64).Build();
+        var renderer = new MeshRenderer { Mesh = ball, Material = Material.Lit, CastsShadow = false };
+        new SceneObject("Ball").Add(renderer).Transform.Position = new Vector3(0f, 0f, 10f);
+
+        window.Draw();
+
+        Assert.InRange(window.LastFrame.Triangles, ball.TriangleCount * 0.4, ball.TriangleCount * 0.6);
+    }
+
+    [Theory]
     [InlineData(true)] // built while the window listens: welded before it is first drawn
     [InlineData(false)] // built unheard: cast whole until its copy is welded
     public void A_detailed_mesh_casts_from_a_coarser_copy_welded_away_from_the_frame(bool isHeard)
@@ -140,7 +156,9 @@ public sealed class GameWindowTests : EngineTest
             ball = new Mesh(ball.Vertices.ToArray(), ball.Indices.ToArray());
         }
 
-        new SceneObject("Ball").Add(new MeshRenderer { Mesh = ball, Material = Material.Lit }).Transform.Position = new Vector3(0f, 0f, 10f);
+        // Seen from both sides, so that the camera sends all of it and only the shadow's share changes.
+        Material material = Material.Lit with { IsDoubleSided = true };
+        new SceneObject("Ball").Add(new MeshRenderer { Mesh = ball, Material = material }).Transform.Position = new Vector3(0f, 0f, 10f);
         if (isHeard)
         {
             Assert.True(SpinWait.SpinUntil(() => ShadowCopies.Of(ball).IsCompleted, Patience));

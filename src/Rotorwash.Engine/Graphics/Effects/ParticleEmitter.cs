@@ -107,11 +107,15 @@ public sealed class ParticleEmitter : GeneratedRenderer
         }
     }
 
-    // Pools make their effects while the level loads; taking the room then spares a fight its first blasts.
+    // Pools make their effects while the level loads; taking the room and reading the shapes then spares a fight its first blasts.
     protected override void OnCreate()
     {
         _particles.EnsureCapacity(Style.Capacity);
         _places = new int[Style.Mesh?.Vertices.Length ?? 0];
+        for (Mesh? copy = Style.Mesh; copy is not null; copy = copy.Simpler)
+        {
+            _ = copy.IsClosed;
+        }
     }
 
     protected override void OnEnable()
