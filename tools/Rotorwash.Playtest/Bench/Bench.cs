@@ -55,6 +55,7 @@ public static class Bench
     {
         var pilot = new Autopilot(driver) { HuntsBarrels = true };
         List<FrameSample> fight = RecordFight(driver, pilot);
+
         // Judged by fight-sim, which leaves out the drawing.
         table.Simulation(fight, isJudged: false);
         table.Allocation(fight);
