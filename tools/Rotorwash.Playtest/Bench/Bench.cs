@@ -25,13 +25,23 @@ public static class Bench
 
     private static readonly SavedGame FightSave = SavedGame.AtLevel(FightLevel).Setting("overridden_levels", BusiestLevel);
 
+    private static readonly SavedGame OutfitsSave = SavedGame.AtLevel(4);
+    private static readonly SavedGame BaseSave = SavedGame.AtLevel(2).WithBase(floors: 20);
+
+    /// <summary>
+    /// Each case with a "-sim" twin plays the same frames there with nothing drawn, and is judged by it for the simulation. On the
+    /// virtual screen each step follows the software renderer's work on every core, and takes two to three times as long as
+    /// the same step with none; a graphics card would leave the processor to the game.
+    /// </summary>
     public static IReadOnlyList<BenchCase> Cases { get; } =
     [
         new("launch", new SavedGame(), Launch),
         new("fight", FightSave, Fight),
         new("fight-sim", FightSave, FightSimulation),
-        new("outfits", SavedGame.AtLevel(4), Outfits),
-        new("base", SavedGame.AtLevel(2).WithBase(floors: 20), Base),
+        new("outfits", OutfitsSave, Outfits),
+        new("outfits-sim", OutfitsSave, OutfitsSimulation),
+        new("base", BaseSave, Base),
+        new("base-sim", BaseSave, BaseSimulation),
         new("campaign", new SavedGame(), Campaign),
     ];
 
@@ -56,7 +66,6 @@ public static class Bench
         var pilot = new Autopilot(driver) { HuntsBarrels = true };
         List<FrameSample> fight = RecordFight(driver, pilot);
 
-        // Judged by fight-sim, which leaves out the drawing.
         table.Simulation(fight, isJudged: false);
         table.Allocation(fight);
         table.Drawing(fight, isFight: true);
@@ -72,11 +81,6 @@ public static class Bench
         table.Time("reload", load.Aggregate(default(Moment), (sum, frame) => sum + frame.Simulation), reach: 150);
     }
 
-    /// <summary>
-    /// The same fight, frame for frame, with nothing drawn. On the virtual screen each step follows the software renderer's
-    /// work on every core, and takes two to three times as long as the same step with none; a graphics card would leave the
-    /// processor to the game.
-    /// </summary>
     private static void FightSimulation(Driver driver, BenchTable table) =>
         table.Simulation(RecordFight(driver, new Autopilot(driver) { HuntsBarrels = true }, isDrawn: false));
 
@@ -92,13 +96,33 @@ public static class Bench
 
     private static void Outfits(Driver driver, BenchTable table)
     {
+        table.Slowest("opening", OpenOutfits(driver));
+        List<FrameSample> frames = RecordScrolls(driver, isDrawn: true);
+        table.Simulation(frames, isJudged: false);
+        table.Allocation(frames);
+        table.Drawing(frames);
+    }
+
+    private static void OutfitsSimulation(Driver driver, BenchTable table)
+    {
+        OpenOutfits(driver);
+        table.Simulation(RecordScrolls(driver, isDrawn: false));
+    }
+
+    private static List<FrameSample> OpenOutfits(Driver driver)
+    {
         new Autopilot(driver).ReachMenu();
-        table.Slowest("opening", Record(driver, () =>
+        return Record(driver, () =>
         {
             driver.Click(Driver.Shown<MainMenu>()!.lookButton.Button);
             driver.Wait(1f);
-        }));
-        List<FrameSample> frames = Record(driver, () =>
+        });
+    }
+
+    private static List<FrameSample> RecordScrolls(Driver driver, bool isDrawn)
+    {
+        driver.DrawsEveryFrame = isDrawn;
+        return Record(driver, () =>
         {
             foreach (float to in (ReadOnlySpan<float>)[0.4f, 0.4f, 0.1f, 0.1f])
             {
@@ -106,22 +130,27 @@ public static class Bench
                 driver.Wait(0.5f);
             }
         });
-        table.Simulation(frames);
+    }
+
+    private static void Base(Driver driver, BenchTable table)
+    {
+        List<FrameSample> frames = RecordClimb(driver, isDrawn: true);
+        table.Simulation(frames, isJudged: false);
         table.Allocation(frames);
         table.Drawing(frames);
     }
 
-    private static void Base(Driver driver, BenchTable table)
+    private static void BaseSimulation(Driver driver, BenchTable table) => table.Simulation(RecordClimb(driver, isDrawn: false));
+
+    private static List<FrameSample> RecordClimb(Driver driver, bool isDrawn)
     {
         driver.DrawsEveryFrame = false;
         driver.OpenBase();
         driver.ReachBaseScreen();
         driver.DrawsEveryFrame = true;
         driver.Wait(0.5f);
-        List<FrameSample> frames = Record(driver, () => driver.Climb(-6));
-        table.Simulation(frames);
-        table.Allocation(frames);
-        table.Drawing(frames);
+        driver.DrawsEveryFrame = isDrawn;
+        return Record(driver, () => driver.Climb(-6));
     }
 
     /// <summary>A hundred levels through every world, of which only a frame now and then is drawn.</summary>

@@ -54,5 +54,5 @@ public sealed class BenchTable(string subject)
     }
 
     private static void Line(string subject, string figure, string reach, string measured, string thread = "", string process = "") =>
-        Console.WriteLine($"{subject,-10}{figure,-44}{reach,8}{measured,12}{thread,13}{process,13}".TrimEnd());
+        Console.WriteLine($"{subject,-12}{figure,-44}{reach,8}{measured,12}{thread,13}{process,13}".TrimEnd());
 }
