@@ -63,12 +63,9 @@ public static class Bench
 
     private static void Fight(Driver driver, BenchTable table)
     {
-        var pilot = new Autopilot(driver) { HuntsBarrels = true };
+        Autopilot pilot = FightPilot(driver);
         List<FrameSample> fight = RecordFight(driver, pilot);
-
-        table.Simulation(fight, isJudged: false);
-        table.Allocation(fight);
-        table.Drawing(fight, isFight: true);
+        table.Play(fight, isFight: true);
         table.Slowest("first shots and blasts", fight);
         table.Slowest("first popups", Record(driver, () => pilot.PlayUntil(() => SceneLoader.IsActive, "the way on")));
 
@@ -82,7 +79,10 @@ public static class Bench
     }
 
     private static void FightSimulation(Driver driver, BenchTable table) =>
-        table.Simulation(RecordFight(driver, new Autopilot(driver) { HuntsBarrels = true }, isDrawn: false));
+        table.Simulation(RecordFight(driver, FightPilot(driver), isDrawn: false));
+
+    // Both fights must be flown alike to be the same fight.
+    private static Autopilot FightPilot(Driver driver) => new(driver) { HuntsBarrels = true };
 
     private static List<FrameSample> RecordFight(Driver driver, Autopilot pilot, bool isDrawn = true)
     {
@@ -97,10 +97,7 @@ public static class Bench
     private static void Outfits(Driver driver, BenchTable table)
     {
         table.Slowest("opening", OpenOutfits(driver));
-        List<FrameSample> frames = RecordScrolls(driver, isDrawn: true);
-        table.Simulation(frames, isJudged: false);
-        table.Allocation(frames);
-        table.Drawing(frames);
+        table.Play(RecordScrolls(driver, isDrawn: true));
     }
 
     private static void OutfitsSimulation(Driver driver, BenchTable table)
@@ -132,13 +129,7 @@ public static class Bench
         });
     }
 
-    private static void Base(Driver driver, BenchTable table)
-    {
-        List<FrameSample> frames = RecordClimb(driver, isDrawn: true);
-        table.Simulation(frames, isJudged: false);
-        table.Allocation(frames);
-        table.Drawing(frames);
-    }
+    private static void Base(Driver driver, BenchTable table) => table.Play(RecordClimb(driver, isDrawn: true));
 
     private static void BaseSimulation(Driver driver, BenchTable table) => table.Simulation(RecordClimb(driver, isDrawn: false));
 

@@ -34,7 +34,15 @@ public sealed class BenchTable(string subject)
         Percentile($"{of}, 99th percentile", frames.Select(frame => frame.Simulation), 0.99, isJudged ? 2 : null);
     }
 
-    public void Allocation(IReadOnlyList<FrameSample> frames)
+    /// <summary>What drawn play cost: its step is only shown, as a "-sim" case judges it.</summary>
+    public void Play(IReadOnlyList<FrameSample> frames, bool isFight = false)
+    {
+        Simulation(frames, isJudged: false);
+        Allocation(frames);
+        Drawing(frames, isFight);
+    }
+
+    private void Allocation(IReadOnlyList<FrameSample> frames)
     {
         Count("allocation a frame, bytes", frames.Average(frame => frame.Bytes), reach: 1024);
         Count("full collections", frames.Sum(frame => frame.FullCollections), reach: 0);
@@ -46,7 +54,7 @@ public sealed class BenchTable(string subject)
         Count("most triangles", frames.Max(frame => frame.Drawn.Triangles), isFight ? 40_000 : null);
     }
 
-    public void Drawing(IReadOnlyList<FrameSample> frames, bool isFight = false)
+    private void Drawing(IReadOnlyList<FrameSample> frames, bool isFight)
     {
         Geometry(frames, isFight);
         Percentile("whole frame, median", frames.Where(frame => frame.IsDrawn).Select(frame => frame.Whole), 0.5, reach: 25);
