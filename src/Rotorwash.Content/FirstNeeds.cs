@@ -44,6 +44,8 @@ public static class FirstNeeds
         }
     }
 
+    /// <summary>The art, and the map that the menu and the win screen show at the player's level.</summary>
     public static IEnumerable<VectorTexture> Drawings =>
-        ArtFolders.SelectMany(Resources.LoadAll<Sprite>).Select(sprite => sprite.Texture).OfType<VectorTexture>();
+        ArtFolders.SelectMany(Resources.LoadAll<Sprite>).Concat(CityMaps.DrawingsOf(MapGpsScreen.MapOf(Var.CurrentLevel)))
+            .Select(sprite => sprite.Texture).OfType<VectorTexture>();
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Threading.Tasks;
 using Raylib_cs;
 using SkiaSharp;
@@ -15,6 +16,9 @@ internal sealed class VectorArt : IDisposable
     private const float StepsPerDoubling = 4f;
     private const int FramesKeptUnused = 1800;
 
+    // A picture of 1024 by 1024 takes some 4 ms onto the card of a software renderer.
+    private const int TexelsLoadedPerFrame = 1 << 20;
+
     /// <summary>A first showing that is no larger than this, on its longest side, is rasterised at once.</summary>
     private const int LargestAtOnce = 256;
 
@@ -23,17 +27,31 @@ internal sealed class VectorArt : IDisposable
     private readonly Dictionary<VectorTexture, Lazy<VectorPicture>> _drawings = [];
     private readonly Dictionary<(VectorTexture Drawing, int Step), (uint Texture, int LastUsed)> _rasters = [];
     private readonly Dictionary<(VectorTexture Drawing, int Step), Task<SKBitmap>> _rasterising = [];
+    private readonly ConcurrentDictionary<(VectorTexture Drawing, int Step), SKBitmap> _drawnAhead = [];
     private readonly List<(VectorTexture, int)> _finished = [];
     private Task _parsing = Task.CompletedTask;
     private int _frame;
     private bool _standsIn;
     private bool _stoodIn;
 
-    /// <summary>Parses drawings on another thread, ahead of their first showing.</summary>
+    /// <summary>
+    /// Parses drawings on another thread, ahead of their first showing. A sketch's hundreds of strokes take milliseconds to
+    /// rasterise even small, so the size that its first showing would otherwise rasterise at once is drawn there too.
+    /// </summary>
     public void Prepare(IEnumerable<VectorTexture> drawings)
     {
-        Lazy<VectorPicture>[] waiting = [.. drawings.Select(Parsed)];
-        _parsing = _parsing.ContinueWith(_ => Array.ConvertAll(waiting, drawing => drawing.Value), TaskScheduler.Default);
+        (VectorTexture Drawing, Lazy<VectorPicture> Parsed)[] waiting = [.. drawings.Select(drawing => (drawing, Parsed(drawing)))];
+        _parsing = _parsing.ContinueWith(
+            _ => Array.ForEach(waiting, drawing =>
+            {
+                VectorPicture parsed = drawing.Parsed.Value;
+                if (drawing.Drawing is SketchTexture)
+                {
+                    (int width, int height) = SizeAt(drawing.Drawing, LargestStepAtOnce);
+                    _drawnAhead[(drawing.Drawing, LargestStepAtOnce)] = parsed.Rasterise(width, height);
+                }
+            }),
+            TaskScheduler.Default);
     }
 
     /// <param name="drawing">What to show.</param>
@@ -81,7 +99,7 @@ internal sealed class VectorArt : IDisposable
     {
         _frame++;
         (_stoodIn, _standsIn) = (_standsIn, false);
-        LoadFinished();
+        LoadFinished(TexelsLoadedPerFrame);
         foreach (((VectorTexture, int) key, (uint texture, int lastUsed)) in _rasters)
         {
             if (_frame - lastUsed > FramesKeptUnused)
@@ -101,7 +119,7 @@ internal sealed class VectorArt : IDisposable
             Task.WaitAny(task);
         }
 
-        LoadFinished();
+        LoadFinished(int.MaxValue);
         return _stoodIn;
     }
 
@@ -114,6 +132,11 @@ internal sealed class VectorArt : IDisposable
 
         // A drawing that does not parse is reported where it is shown, so the tasks' own failures are of no interest.
         Task.WaitAny(_parsing);
+        foreach (SKBitmap ahead in _drawnAhead.Values)
+        {
+            ahead.Dispose();
+        }
+
         foreach (Task<SKBitmap> task in _rasterising.Values)
         {
             Task.WaitAny(task);
@@ -141,7 +164,7 @@ internal sealed class VectorArt : IDisposable
     {
         if (!_rasters.TryGetValue((drawing, step), out (uint Texture, int LastUsed) raster))
         {
-            return null;
+            return _drawnAhead.TryRemove((drawing, step), out SKBitmap? ahead) ? Load(drawing, step, ahead) : null;
         }
 
         _rasters[(drawing, step)] = (raster.Texture, _frame);
@@ -151,7 +174,8 @@ internal sealed class VectorArt : IDisposable
     private Lazy<VectorPicture> Parsed(VectorTexture drawing) =>
         _drawings.GetValueOrDefault(drawing) ?? (_drawings[drawing] = new Lazy<VectorPicture>(() => new VectorPicture(drawing)));
 
-    private void LoadFinished()
+    /// <summary>Takes what has been rasterised onto the card until about this many texels have gone; the first goes whatever its size.</summary>
+    private void LoadFinished(int texels)
     {
         foreach (((VectorTexture, int) key, Task<SKBitmap> task) in _rasterising)
         {
@@ -161,11 +185,19 @@ internal sealed class VectorArt : IDisposable
             }
         }
 
-        // One that failed is tried again where it is shown, and reported there.
+        // One that failed is tried again where it is shown, and reported there. What is left waits, still rasterised, for the
+        // next frame, while a stand-in is shown a little longer.
+        int loaded = 0;
         foreach ((VectorTexture drawing, int step) in _finished)
         {
+            if (loaded >= texels)
+            {
+                break;
+            }
+
             if (_rasterising.Remove((drawing, step), out Task<SKBitmap>? task) && task.IsCompletedSuccessfully)
             {
+                loaded += task.Result.Width * task.Result.Height;
                 Load(drawing, step, task.Result);
             }
         }

@@ -48,6 +48,14 @@ internal static class CityMaps
         }
     }
 
+    /// <summary>The drawings that a map is made of, by its number as the map screen counts them.</summary>
+    public static IEnumerable<Sprite> DrawingsOf(int map)
+    {
+        int world = map % Climate.All.Length;
+        return Places.SelectMany(place => (string[])[IslandPath(world, place), IslandPath(world, place) + "Completed"])
+            .Append(BridgePath).Select(Resources.Require<Sprite>);
+    }
+
     private static string IslandPath(int world, int place) => $"{Folder}{Climate.All[world].Name}/Island{place}";
 
     // Each world begins with another of the plans.

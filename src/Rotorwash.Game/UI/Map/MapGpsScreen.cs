@@ -42,6 +42,9 @@ public sealed partial class MapGpsScreen : Component
     /// <summary>The stage of a level, from 1, and the level's place in it, from 0.</summary>
     public static (int StageNumber, int LevelOnStageIndex) Locate(int level) => ((level - 1) / StageLength + 1, (level - 1) % StageLength);
 
+    /// <summary>The map that a level's district lies on, counted on past the last map, which the next one repeats.</summary>
+    public static int MapOf(int level) => MapOfStage(MapStageOf(Locate(level).StageNumber));
+
     /// <summary>Shows the district of the level that is about to be played for a moment.</summary>
     public void InitForMainMenu(int stageNumber, int levelOnStageIndex)
     {
@@ -88,6 +91,8 @@ public sealed partial class MapGpsScreen : Component
     // Only the debug menu opens the map within the first stage; it then shows the first district.
     private static int MapStageOf(int stageNumber) => Math.Max(0, stageNumber - FirstStageOnMap);
 
+    private static int MapOfStage(int mapStage) => mapStage / MapContainer.DistrictCount;
+
     private static void SetPointTypes(MapDistrict district, int stageNumber)
     {
         MainMenuMapPoint[] points = district.GetMapPoints();
@@ -120,7 +125,7 @@ public sealed partial class MapGpsScreen : Component
 
     private void InitMapContainer(int mapStage)
     {
-        SceneObject map = _mapsPrefabs[mapStage / MapContainer.DistrictCount % _mapsPrefabs.Length].Require().Instantiate(_mapParent);
+        SceneObject map = _mapsPrefabs[MapOfStage(mapStage) % _mapsPrefabs.Length].Require().Instantiate(_mapParent);
         _districts = map.Get<MapContainer>().Districts;
         _map = map.Get<UiRect>();
     }

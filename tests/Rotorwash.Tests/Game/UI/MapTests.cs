@@ -21,6 +21,13 @@ public sealed class MapTests : ScenarioTest
         Assert.Equal(district, Districts(map).ToList().FindIndex(each => each.BossPoint._selectedImage.IsActiveAndEnabled));
         Assert.Equal(colours, Colours(Districts(map)[district]));
         Assert.Distinct(Districts(map)[district].GetMapPoints().Select(point => point.Transform.Position));
+
+        // The islands are costly to rasterise, so a session readies those of the map that the player is on.
+        HashSet<VectorTexture> ready = [.. FirstNeeds.Drawings];
+        IEnumerable<SketchTexture> sketches =
+            map.FindAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite?.Texture).OfType<SketchTexture>();
+        Assert.NotEmpty(sketches);
+        Assert.All(sketches, sketch => Assert.Contains(sketch, ready));
     }
 
     [Fact]
