@@ -43,7 +43,7 @@ internal static class CityMaps
             {
                 var island = new Island(PlanOf(world, place), climate, seed: world * Plans.Length + place) { Exits = [.. ExitsOf(place)] };
                 Resources.Register(IslandPath(world, place), island.Draw);
-                Resources.Register(IslandPath(world, place) + "Completed", island.DrawCompleted);
+                Resources.Register(CompletedPath(world, place), island.DrawCompleted);
             }
         }
     }
@@ -52,11 +52,13 @@ internal static class CityMaps
     public static IEnumerable<Sprite> DrawingsOf(int map)
     {
         int world = map % Climate.All.Length;
-        return Places.SelectMany(place => (string[])[IslandPath(world, place), IslandPath(world, place) + "Completed"])
+        return Places.SelectMany(place => (string[])[IslandPath(world, place), CompletedPath(world, place)])
             .Append(BridgePath).Select(Resources.Require<Sprite>);
     }
 
     private static string IslandPath(int world, int place) => $"{Folder}{Climate.All[world].Name}/Island{place}";
+
+    private static string CompletedPath(int world, int place) => IslandPath(world, place) + "Completed";
 
     // Each world begins with another of the plans.
     private static DistrictPlan PlanOf(int world, int place) => Plans[(place + world * 5) % Plans.Length];
@@ -117,7 +119,7 @@ internal static class CityMaps
     {
         Vector2[] route = PlanOf(world, place).Route();
         UiRect area = root.Space(DistrictSide, DistrictSide).Named($"District{place}").At(MiddleOf(place).X, MiddleOf(place).Y);
-        Image completed = area.Picture(Resources.Require<Sprite>(IslandPath(world, place) + "Completed")).Hidden();
+        Image completed = area.Picture(Resources.Require<Sprite>(CompletedPath(world, place))).Hidden();
         completed.Playing(UiMotion.Fade);
 
         // The seal stands in the corner opposite the boss.
