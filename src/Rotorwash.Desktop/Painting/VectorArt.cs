@@ -42,13 +42,12 @@ internal sealed class VectorArt : IDisposable
     {
         (VectorTexture Drawing, Lazy<VectorPicture> Parsed)[] waiting = [.. drawings.Select(drawing => (drawing, Parsed(drawing)))];
         _parsing = _parsing.ContinueWith(
-            _ => Array.ForEach(waiting, drawing =>
+            earlier => Array.ForEach(waiting, each =>
             {
-                VectorPicture parsed = drawing.Parsed.Value;
-                if (drawing.Drawing is SketchTexture)
+                _ = each.Parsed.Value;
+                if (each.Drawing is SketchTexture)
                 {
-                    (int width, int height) = SizeAt(drawing.Drawing, LargestStepAtOnce);
-                    _drawnAhead[(drawing.Drawing, LargestStepAtOnce)] = parsed.Rasterise(width, height);
+                    _drawnAhead[(each.Drawing, LargestStepAtOnce)] = Rasterise(each.Parsed, each.Drawing, LargestStepAtOnce);
                 }
             }),
             TaskScheduler.Default);
@@ -72,14 +71,13 @@ internal sealed class VectorArt : IDisposable
 
         if (step <= LargestStepAtOnce)
         {
-            return Load(drawing, step, Rasterise(drawing, step));
+            return Load(drawing, step, Rasterise(Parsed(drawing), drawing, step));
         }
 
         if (!_rasterising.ContainsKey((drawing, step)))
         {
             Lazy<VectorPicture> parsed = Parsed(drawing);
-            (int width, int height) = SizeAt(drawing, step);
-            _rasterising[(drawing, step)] = Task.Run(() => parsed.Value.Rasterise(width, height));
+            _rasterising[(drawing, step)] = Task.Run(() => Rasterise(parsed, drawing, step));
         }
 
         _standsIn = true;
@@ -91,7 +89,7 @@ internal sealed class VectorArt : IDisposable
             }
         }
 
-        return Load(drawing, LargestStepAtOnce, Rasterise(drawing, LargestStepAtOnce));
+        return Load(drawing, LargestStepAtOnce, Rasterise(Parsed(drawing), drawing, LargestStepAtOnce));
     }
 
     /// <summary>Puts on the graphics card what other threads have rasterised, and frees the sizes that have not been shown for a while.</summary>
@@ -174,7 +172,9 @@ internal sealed class VectorArt : IDisposable
     private Lazy<VectorPicture> Parsed(VectorTexture drawing) =>
         _drawings.GetValueOrDefault(drawing) ?? (_drawings[drawing] = new Lazy<VectorPicture>(() => new VectorPicture(drawing)));
 
-    /// <summary>Takes what has been rasterised onto the card until about this many texels have gone; the first goes whatever its size.</summary>
+    /// <summary>
+    /// Takes what has been rasterised onto the card until about this many texels have gone; the first goes, whatever its size.
+    /// </summary>
     private void LoadFinished(int texels)
     {
         foreach (((VectorTexture, int) key, Task<SKBitmap> task) in _rasterising)
@@ -205,10 +205,11 @@ internal sealed class VectorArt : IDisposable
         _finished.Clear();
     }
 
-    private SKBitmap Rasterise(VectorTexture drawing, int step)
+    /// <summary>Safe on any thread, given the parsed drawing.</summary>
+    private static SKBitmap Rasterise(Lazy<VectorPicture> parsed, VectorTexture drawing, int step)
     {
         (int width, int height) = SizeAt(drawing, step);
-        return Parsed(drawing).Value.Rasterise(width, height);
+        return parsed.Value.Rasterise(width, height);
     }
 
     /// <summary>Takes the bitmap onto the graphics card, and frees it.</summary>

@@ -24,8 +24,8 @@ public sealed class MapTests : ScenarioTest
 
         // The islands are costly to rasterise, so a session readies those of the map that the player is on.
         HashSet<VectorTexture> ready = [.. FirstNeeds.Drawings];
-        IEnumerable<SketchTexture> sketches =
-            map.FindAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite?.Texture).OfType<SketchTexture>();
+        SketchTexture[] sketches =
+            [.. map.FindAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite?.Texture).OfType<SketchTexture>()];
         Assert.NotEmpty(sketches);
         Assert.All(sketches, sketch => Assert.Contains(sketch, ready));
     }
