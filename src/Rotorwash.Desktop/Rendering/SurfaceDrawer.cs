@@ -40,6 +40,10 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     // Room for the busiest fight's particles and trails, so that they do not grow it in the middle of one.
     private const int GeneratedVertexRoom = 1 << 13;
 
+    // The software renderer rasterises nothing before it is handed the work, at the latest at the end of the frame. Handed
+    // this many triangles at a time, its threads fill in the picture while this one prepares the rest.
+    private const int TrianglesPerHandOver = 10_000;
+
     private static readonly Mesh Speck = new([new Vertex(default, Vector3.UnitY, default, 0)], [0, 0, 0]);
 
     private readonly Dictionary<ShaderFeatures, SurfaceShader> _shaders = [];
@@ -55,6 +59,7 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     private int _boneCount;
     private Pass _pass;
     private int _passNumber;
+    private int _trianglesHeld;
 
     /// <summary>What was drawn since <see cref="EndFrame"/>, in all passes.</summary>
     public FrameCost Cost { get; private set; }
@@ -480,7 +485,16 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
         CountDraw(count);
     }
 
-    private void CountDraw(int triangles) => Cost = new FrameCost(Cost.Draws + 1, Cost.Triangles + triangles);
+    private void CountDraw(int triangles)
+    {
+        Cost = new FrameCost(Cost.Draws + 1, Cost.Triangles + triangles);
+        _trianglesHeld += triangles;
+        if (Gl.IsSoftware && _trianglesHeld >= TrianglesPerHandOver)
+        {
+            Gl.Flush();
+            _trianglesHeld = 0;
+        }
+    }
 }
 
 /// <summary>
