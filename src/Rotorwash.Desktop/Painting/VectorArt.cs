@@ -76,8 +76,7 @@ internal sealed class VectorArt : IDisposable
 
         if (!_rasterising.ContainsKey((drawing, step)))
         {
-            Lazy<VectorPicture> parsed = Parsed(drawing);
-            _rasterising[(drawing, step)] = Task.Run(() => Rasterise(parsed, drawing, step));
+            RasteriseLater(drawing, step);
         }
 
         _standsIn = true;
@@ -203,6 +202,13 @@ internal sealed class VectorArt : IDisposable
         }
 
         _finished.Clear();
+    }
+
+    // Apart from its caller, which is asked for every drawing in every frame and would otherwise allocate this closure each time.
+    private void RasteriseLater(VectorTexture drawing, int step)
+    {
+        Lazy<VectorPicture> parsed = Parsed(drawing);
+        _rasterising[(drawing, step)] = Task.Run(() => Rasterise(parsed, drawing, step));
     }
 
     /// <summary>Safe on any thread, given the parsed drawing.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Threading;
 using Rotorwash.Desktop;
+using Rotorwash.Content;
 using SkiaSharp;
 using static Rotorwash.Tests.TestShapes;
 
@@ -108,6 +109,9 @@ public sealed class GameWindowTests : EngineTest
     {
         using var window = GameWindow.Open(Side, Side);
         _camera.Background = CameraBackground.Sky;
+        Image icon = new SceneObject("Canvas").Add<Canvas>().SceneObject.AddChild("Icon").Add(new Image { Sprite = Icons.Chest });
+        UiRect.Of(icon).Place(Anchor.Center, Vector2.Zero, new Vector2(80f), Anchor.Center);
+        Step();
         AddSquare(new Vector3(0f, 0f, 10f)).Mesh = new Mesh(Square.Vertices.ToArray(), Square.Indices.ToArray())
         {
             Simpler = Square,
