@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.IO;
 using System.Threading;
-using Rotorwash.Desktop;
 using Rotorwash.Content;
+using Rotorwash.Desktop;
 using SkiaSharp;
 using static Rotorwash.Tests.TestShapes;
 
