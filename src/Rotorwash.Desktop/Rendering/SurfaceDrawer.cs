@@ -165,6 +165,9 @@ internal sealed unsafe class SurfaceDrawer(TextureCache textures) : IDisposable
     public void EndFrame()
     {
         Cost = default;
+
+        // What is still held goes with the picture to the screen.
+        _trianglesHeld = 0;
         _meshes.EndFrame();
         _hulls.EndFrame();
         _shadowMeshes.EndFrame();
