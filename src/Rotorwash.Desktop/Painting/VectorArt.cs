@@ -71,7 +71,7 @@ internal sealed class VectorArt : IDisposable
 
         if (step <= LargestStepAtOnce)
         {
-            return Load(drawing, step, Rasterise(Parsed(drawing), drawing, step));
+            return RasteriseNow(drawing, step);
         }
 
         if (!_rasterising.ContainsKey((drawing, step)))
@@ -88,7 +88,7 @@ internal sealed class VectorArt : IDisposable
             }
         }
 
-        return Load(drawing, LargestStepAtOnce, Rasterise(Parsed(drawing), drawing, LargestStepAtOnce));
+        return RasteriseNow(drawing, LargestStepAtOnce);
     }
 
     /// <summary>Puts on the graphics card what other threads have rasterised, and frees the sizes that have not been shown for a while.</summary>
@@ -203,6 +203,8 @@ internal sealed class VectorArt : IDisposable
 
         _finished.Clear();
     }
+
+    private uint RasteriseNow(VectorTexture drawing, int step) => Load(drawing, step, Rasterise(Parsed(drawing), drawing, step));
 
     // Apart from its caller, which is asked for every drawing in every frame and would otherwise allocate this closure each time.
     private void RasteriseLater(VectorTexture drawing, int step)
