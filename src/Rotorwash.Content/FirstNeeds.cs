@@ -25,6 +25,7 @@ public static class FirstNeeds
         Resources.Require<Template>(EnergySphereGenerator.SpherePath),
         Resources.Require<Template>(EggSphereGenerator.SpherePath),
         .. OutfitCatalogue.Heads,
+        .. SavedWorld,
     ];
 
     /// <summary>Every character that the texts of the current language can show, the numbers in them among them.</summary>
@@ -48,4 +49,11 @@ public static class FirstNeeds
     public static IEnumerable<VectorTexture> Drawings =>
         ArtFolders.SelectMany(Resources.LoadAll<Sprite>).Concat(CityMaps.DrawingsOf(MapGpsScreen.MapOf(Var.CurrentLevel)))
             .Select(sprite => sprite.Texture).OfType<VectorTexture>();
+
+    /// <summary>
+    /// The scenery of the saved world, the slowest part of the first scene to build. A world that the remote settings force
+    /// is not foreseen.
+    /// </summary>
+    private static IEnumerable<Template> SavedWorld =>
+        Resources.Require<WorldsConfig>(WorldsConfig.ResourcePath).Find(Var.CurrentWorld)?.Background is { } scenery ? [scenery] : [];
 }

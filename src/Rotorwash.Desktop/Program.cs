@@ -32,10 +32,12 @@ internal static class Program
     private static int Play(SessionOptions options)
     {
         Precompiler.Start();
+        GameSession? session = null;
         try
         {
-            using var session = new GameSession(options with { Language = Readable(options.Language) });
-            using var window = GameWindow.Open();
+            // The session needs no window, so it is built while the window opens.
+            using var window = GameWindow.Open(
+                meanwhile: () => session = new GameSession(options with { Language = Readable(options.Language) }));
 
             // Being asked to end, by Ctrl+C or by the system, is an orderly exit that saves.
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
@@ -46,6 +48,10 @@ internal static class Program
         catch (StartupException exception)
         {
             return Report(exception.Message);
+        }
+        finally
+        {
+            session?.Dispose();
         }
     }
 

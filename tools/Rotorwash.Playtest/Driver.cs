@@ -31,7 +31,7 @@ public sealed class Driver : IDisposable
     /// <summary>What the game logs at error level although nothing is wrong.</summary>
     private static readonly string[] ErrorsByDesign = [korrinMgr.ConfigReport, "DeathEffect"];
 
-    private readonly GameSession _session;
+    private GameSession? _session;
     private readonly List<string> _errors = [];
     private readonly Queue<string> _steps = new();
     private Orientation _orientation;
@@ -43,15 +43,15 @@ public sealed class Driver : IDisposable
         Log.Written += OnLogged;
         try
         {
-            _session = new GameSession(new SessionOptions
+            // The session needs no window, so it is built while the window opens.
+            if (options.Window)
             {
-                DataFolder = options.DataFolder,
-                Seed = options.Seed,
-                Clock = Clock,
-                Language = options.Language,
-            });
-            Display.Resize(options.Size.Width, options.Size.Height);
-            Window = options.Window ? GameWindow.Open(options.Size.Width, options.Size.Height) : null;
+                Window = GameWindow.Open(options.Size.Width, options.Size.Height, meanwhile: () => Start(options));
+            }
+            else
+            {
+                Start(options);
+            }
         }
         catch (StartupException)
         {
@@ -192,6 +192,18 @@ public sealed class Driver : IDisposable
         _session?.Dispose();
         Window?.Dispose();
         Log.Written -= OnLogged;
+    }
+
+    private void Start(DriverOptions options)
+    {
+        _session = new GameSession(new SessionOptions
+        {
+            DataFolder = options.DataFolder,
+            Seed = options.Seed,
+            Clock = Clock,
+            Language = options.Language,
+        });
+        Display.Resize(options.Size.Width, options.Size.Height);
     }
 
     private void FollowOrientation()

@@ -31,7 +31,7 @@ public static class Precompiler
             job => job());
     }
 
-    // The first takes a third of a second, and the window's icon is about to ask for it.
+    // The first takes a third of a second, and the window's icon and the loading screen's logo are about to ask for one.
     private static void ParseADrawing() => GameWindow.ReadIcon().Dispose();
 
     private static void Compile(Type type)

@@ -15,6 +15,7 @@ internal sealed class Rehearsal(SceneRenderer renderer, CanvasPainter painter)
 
     private Queue<Template>? _waiting;
     private Queue<int>? _characters;
+    private bool _hasWaited;
 
     /// <summary>Call before a frame is drawn. What the loading scene has left over is done behind its fade.</summary>
     public void Continue()
@@ -22,6 +23,14 @@ internal sealed class Rehearsal(SceneRenderer renderer, CanvasPainter painter)
         bool isLoading = Scene.Name == GameContent.FirstScene;
         if (_waiting is null && isLoading)
         {
+            // Not in the scene's first frame, which builds it and is long already: game time, and the loading bar with it,
+            // counts at most a tenth of a second of a frame.
+            if (!_hasWaited)
+            {
+                _hasWaited = true;
+                return;
+            }
+
             painter.Prepare(FirstNeeds.Drawings);
             _characters = new Queue<int>(FirstNeeds.Characters);
             _waiting = new Queue<Template>(FirstNeeds.Templates);

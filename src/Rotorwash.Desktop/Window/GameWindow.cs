@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.IO;
 using System.Threading;
+using System.Threading.Tasks;
 using SkiaSharp;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 using Raylib = Raylib_cs.Raylib;
@@ -40,30 +41,40 @@ public sealed class GameWindow : IDisposable
     public FrameCost LastFrame => _renderer.LastFrame;
 
     /// <summary>Opens the window, smaller if the monitor has no room for it.</summary>
+    /// <param name="meanwhile">
+    /// Work that needs no window, such as building the session, done on another thread while the window opens, which takes a
+    /// third of a second of its own. The window is readied for the game once it is done, and what it throws is thrown here.
+    /// </param>
     /// <exception cref="DisplayUnavailableException">There is no usable display.</exception>
-    public static GameWindow Open(int width = Display.DefaultWidth, int height = Display.DefaultHeight)
+    public static GameWindow Open(int width = Display.DefaultWidth, int height = Display.DefaultHeight, Action? meanwhile = null)
     {
-        using var probe = new DisplayProbe();
-        RaylibLog.Redirect();
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(width, height, Title);
-        if (!Raylib.IsWindowReady())
+        Task alongside = meanwhile is null ? Task.CompletedTask : Task.Factory.StartNew(meanwhile, TaskCreationOptions.LongRunning);
+
+        // The icon is drawn meanwhile too. A window on macOS has none of its own, and asking for one is an error there.
+        Task<SKBitmap>? icon = OperatingSystem.IsMacOS() ? null : Task.Run(DrawIcon);
+        try
         {
-            throw new DisplayUnavailableException("The window could not be opened. The game needs OpenGL 3.3: update the graphics driver.");
+            OpenBare(width, height);
+        }
+        catch
+        {
+            // What is made meanwhile is the caller's to dispose, so it must be finished first.
+            ((IAsyncResult)alongside).AsyncWaitHandle.WaitOne();
+            throw;
         }
 
-        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
-        Raylib.SetWindowMinSize(ShortestSide, ShortestSide);
-        SetIcon();
-        Place(new Vector2(width, height));
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-
-        // Waiting for the monitor prevents tearing, but only one whose beat fits the game's would not make it stumble.
-        int refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-        if (refreshRate > 1 && (refreshRate + 1) % GameTime.DefaultFrameRate <= 2)
+        try
         {
-            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            alongside.GetAwaiter().GetResult();
+            if (icon is not null)
+            {
+                SetIcon(icon.GetAwaiter().GetResult());
+            }
+        }
+        catch
+        {
+            Raylib.CloseWindow();
+            throw;
         }
 
         var window = new GameWindow();
@@ -175,23 +186,49 @@ public sealed class GameWindow : IDisposable
         return monitor.Y > 0f ? Vector2.Round(size * MathF.Min(1f, MathF.Min(room.X, room.Y))) : size;
     }
 
-    internal static VectorPicture ReadIcon() => new(new SvgTexture(EmbeddedText.Read("Icon.svg"), IconSide, IconSide));
-
-    private static unsafe void SetIcon()
+    private static void OpenBare(int width, int height)
     {
-        // There a window has no icon of its own, and asking for one is an error.
-        if (OperatingSystem.IsMacOS())
+        using var probe = new DisplayProbe();
+        RaylibLog.Redirect();
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
         {
-            return;
+            throw new DisplayUnavailableException("The window could not be opened. The game needs OpenGL 3.3: update the graphics driver.");
         }
 
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        Raylib.SetWindowMinSize(ShortestSide, ShortestSide);
+        Place(new Vector2(width, height));
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        // Waiting for the monitor prevents tearing, but only one whose beat fits the game's would not make it stumble.
+        int refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        if (refreshRate > 1 && (refreshRate + 1) % GameTime.DefaultFrameRate <= 2)
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        }
+    }
+
+    internal static VectorPicture ReadIcon() => new(new SvgTexture(EmbeddedText.Read("Icon.svg"), IconSide, IconSide));
+
+    private static SKBitmap DrawIcon()
+    {
         using VectorPicture drawing = ReadIcon();
-        using SKBitmap bitmap = drawing.Rasterise(IconSide, IconSide);
-        Raylib_cs.Image icon = Raylib.GenImageColor(IconSide, IconSide, default);
-        bitmap.GetPixelSpan().CopyTo(new Span<byte>(icon.Data, bitmap.ByteCount));
-        Raylib.ImageFlipVertical(ref icon);
-        Raylib.SetWindowIcon(icon);
-        Raylib.UnloadImage(icon);
+        return drawing.Rasterise(IconSide, IconSide);
+    }
+
+    private static unsafe void SetIcon(SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            Raylib_cs.Image icon = Raylib.GenImageColor(IconSide, IconSide, default);
+            bitmap.GetPixelSpan().CopyTo(new Span<byte>(icon.Data, bitmap.ByteCount));
+            Raylib.ImageFlipVertical(ref icon);
+            Raylib.SetWindowIcon(icon);
+            Raylib.UnloadImage(icon);
+        }
     }
 
     private static void Place(Vector2 wantedSize)
