@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
     private Orientation _orientation;
     private bool _hasFocus = true;
     private bool _isMinimised;
+    private Task<SKBitmap>? _icon;
 
     private GameWindow()
     {
@@ -50,7 +51,8 @@ public sealed class GameWindow : IDisposable
     {
         Task alongside = meanwhile is null ? Task.CompletedTask : Task.Factory.StartNew(meanwhile, TaskCreationOptions.LongRunning);
 
-        // The icon is drawn meanwhile too. A window on macOS has none of its own, and asking for one is an error there.
+        // The icon is drawn on yet another thread, and shown once it is ready. A window on macOS has none of its own, and
+        // asking for one is an error there.
         Task<SKBitmap>? icon = OperatingSystem.IsMacOS() ? null : Task.Run(DrawIcon);
         try
         {
@@ -66,10 +68,6 @@ public sealed class GameWindow : IDisposable
         try
         {
             alongside.GetAwaiter().GetResult();
-            if (icon is not null)
-            {
-                SetIcon(icon.GetAwaiter().GetResult());
-            }
         }
         catch
         {
@@ -77,7 +75,7 @@ public sealed class GameWindow : IDisposable
             throw;
         }
 
-        var window = new GameWindow();
+        var window = new GameWindow { _icon = icon };
         window.PollInput();
         return window;
     }
@@ -132,6 +130,12 @@ public sealed class GameWindow : IDisposable
             Display.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         }
 
+        if (_icon is { IsCompleted: true } drawn)
+        {
+            _icon = null;
+            ShowIcon(drawn);
+        }
+
         _input.Read();
     }
 
@@ -173,6 +177,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Typeface.Metrics = Typeface.Estimated;
+        _icon?.ContinueWith(static drawn => drawn.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _painter.Dispose();
         Fonts.Dispose();
         _renderer.Dispose();
@@ -219,9 +224,15 @@ public sealed class GameWindow : IDisposable
         return drawing.Rasterise(IconSide, IconSide);
     }
 
-    private static unsafe void SetIcon(SKBitmap bitmap)
+    private static unsafe void ShowIcon(Task<SKBitmap> drawn)
     {
-        using (bitmap)
+        if (drawn.Exception is { } failure)
+        {
+            Log.Warning($"The window's icon could not be drawn: {failure.InnerException?.Message}");
+            return;
+        }
+
+        using (SKBitmap bitmap = drawn.Result)
         {
             Raylib_cs.Image icon = Raylib.GenImageColor(IconSide, IconSide, default);
             bitmap.GetPixelSpan().CopyTo(new Span<byte>(icon.Data, bitmap.ByteCount));
