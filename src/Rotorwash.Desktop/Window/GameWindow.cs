@@ -49,7 +49,9 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="DisplayUnavailableException">There is no usable display.</exception>
     public static GameWindow Open(int width = Display.DefaultWidth, int height = Display.DefaultHeight, Action? meanwhile = null)
     {
-        Task alongside = meanwhile is null ? Task.CompletedTask : Task.Factory.StartNew(meanwhile, TaskCreationOptions.LongRunning);
+        Task alongside = meanwhile is null
+            ? Task.CompletedTask
+            : Task.Factory.StartNew(meanwhile, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
         // The icon is drawn on yet another thread, and shown once it is ready. A window on macOS has none of its own, and
         // asking for one is an error there.
