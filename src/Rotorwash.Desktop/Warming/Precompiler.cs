@@ -1,6 +1,4 @@
-using System.IO;
 using System.Reflection;
-using System.Runtime;
 using System.Runtime.CompilerServices;
 using System.Threading;
 using System.Threading.Tasks;
@@ -14,53 +12,7 @@ public static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Start()
-    {
-        FollowLastStart();
-        new Thread(Run) { Name = nameof(Precompiler), IsBackground = true }.Start();
-    }
-
-    /// <summary>
-    /// Has the runtime record what this start compiles, and compile what the last one did on other threads, in the order that
-    /// it was needed: generic code over the game's types among it, which no walk of the types finds. The record belongs to
-    /// this machine's build of the game, so it is kept with the caches, and each program that hosts the game keeps its own.
-    /// </summary>
-    private static void FollowLastStart()
-    {
-        if (CacheRoot() is not { } root || !Path.IsPathFullyQualified(root))
-        {
-            // Only the start's speed depends on it.
-            return;
-        }
-
-        string folder = Path.Join(root, "Rotorwash");
-        try
-        {
-            Directory.CreateDirectory(folder);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return;
-        }
-
-        ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile($"{Assembly.GetEntryAssembly()?.GetName().Name}.jitprofile");
-    }
-
-    private static string? CacheRoot()
-    {
-        const Environment.SpecialFolderOption AsItIs = Environment.SpecialFolderOption.DoNotVerify;
-        if (OperatingSystem.IsWindows())
-        {
-            return Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, AsItIs);
-        }
-
-        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, AsItIs);
-        return OperatingSystem.IsMacOS() ? Path.Join(home, "Library", "Caches")
-            : Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache ? cache
-            : home.Length > 0 ? Path.Join(home, ".cache")
-            : null;
-    }
+    public static void Start() => new Thread(Run) { Name = nameof(Precompiler), IsBackground = true }.Start();
 
     private static void Run()
     {
