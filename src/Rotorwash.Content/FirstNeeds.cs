@@ -28,6 +28,12 @@ public static class FirstNeeds
         .. SavedWorld,
     ];
 
+    /// <summary>
+    /// Builds what the loading scene shows. It needs no session, so another thread can do it while the session and the window
+    /// are made; what it has not finished by the first frame is built there as it would be anyway.
+    /// </summary>
+    public static void BuildFirstPicture() => LoadingScene.Prepare();
+
     /// <summary>Every character that the texts of the current language can show, the numbers in them among them.</summary>
     public static IEnumerable<int> Characters
     {

@@ -12,6 +12,16 @@ internal static class LoadingScene
         Screen(scene.Add("Screen"));
     });
 
+    /// <summary>Builds the meshes and moves of the first picture, which need neither the session nor the window.</summary>
+    public static void Prepare()
+    {
+        _ = Skyline.Downtown.Mesh;
+        Helicopters.Robin.Prepare();
+        _ = Figures.Gunner.Whole;
+        _ = Guns.Pistol.Model.Mesh;
+        _ = GunnerAnimations.Seated;
+    }
+
     private static void Scenery(SceneObject root)
     {
         // A low sun reaches under the rotor to the gunner's face.

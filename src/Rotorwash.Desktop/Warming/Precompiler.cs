@@ -26,7 +26,7 @@ public static class Precompiler
             .Concat(ClosedGenericsIn(types).Select(type => (Action)(() => Compile(type))))
             .Concat(types.Select(type => (Action)(() => CompileShared(type, types))));
         Parallel.ForEach(
-            jobs.Prepend(ParseADrawing),
+            jobs.Prepend(FirstNeeds.BuildFirstPicture).Prepend(ParseADrawing),
             new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
             job => job());
     }

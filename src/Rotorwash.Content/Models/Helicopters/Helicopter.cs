@@ -33,6 +33,17 @@ public sealed class Helicopter(HelicopterDesign design)
         ShadowCell = ShadowCell,
     };
 
+    /// <summary>Builds the meshes now rather than where they are first shown.</summary>
+    public void Prepare()
+    {
+        _ = Body.Mesh;
+        _ = _canopy.Mesh;
+        foreach (Rotor rotor in _mainRotors.Append(_tailRotor))
+        {
+            rotor.Prepare();
+        }
+    }
+
     /// <summary>The recipe of its template.</summary>
     public void Build(SceneObject root)
     {

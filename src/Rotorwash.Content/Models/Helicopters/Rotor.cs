@@ -21,6 +21,13 @@ internal sealed class Rotor(Livery livery, int blades, float radius, float chord
         })),
         Helicopter.ClearMaterial with { IsLit = false, IsDoubleSided = true });
 
+    /// <summary>Builds the meshes now rather than where they are first shown.</summary>
+    public void Prepare()
+    {
+        _ = _blades.Mesh;
+        _ = _blur.Mesh;
+    }
+
     public void AddTo(SceneObject parent, string name, Xyz at, Xyz turn, float degreesPerSecond)
     {
         SceneObject rotor = parent.AddModel(name, _blades, at, turn);
