@@ -28,8 +28,18 @@ public sealed class GameSession : IDisposable
         _folder = new DiskDataFolder(options.DataFolder, ReportSaveFailure);
         _log = new LogFile(_folder.Location);
 
-        // What goes wrong with the save or a settings file is the player's business, and not only the log's.
-        Log.Written += EchoToConsole;
+        // What goes wrong with the save or a settings file is the player's business, and not only the log's. The window may be
+        // opening on another thread meanwhile, and what it logs stays in the log.
+        int thread = Environment.CurrentManagedThreadId;
+        void EchoOwn(LogEntry entry)
+        {
+            if (Environment.CurrentManagedThreadId == thread)
+            {
+                EchoToConsole(entry);
+            }
+        }
+
+        Log.Written += EchoOwn;
         GameLoop.Start(new EngineSetup
         {
             Seed = options.Seed,
@@ -40,7 +50,7 @@ public sealed class GameSession : IDisposable
         Log.Info($"Rotorwash starts at {WallClock.Now:s} with the seed {options.Seed}.");
         GameContent.Register();
         _publisher = new LocalPublisher(_folder, options.Language);
-        Log.Written -= EchoToConsole;
+        Log.Written -= EchoOwn;
 
         Scene.Load(GameContent.FirstScene);
     }

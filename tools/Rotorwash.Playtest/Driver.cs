@@ -229,7 +229,11 @@ public sealed class Driver : IDisposable
         if (entry.Level == LogLevel.Exception
             || (entry.Level == LogLevel.Error && !ErrorsByDesign.Any(start => entry.Message.StartsWith(start, StringComparison.Ordinal))))
         {
-            _errors.Add(entry.Message);
+            // The session is built on another thread while the window opens, and either may log.
+            lock (_errors)
+            {
+                _errors.Add(entry.Message);
+            }
         }
     }
 }

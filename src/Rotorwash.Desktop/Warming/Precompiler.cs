@@ -26,13 +26,10 @@ public static class Precompiler
             .Concat(ClosedGenericsIn(types).Select(type => (Action)(() => Compile(type))))
             .Concat(types.Select(type => (Action)(() => CompileShared(type, types))));
         Parallel.ForEach(
-            jobs.Prepend(FirstNeeds.BuildFirstPicture).Prepend(ParseADrawing),
+            jobs.Prepend(FirstNeeds.BuildFirstPicture),
             new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
             job => job());
     }
-
-    // The first takes a third of a second, and the window's icon and the loading screen's logo are about to ask for one.
-    private static void ParseADrawing() => GameWindow.ReadIcon().Dispose();
 
     private static void Compile(Type type)
     {

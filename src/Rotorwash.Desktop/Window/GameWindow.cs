@@ -63,7 +63,8 @@ public sealed class GameWindow : IDisposable
         catch
         {
             // What is made meanwhile is the caller's to dispose, so it must be finished first.
-            ((IAsyncResult)alongside).AsyncWaitHandle.WaitOne();
+            Task.WaitAny(alongside);
+            Forget(icon);
             throw;
         }
 
@@ -73,9 +74,13 @@ public sealed class GameWindow : IDisposable
         }
         catch
         {
+            Forget(icon);
             Raylib.CloseWindow();
             throw;
         }
+
+        // Shown only now, so that a session that fails shows no window at all.
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         var window = new GameWindow { _icon = icon };
         window.PollInput();
@@ -179,7 +184,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Typeface.Metrics = Typeface.Estimated;
-        _icon?.ContinueWith(static drawn => drawn.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        Forget(_icon);
         _painter.Dispose();
         Fonts.Dispose();
         _renderer.Dispose();
@@ -208,7 +213,6 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         Raylib.SetWindowMinSize(ShortestSide, ShortestSide);
         Place(new Vector2(width, height));
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         // Waiting for the monitor prevents tearing, but only one whose beat fits the game's would not make it stumble.
         int refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
@@ -218,7 +222,10 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    internal static VectorPicture ReadIcon() => new(new SvgTexture(EmbeddedText.Read("Icon.svg"), IconSide, IconSide));
+    private static VectorPicture ReadIcon() => new(new SvgTexture(EmbeddedText.Read("Icon.svg"), IconSide, IconSide));
+
+    private static void Forget(Task<SKBitmap>? icon) => icon?.ContinueWith(
+        static drawn => drawn.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
 
     private static SKBitmap DrawIcon()
     {

@@ -275,6 +275,21 @@ public sealed class GameWindowTests : EngineTest
         Assert.False(window.ShouldClose);
     }
 
+    [Fact]
+    public void Work_done_meanwhile_is_over_when_the_window_is_ready_and_what_it_throws_comes_out_of_the_opening()
+    {
+        var failure = new StartupException("The folder is in use.");
+        Assert.Same(failure, Assert.Throws<StartupException>(() => GameWindow.Open(Side, Side, meanwhile: () => throw failure)));
+
+        bool isDone = false;
+        using var window = GameWindow.Open(Side, Side, meanwhile: () =>
+        {
+            Thread.Sleep(300);
+            isDone = true;
+        });
+        Assert.True(isDone);
+    }
+
     private static SKBitmap Photograph(GameWindow window)
     {
         string path = Path.Join(Path.GetTempPath(), $"{Guid.NewGuid()}.png");

@@ -19,8 +19,11 @@ public static class GunnerAnimations
         (Holds.LauncherAimed, 12f, 0.12f),
     ];
 
+    // Built ahead on another thread for the first picture, which may ask for it before it is done.
+    private static readonly Lazy<AnimatorGraph> SeatedGraph = new(() => new("Seated gunner", graph => Describe(graph, Sitting)));
+
     /// <summary>In the helicopter's door: his origin is on the cabin floor, <see cref="Stances.LedgeDepth"/> inside its edge.</summary>
-    public static AnimatorGraph Seated => field ??= new("Seated gunner", graph => Describe(graph, Sitting));
+    public static AnimatorGraph Seated => SeatedGraph.Value;
 
     /// <summary>The mannequins of the base and of the shop; the trigger "UI" stands one still for a preview.</summary>
     public static AnimatorGraph Standing => field ??= new("Standing gunner", graph =>

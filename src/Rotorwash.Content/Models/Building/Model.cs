@@ -1,9 +1,23 @@
+using System.Threading;
+
 namespace Rotorwash.Content;
 
 /// <summary>A described mesh, built when it is first needed and shared from then on. Keep one in a static field.</summary>
 public sealed class Model(Action<MeshBuilder> describe, Material? material = null)
 {
-    public Mesh Mesh => field ??= MeshBuilder.Build(describe, ShadowCell, FarCopies);
+    // The first picture's models are built ahead on another thread, which the scene may ask for the mesh before it is done.
+    private readonly Lock _building = new();
+
+    public Mesh Mesh
+    {
+        get
+        {
+            lock (_building)
+            {
+                return field ??= MeshBuilder.Build(describe, ShadowCell, FarCopies);
+            }
+        }
+    }
 
     /// <inheritdoc cref="Engine.Mesh.ShadowCell"/>
     public float? ShadowCell { get; init; }

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Rotorwash.Content;
 
 /// <summary>Adds one thing to a figure: a nose, a hat, a pair of boots.</summary>
@@ -13,6 +15,9 @@ public delegate void Piece(MeshBuilder builder);
 /// <param name="legs">Drawn in the figure's space, on the hips.</param>
 public sealed class Figure((Swatch Swatch, Color Color)[] colors, Piece[] head, Piece[] body, Piece[] legs)
 {
+    // The gunner's whole mesh is built ahead on another thread for the first picture, which may ask for it before it is done.
+    private readonly Lock _buildingWhole = new();
+
     public Material Material => field ??= Swatches.Material(colors);
 
     public Mesh Head => field ??= Build(DrawHead);
@@ -22,7 +27,16 @@ public sealed class Figure((Swatch Swatch, Color Color)[] colors, Piece[] head, 
     public Mesh Legs => field ??= Build(DrawLegs);
 
     /// <summary>All three in one, for characters that never change their clothes.</summary>
-    public Mesh Whole => field ??= Build(m => m.Group(DrawHead).Group(DrawBody).Group(DrawLegs));
+    public Mesh Whole
+    {
+        get
+        {
+            lock (_buildingWhole)
+            {
+                return field ??= Build(m => m.Group(DrawHead).Group(DrawBody).Group(DrawLegs));
+            }
+        }
+    }
 
     /// <summary>This figure's palette with some colours exchanged.</summary>
     public Texture Recolored(params (Swatch Swatch, Color Color)[] changes) =>
