@@ -26,6 +26,7 @@ public static class Precompiler
             .Concat(ClosedGenericsIn(types).Select(type => (Action)(() => Compile(type))))
             .Concat(types.Select(type => (Action)(() => CompileShared(type, types))));
         Parallel.ForEach(
+            // First the loading scene's meshes, which its first frame would otherwise build.
             jobs.Prepend(FirstNeeds.BuildFirstPicture),
             new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
             job => job());

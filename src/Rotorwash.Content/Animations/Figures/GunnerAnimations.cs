@@ -19,7 +19,7 @@ public static class GunnerAnimations
         (Holds.LauncherAimed, 12f, 0.12f),
     ];
 
-    // Built ahead on another thread for the first picture, which may ask for it before it is done.
+    // Built ahead on another thread, and the first picture may ask for it before that is done.
     private static readonly Lazy<AnimatorGraph> SeatedGraph = new(() => new("Seated gunner", graph => Describe(graph, Sitting)));
 
     /// <summary>In the helicopter's door: his origin is on the cabin floor, <see cref="Stances.LedgeDepth"/> inside its edge.</summary>

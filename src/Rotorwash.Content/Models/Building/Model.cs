@@ -5,7 +5,7 @@ namespace Rotorwash.Content;
 /// <summary>A described mesh, built when it is first needed and shared from then on. Keep one in a static field.</summary>
 public sealed class Model(Action<MeshBuilder> describe, Material? material = null)
 {
-    // The first picture's models are built ahead on another thread, which the scene may ask for the mesh before it is done.
+    // The first picture's models are built ahead on another thread, and its scene may ask for a mesh before that is done.
     private readonly Lock _building = new();
 
     public Mesh Mesh

@@ -15,7 +15,7 @@ public delegate void Piece(MeshBuilder builder);
 /// <param name="legs">Drawn in the figure's space, on the hips.</param>
 public sealed class Figure((Swatch Swatch, Color Color)[] colors, Piece[] head, Piece[] body, Piece[] legs)
 {
-    // The gunner's whole mesh is built ahead on another thread for the first picture, which may ask for it before it is done.
+    // The gunner's whole mesh is built ahead on another thread, and the first picture may ask for it before that is done.
     private readonly Lock _buildingWhole = new();
 
     public Material Material => field ??= Swatches.Material(colors);
