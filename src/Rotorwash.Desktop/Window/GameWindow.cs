@@ -222,14 +222,12 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    private static VectorPicture ReadIcon() => new(new SvgTexture(EmbeddedText.Read("Icon.svg"), IconSide, IconSide));
-
     private static void Forget(Task<SKBitmap>? icon) => icon?.ContinueWith(
         static drawn => drawn.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
 
     private static SKBitmap DrawIcon()
     {
-        using VectorPicture drawing = ReadIcon();
+        using var drawing = new VectorPicture(new SvgTexture(EmbeddedText.Read("Icon.svg"), IconSide, IconSide));
         return drawing.Rasterise(IconSide, IconSide);
     }
 
