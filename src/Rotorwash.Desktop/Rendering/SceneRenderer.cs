@@ -107,6 +107,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _drawer.End();
     }
 
+    /// <summary>
+    /// Clears the depth of one pixel with a clip, as each run of models in a screen does. The software renderer builds what a
+    /// clipped clear needs only when it is first asked, and would otherwise do it in the frame that opens the first such screen.
+    /// </summary>
+    public static void RehearseClippedClear()
+    {
+        Gl.ClipTo(new Rect(0f, 0f, 1f, 1f));
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBufferBit);
+        Gl.ClipTo(null);
+    }
+
     /// <summary>Closes the counters and frees what is no longer drawn.</summary>
     public void EndFrame()
     {

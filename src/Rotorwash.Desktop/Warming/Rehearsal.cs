@@ -5,7 +5,7 @@ namespace Rotorwash.Desktop;
 
 /// <summary>
 /// Uses the loading scene's idle time to build and draw, unseen, what a first level needs, so that its first shot, blast and
-/// popup find their meshes, shaders and drawings ready.
+/// popup, and the first screen of models, find their meshes, shaders and drawings ready.
 /// </summary>
 internal sealed class Rehearsal(SceneRenderer renderer, CanvasPainter painter)
 {
@@ -32,6 +32,7 @@ internal sealed class Rehearsal(SceneRenderer renderer, CanvasPainter painter)
             }
 
             painter.Prepare(FirstNeeds.Drawings);
+            SceneRenderer.RehearseClippedClear();
             _characters = new Queue<int>(FirstNeeds.Characters);
             _waiting = new Queue<Template>(FirstNeeds.Templates);
             return;
