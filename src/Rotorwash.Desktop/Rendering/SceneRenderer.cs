@@ -76,9 +76,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var view = View.Of(canvas);
         _list.Fill(CollectionsMarshal.AsSpan(_candidates), view, alpha);
 
-        Gl.ClipTo(clip);
-        Gl.DepthMask(1);
-        Gl.Clear(Gl.DepthBufferBit);
+        ClearDepthWithin(clip);
         _drawer.Begin(new Pass(view, Studio, StudioFeatures) { SunTurnsWithView = true });
         _drawer.Draw(_list.Opaque);
         _drawer.Draw(_list.SeeThrough);
@@ -113,9 +111,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// </summary>
     public static void RehearseClippedClear()
     {
-        Gl.ClipTo(new Rect(0f, 0f, 1f, 1f));
-        Gl.DepthMask(1);
-        Gl.Clear(Gl.DepthBufferBit);
+        ClearDepthWithin(new Rect(0f, 0f, 1f, 1f));
         Gl.ClipTo(null);
     }
 
@@ -145,6 +141,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // A scene that comes into view a piece at a time, like the base as it is climbed, would grow the lists in many frames.
         _list.Reserve(Renderer.All.Length);
         _casters.EnsureCapacity(Renderer.All.Length);
+    }
+
+    /// <summary>Leaves the clip set.</summary>
+    private static void ClearDepthWithin(Rect clip)
+    {
+        Gl.ClipTo(clip);
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBufferBit);
     }
 
     private static void Clear(Color color)
