@@ -80,7 +80,7 @@ public static class WaveRewards
     /// <summary>Rotates the list until it begins with a part.</summary>
     private static int[] ShiftSkinRewards(int[] rewards)
     {
-        int first = Math.Max(0, Array.FindIndex(rewards, id => id != Money));
-        return [.. rewards[first..], .. rewards[..first]];
+        int first = Array.FindIndex(rewards, id => id != Money);
+        return rewards.ShiftLeft(first);
     }
 }
