@@ -13,7 +13,8 @@ public sealed partial class LevelController
     private const float DriftAfterEnd = 0.1f;
     private const int FirstRewardedLevel = 3;
 
-    private static readonly eRewardType[] RewardCycle = [eRewardType.GunShop, eRewardType.None, eRewardType.Chests, eRewardType.None];
+    /// <summary>The rewards in turn from the third won level on, by the stored level's place in the cycle.</summary>
+    private static readonly eRewardType[] rewardArr = [eRewardType.None, eRewardType.GunShop, eRewardType.None, eRewardType.Chests];
 
     private bool _hasEnded;
 
@@ -25,8 +26,9 @@ public sealed partial class LevelController
     /// <summary>What follows the level that was just won; the stored level is already the next one.</summary>
     public static eRewardType GetRewardType()
     {
-        int sinceFirst = Var.CurrentLevel - 1 - FirstRewardedLevel;
-        eRewardType reward = sinceFirst < 0 ? eRewardType.None : RewardCycle[sinceFirst % RewardCycle.Length];
+        eRewardType reward = Var.CurrentLevel <= FirstRewardedLevel
+            ? eRewardType.None
+            : rewardArr[(Var.CurrentLevel - FirstRewardedLevel) % rewardArr.Length];
         return reward == eRewardType.GunShop && Var.GetUnOwnedWeapons().Count == 0 ? eRewardType.Chests : reward;
     }
 
