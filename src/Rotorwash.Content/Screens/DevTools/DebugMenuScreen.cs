@@ -101,7 +101,7 @@ internal static class DebugMenuScreen
     {
         page.Heading("Show");
         page.Buttons(("Win screen", menu.OnWinScreen), ("Settings", menu.OnSettingsScreen), ("Guns", menu.OnCustomizeScreen));
-        page.Buttons(("Map", menu.OnMapScreen), ("Chest room", DebugMenu.OnChestRoom));
+        page.Buttons(("Map", menu.OnMapScreen), ("Chest room", menu.OnChestRoom));
         page.Heading("Running event");
         page.Buttons(("Last level of wave", DebugMenu.GoToLastLevelOnWave), ("Finish wave", DebugMenu.FinishWave));
         page.Heading("Event schedule (no effect: the order is fixed)");

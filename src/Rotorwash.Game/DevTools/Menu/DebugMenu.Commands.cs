@@ -34,8 +34,13 @@ public sealed partial class DebugMenu
 
     public static void DifficultySimulateLose() => SimulateResult(isWin: false);
 
-    public static void OnChestRoom() =>
+    /// <summary>Hands out keys for a chest room and stays open; the window has no chest room of its own to show.</summary>
+    public void OnChestRoom()
+    {
+        Var.ChestKeys = 3;
         Log.Warning($"There is no screen of the kind {UIScreens.ChestRoom}: chests open in the quick shop.");
+        _restartNeeded = false;
+    }
 
     public static void StartDebugEvent(int eventTypeIndex) => EventManager.DEBUG_AddEvent((EventType)eventTypeIndex);
 

@@ -177,13 +177,16 @@ public sealed class DebugMenuScenarios : DebugScenario
     {
         Begin(SavedGame.AtLevel(2));
         Open();
-        (int Keys, int Screens, bool) before = (Var.ChestKeys, Driver.Screens().Count(), true);
+
+        // The chest room hands out keys and takes back the reload that the switch asked for.
+        Use(Menu._glassToggle);
+        int screens = Driver.Screens().Count();
         List<string> warnings = [];
         Log.Written += Note;
         Press("Chest room");
         Log.Written -= Note;
         Assert.Contains(warnings, warning => warning.Contains(nameof(UIScreens.ChestRoom), StringComparison.Ordinal));
-        Assert.Equal(before, (Var.ChestKeys, Driver.Screens().Count(), IsMenuOpen));
+        Assert.Equal((3, screens, true), (Var.ChestKeys, Driver.Screens().Count(), IsMenuOpen));
         if (screen != UIScreens.MapGpsScreen)
         {
             Use(Menu._glassToggle);
