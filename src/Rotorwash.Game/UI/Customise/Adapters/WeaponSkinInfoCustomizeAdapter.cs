@@ -19,18 +19,27 @@ public sealed class WeaponSkinInfoCustomizeAdapter(WeaponCustomizationConfig.Ski
     public SkinInfo3dUiParams Get3dUiParamsRotating() =>
         Posed(skinInfo.Ui3dPositionRotating, skinInfo.Ui3dRotationRotating, skinInfo.Ui3dScaleRotating);
 
+    /// <summary>Stores the choice, sounds it, and only then rebuilds the gun in hand.</summary>
     public void Select()
     {
-        AudioManager.Play("WeaponChange");
+        MyBaseContorller? home = GameCore.InGameScene ? null : MyBaseContorller.instance;
         if (GameCore.InGameScene)
         {
             Var.WeaponSkinInfoId = skinInfo.Id;
+        }
+        else
+        {
+            home?.UpdateFocusGun(skinInfo.Id);
+        }
+
+        AudioManager.Play("WeaponChange");
+        if (GameCore.InGameScene)
+        {
             SceneLinks.WeaponHolder?.UpdateWeapon();
         }
-        else if (MyBaseContorller.instance is { } home)
+        else
         {
-            home.UpdateFocusGun(skinInfo.Id);
-            home.curFocusRoomDecorator?.UpdateWeapon();
+            home?.curFocusRoomDecorator?.UpdateWeapon();
         }
     }
 

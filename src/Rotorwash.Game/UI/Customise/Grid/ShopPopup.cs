@@ -29,7 +29,8 @@ public abstract class ShopPopup : GridPopup
     {
         base.Show();
         SceneLinks.MainCameraAnimator?.SetTrigger(CameraTriggers.In);
-        _shopBottomContainer.Init(ShopName, VideoMoney);
+        SetUpShopBottom();
+        GlobalEventDispatcher.Instance.AddListener<MoneyAgent.MoneyAmountChangedEvent>(OnMoneyChanged);
     }
 
     /// <summary>Sorts by an id's place in the list; those that it lacks come last.</summary>
@@ -38,8 +39,12 @@ public abstract class ShopPopup : GridPopup
     protected override void OnClosing()
     {
         base.OnClosing();
+        GlobalEventDispatcher.Instance.RemoveListener<MoneyAgent.MoneyAmountChangedEvent>(OnMoneyChanged);
         SceneLinks.MainCameraAnimator?.SetTrigger(CameraTriggers.Out);
     }
+
+    /// <summary>A popup that goes with its scene never closes.</summary>
+    protected override void OnDestroy() => GlobalEventDispatcher.Instance.RemoveListener<MoneyAgent.MoneyAmountChangedEvent>(OnMoneyChanged);
 
     protected override Dictionary<UIComponents, Transform> GetUsedComponentsDictionary() => new() { [UIComponents.Money] = _moneyParent };
 
@@ -70,4 +75,8 @@ public abstract class ShopPopup : GridPopup
             KREventCenter.ShowMessage?.Invoke("没有足够的绿票");
         }
     }
+
+    private void OnMoneyChanged(MoneyAgent.MoneyAmountChangedEvent change) => SetUpShopBottom();
+
+    private void SetUpShopBottom() => _shopBottomContainer.Init(ShopName, VideoMoney);
 }
