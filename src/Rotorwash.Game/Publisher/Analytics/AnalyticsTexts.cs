@@ -57,9 +57,12 @@ public static class AnalyticsTexts
         : character.Find<Enemy>() is { } enemy ? $"{character.Name}_{SegmentOf(enemy)?.SceneObject.Name}"
         : character.Name;
 
-    /// <summary>"NoEnergyAds" becomes "no_energy_ads".</summary>
+    /// <summary>"NoEnergyAds" becomes "no_energy_ads"; what is not a capital after the first letter stays as it is.</summary>
     public static string ToUnderscoreCase(string text) =>
-        string.Concat(text.Select((letter, i) => i > 0 && char.IsUpper(letter) ? $"_{letter}" : $"{letter}")).ToLowerInvariant();
+        string.Concat(text.Select((letter, i) =>
+            i == 0 ? $"{char.ToLowerInvariant(letter)}"
+            : char.IsUpper(letter) ? $"_{char.ToLowerInvariant(letter)}"
+            : $"{letter}"));
 
     internal static string EventName(Event liveEvent) => liveEvent.ConnectedEventData.EventType.ToString();
 
