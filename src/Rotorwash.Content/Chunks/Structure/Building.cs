@@ -28,7 +28,6 @@ internal sealed class Building
     public static Part Root { get; } = new("Chunk", root =>
     {
         root.Add<MergedGeometry>();
-        root.Add<StreetBlasts>();
         root.Add(new StraightPatternBounds { patternMinBound = Street.PassFrom, patternMaxBound = Street.PassTo, patternStart = 0f });
     });
 

@@ -260,7 +260,8 @@ public sealed class GameController
             return;
         }
 
-        if (explosive.SlowTime)
+        // A street runs slowly through its stretches already, and a blast's slow motion would speed it up.
+        if (explosive.SlowTime && CurrentGameMode != GameMode.BetweenBuildings)
         {
             SlowTimeForBomb();
         }
