@@ -22,14 +22,13 @@ public sealed class WeaponSkinInfoCustomizeAdapter(WeaponCustomizationConfig.Ski
     /// <summary>Stores the choice, sounds it, and only then rebuilds the gun in hand.</summary>
     public void Select()
     {
-        MyBaseContorller? home = GameCore.InGameScene ? null : MyBaseContorller.instance;
         if (GameCore.InGameScene)
         {
             Var.WeaponSkinInfoId = skinInfo.Id;
         }
         else
         {
-            home?.UpdateFocusGun(skinInfo.Id);
+            MyBaseContorller.instance?.UpdateFocusGun(skinInfo.Id);
         }
 
         AudioManager.Play("WeaponChange");
@@ -39,7 +38,7 @@ public sealed class WeaponSkinInfoCustomizeAdapter(WeaponCustomizationConfig.Ski
         }
         else
         {
-            home?.curFocusRoomDecorator?.UpdateWeapon();
+            MyBaseContorller.instance?.curFocusRoomDecorator?.UpdateWeapon();
         }
     }
 

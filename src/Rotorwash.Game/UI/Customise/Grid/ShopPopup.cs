@@ -30,7 +30,6 @@ public abstract class ShopPopup : GridPopup
         base.Show();
         SceneLinks.MainCameraAnimator?.SetTrigger(CameraTriggers.In);
         SetUpShopBottom();
-        GlobalEventDispatcher.Instance.AddListener<MoneyAgent.MoneyAmountChangedEvent>(OnMoneyChanged);
     }
 
     /// <summary>Sorts by an id's place in the list; those that it lacks come last.</summary>
@@ -39,11 +38,15 @@ public abstract class ShopPopup : GridPopup
     protected override void OnClosing()
     {
         base.OnClosing();
-        GlobalEventDispatcher.Instance.RemoveListener<MoneyAgent.MoneyAmountChangedEvent>(OnMoneyChanged);
         SceneLinks.MainCameraAnimator?.SetTrigger(CameraTriggers.Out);
     }
 
-    /// <summary>A popup that goes with its scene never closes.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        GlobalEventDispatcher.Instance.AddListener<MoneyAgent.MoneyAmountChangedEvent>(OnMoneyChanged);
+    }
+
     protected override void OnDestroy() => GlobalEventDispatcher.Instance.RemoveListener<MoneyAgent.MoneyAmountChangedEvent>(OnMoneyChanged);
 
     protected override Dictionary<UIComponents, Transform> GetUsedComponentsDictionary() => new() { [UIComponents.Money] = _moneyParent };
