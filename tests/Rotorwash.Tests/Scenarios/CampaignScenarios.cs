@@ -33,7 +33,7 @@ public sealed class CampaignScenarios : ScenarioTest
     [InlineData(101, 10)] // drawn from the lists, after it
     public void Holding_fire_without_a_shield_loses_every_level_after_the_lessons(int first, int levels)
     {
-        Launch(SavedGame.AtLevel(first).Setting("gameovers_before_skip_button", -1));
+        Launch(SavedGame.AtLevel(first).Setting("gameovers_before_skip_button", 0));
         Pilot.HoldsFire = true;
         for (int level = first; level < first + levels; level++)
         {

@@ -54,7 +54,7 @@ public sealed class MalformedDataScenarios : ScenarioTest
     }
 
     [Fact]
-    public void Senseless_values_and_tables_give_way_to_the_built_in_ones()
+    public void Senseless_values_and_tables_give_way_to_their_defaults()
     {
         Launch(new SavedGame().Storing("level", 0).Storing("coins", "many").Storing("difficulty_speed", 0f)
             .Setting("weapon_cost_config", "{").Setting("event_wave_rewards_config", "{}").Setting("hard_levels_in_stage", "x"));
@@ -66,7 +66,7 @@ public sealed class MalformedDataScenarios : ScenarioTest
         Assert.Equal((1, 0, 40f), (Var.CurrentLevel, Var.Coins, Var.GameDifficultyValue));
         Log.Written -= Note;
         Assert.All(["level", "coins", "difficulty_speed"], key => Assert.Single(logged, line => line.Contains($"json: \"{key}\" must")));
-        Assert.Equal(2, GlobalSettings.GetCountHardLevelsInStage(200));
+        Assert.Equal(1, GlobalSettings.GetCountHardLevelsInStage(300));
         Assert.Contains(GlobalSettings.GetWeaponInfos(), gun => WeaponCostConfigs.Instance.GetCost(gun.Name) > 0);
         Assert.NotEmpty(EventWaveRewardConfigs.Instance.WavesRewards);
         Assert.All(["weapon_cost_config", "event_wave_rewards_config", "hard_levels_in_stage"], ExpectError);

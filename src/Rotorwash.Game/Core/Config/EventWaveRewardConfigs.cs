@@ -4,8 +4,8 @@ namespace Rotorwash.Game.Core;
 public sealed class EventWaveRewardConfigs
 {
     // With no sets at all, every wave pays money.
-    private EventWaveRewardConfigs() => WavesRewards = RemoteConfigWrapper.RequiredTable<EventWavesRewards>(
-        static c => c.event_wave_rewards_config, nameof(EventWaveRewardConfigs), mayBeEmpty: true);
+    private EventWaveRewardConfigs() => WavesRewards = RemoteConfigWrapper.TableOrBuiltIn<EventWavesRewards>(
+        static c => c.event_wave_rewards_config, nameof(EventWaveRewardConfigs));
 
     public static EventWaveRewardConfigs Instance => field ??= new EventWaveRewardConfigs();
 

@@ -20,7 +20,7 @@ public static partial class GlobalSettings
         : GameDifficulty.Normal;
 
     /// <summary>How much of a slow-motion stretch the difficulty takes away.</summary>
-    public static float GetCurrentDecelerationCoefficient() => MathF.Max(0f, RemoteConfigWrapper.DifficultyMaxDecelerationCoefficient)
+    public static float GetCurrentDecelerationCoefficient() => RemoteConfigWrapper.DifficultyMaxDecelerationCoefficient
         * Maths.InverseLerp(RemoteConfigWrapper.DifficultyMin, RemoteConfigWrapper.DifficultyMax, DifficultyValue);
 
     public static float GetHelicopterSpeed() => RemoteConfigWrapper.ChangeDifficultyByDecelerationOn

@@ -1,13 +1,13 @@
 namespace Rotorwash.Game.Core;
 
-/// <summary>The weapons' prices, read once. A weapon that is not listed is free.</summary>
+/// <summary>The weapons' prices, read once. A weapon that is not listed is free, so an empty table gives every gun away.</summary>
 public sealed class WeaponCostConfigs
 {
     private readonly Dictionary<string, WeaponCost> _costs = [];
 
     private WeaponCostConfigs()
     {
-        WeaponCost[] costs = RemoteConfigWrapper.RequiredTable<WeaponCost>(static c => c.weapon_cost_config, nameof(WeaponCostConfigs));
+        WeaponCost[] costs = RemoteConfigWrapper.TableOrBuiltIn<WeaponCost>(static c => c.weapon_cost_config, nameof(WeaponCostConfigs));
         foreach (WeaponCost cost in costs)
         {
             _costs[cost.name] = cost;

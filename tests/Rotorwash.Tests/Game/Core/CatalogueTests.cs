@@ -115,9 +115,18 @@ public sealed class CatalogueTests : GameTest
     [Fact]
     public void A_speed_range_of_one_value_holds_the_speed_and_takes_no_slow_motion_away()
     {
-        (Settings.movement_speed_min, Settings.movement_speed_max) = (45f, 45f);
+        (Settings.movement_speed_min, Settings.movement_speed_max, Settings.movement_speed_default) = (45f, 45f, 45f);
         AdaptiveDifficulty.AfterRegularLevel(500, isWin: true);
         Assert.Equal((45f, 0f), (Var.GameDifficultyValue, GlobalSettings.GetCurrentDecelerationCoefficient()));
+    }
+
+    [Fact]
+    public void An_upside_down_speed_range_stores_no_speed_beyond_the_sound_one()
+    {
+        Settings.movement_speed_min = 1000f;
+        AdaptiveDifficulty.AfterRegularLevel(500, isWin: true);
+        Assert.InRange(Var.GameDifficultyValue, 30f, 50f);
+        ExpectLogged("Game setting \"movement_speed_min\" must not exceed \"movement_speed_max\" (50)");
     }
 
     [Theory]

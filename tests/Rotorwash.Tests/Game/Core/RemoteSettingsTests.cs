@@ -1,7 +1,12 @@
+using static Rotorwash.Game.Core.RemoteConfigWrapper;
+using static Rotorwash.Game.Core.WeaponCustomizationConfig;
+
 namespace Rotorwash.Tests;
 
 public sealed class RemoteSettingsTests : GameTest
 {
+    private const int BuiltInHornetPrice = 100;
+
     [Theory]
     [InlineData("[5,2,1]", true, 1, 1f)] // the bracketed ends are no numbers and read as 1
     [InlineData("[5,2,1]", false, 2, -2f)]
@@ -39,6 +44,120 @@ public sealed class RemoteSettingsTests : GameTest
         ExpectLogged("\"event_min_difficulties\"");
     }
 
+    // A value on a bound is sound; one beyond it is named and the default applies.
+    [Theory]
+    [InlineData("enemies_to_money_multiplier", nameof(EnemiesToMoneyMultiplier), 1_000_000, 1_000_000)]
+    [InlineData("enemies_to_money_multiplier", nameof(EnemiesToMoneyMultiplier), int.MaxValue, 5)]
+    [InlineData("hostages_to_money_multiplier", nameof(HostagesToMoneyMultiplier), -1, 10)]
+    [InlineData("gameovers_before_skip_button", nameof(GamoversBeforeSkipButton), 0, 0)]
+    [InlineData("gameovers_before_skip_button", nameof(GamoversBeforeSkipButton), -1, 2)]
+    [InlineData("winscreen_helicopter_start_after", nameof(WinscreenHelicopterStartAfter), -3, 3)]
+    [InlineData("shield_booster_maxcount", nameof(ShieldBoosterMaxCount), -1, 3)]
+    [InlineData("killcam_pause_seconds", nameof(KillCamPauseSeconds), -5, 5)]
+    [InlineData("killcam_min_chunks", nameof(KillCamMinChunks), -1, 3)]
+    [InlineData("energy_limit", nameof(EnergyLimit), -1, 50)]
+    [InlineData("event_level_energy_cost", nameof(EventLevelEnergyCost), -5, 5)]
+    [InlineData("event_free_energy_count", nameof(EventFreeEnergyCount), -10, 10)]
+    [InlineData("level_ball_unlock_steps_1", nameof(LevelBallUnlockSteps1), 1, 1)]
+    [InlineData("level_ball_unlock_steps_2", nameof(LevelBallUnlockSteps2), 0, 7)]
+    [InlineData("winscreen_helicopter_steps", nameof(WinscreenHelicopterSteps), -1, 5)]
+    [InlineData("difficulty_step_win_multiplier", nameof(DifficultyStepWinMultiplier), 0f, 0f)]
+    [InlineData("difficulty_step_lose_multiplier", nameof(DifficultyStepLoseMultiplier), -8f, 8f)]
+    [InlineData("difficulty_max_deceleration_coefficient", nameof(DifficultyMaxDecelerationCoefficient), 1f, 1f)]
+    [InlineData("difficulty_max_deceleration_coefficient", nameof(DifficultyMaxDecelerationCoefficient), -0.5f, 0.6666667f)]
+    [InlineData("difficulty_max_deceleration_coefficient", nameof(DifficultyMaxDecelerationCoefficient), 1.5f, 0.6666667f)]
+    public void A_setting_beyond_its_bound_is_reported_and_its_default_applies(string key, string property, object value, object expected)
+    {
+        typeof(VeltoKitGameConfig).GetField(key)!.SetValue(Settings, value);
+        Assert.Equal(expected, Read(property));
+        if (!Equals(value, expected))
+        {
+            ExpectLogged($"Game setting \"{key}\" must be");
+        }
+    }
+
+    [Theory]
+    [InlineData(1000f, 50f, 40f, 30f, 50f, 40f, "movement_speed_min")]
+    [InlineData(60f, 55f, 50f, 30f, 55f, 50f, "movement_speed_min")]
+    [InlineData(45f, 20f, 40f, 30f, 50f, 40f, "movement_speed_min", "movement_speed_max")]
+    [InlineData(30f, 50f, 80f, 30f, 50f, 40f, "movement_speed_default")]
+    [InlineData(45f, 45f, 40f, 45f, 45f, 45f, "movement_speed_default")]
+    [InlineData(45f, 45f, 45f, 45f, 45f, 45f)]
+    public void The_difficulty_keeps_its_bounds_in_order_and_starts_between_them(
+        float min, float max, float start, float expectedMin, float expectedMax, float expectedStart, params string[] reported)
+    {
+        (Settings.movement_speed_min, Settings.movement_speed_max, Settings.movement_speed_default) = (min, max, start);
+        Assert.Equal(
+            (expectedMin, expectedMax, expectedStart),
+            (RemoteConfigWrapper.DifficultyMin, RemoteConfigWrapper.DifficultyMax, RemoteConfigWrapper.MovementSpeedDefault));
+        Assert.All(reported, key => ExpectLogged($"Game setting \"{key}\" must"));
+    }
+
+    [Theory]
+    [InlineData("event_min_difficulties", nameof(EventMinDifficulties), "0,45,50", new[] { 45, 45, 50 })]
+    [InlineData("event_min_difficulties", nameof(EventMinDifficulties), "1,1000", new[] { 1, 1000 })]
+    [InlineData("event_wave_money_rewards", nameof(EventWaveMoneyRewards), "-3000,1,1", new[] { 3000, 3000, 3000 })]
+    [InlineData("event_wave_money_rewards", nameof(EventWaveMoneyRewards), "0,1000000", new[] { 0, 1_000_000 })]
+    public void A_list_takes_only_entries_within_their_bound(string key, string property, string list, int[] expected)
+    {
+        typeof(VeltoKitGameConfig).GetField(key)!.SetValue(Settings, list);
+        Assert.Equal(expected, (int[])Read(property)!);
+        if (list != string.Join(',', expected))
+        {
+            ExpectLogged($"Game setting \"{key}\" must list");
+        }
+    }
+
+    [Fact]
+    public void A_list_longer_than_the_game_can_use_is_told_by_its_length_and_its_default_applies()
+    {
+        Settings.excluded_wepons = string.Join(',', Enumerable.Repeat("7", 5000)) + "0";
+        Settings.try_gun_sequence = string.Join(',', Enumerable.Repeat("laser:1", 1251));
+        Assert.True(GlobalSettings.IsWeaponSkinExcluded(7));
+        Assert.Equal(
+            [(GunType.Automate, 26), (GunType.Shotgun, 26)],
+            GlobalSettings.GetTryGunSequence().Select(element => (element.GunType, element.StartLevel)));
+
+        Settings.excluded_wepons += "7";
+        Assert.False(GlobalSettings.IsWeaponSkinExcluded(7));
+        ExpectLogged("Game setting \"excluded_wepons\" must be a list of at most 10000 characters, found \"10001 characters\"");
+        ExpectLogged("Game setting \"try_gun_sequence\" must be a list of at most 10000 characters, found \"10007 characters\"");
+    }
+
+    // Pairs of a first level and a count; an unreadable list is an empty one, which means one hard level a stage.
+    [Theory]
+    [InlineData("200,2,300,3", 299, 2)]
+    [InlineData("200,2,300,3", 300, 3)]
+    [InlineData("200,2,300", 300, 2)]
+    [InlineData("", 300, 1)]
+    [InlineData("200,2,x,3", 300, 1)]
+    public void Hard_levels_come_from_the_last_pair_reached(string setting, int level, int expected)
+    {
+        Settings.hard_levels_in_stage = setting;
+        Assert.Equal(expected, GlobalSettings.GetCountHardLevelsInStage(level));
+        if (setting.Contains('x', StringComparison.Ordinal))
+        {
+            ExpectLogged("Game setting \"hard_levels_in_stage\" must list whole numbers, found \"200,2,x,3\"; using \"\"");
+        }
+    }
+
+    // Only a text that is no table at all gives way to the built-in prices; a table that lists none gives every gun away.
+    [Theory]
+    [InlineData("""{"config":[]}""", 0)]
+    [InlineData("""{"config":[{"name":"Hornet"}]}""", 0)]
+    [InlineData("{", BuiltInHornetPrice)]
+    [InlineData("""{"prices":[]}""", BuiltInHornetPrice)]
+    public void A_price_table_that_can_be_read_holds_even_when_it_lists_nothing(string table, int hornetPrice)
+    {
+        Settings.weapon_cost_config = table;
+        Assert.Equal(hornetPrice, WeaponCostConfigs.Instance.GetCost("Hornet"));
+        if (hornetPrice == BuiltInHornetPrice)
+        {
+            Assert.Equal(2, Logged.Count(entry => entry.Level == LogLevel.Error && entry.Message.Contains("\"weapon_cost_config\"")));
+            ExpectLogged("Game setting \"weapon_cost_config\"");
+        }
+    }
+
     [Fact]
     public void The_last_price_of_a_weapon_holds_and_an_unlisted_one_is_free()
     {
@@ -57,4 +176,6 @@ public sealed class RemoteSettingsTests : GameTest
         Assert.Empty(JsonHelper.ReadTable<WeaponCostConfigs.WeaponCost>(json, "Prices", "weapon_cost_config"));
         ExpectLogged("\"weapon_cost_config\"");
     }
+
+    private static object? Read(string property) => typeof(RemoteConfigWrapper).GetProperty(property)!.GetValue(null);
 }

@@ -14,7 +14,7 @@ public sealed class EventMainMenu : BaseScreen
     internal Button _infoButton = null!;
     internal SceneObject[] _objectsToToggleOnNoEnergyScreen = [];
 
-    private static int Cost => Math.Max(0, RemoteConfigWrapper.EventLevelEnergyCost);
+    private static int Cost => RemoteConfigWrapper.EventLevelEnergyCost;
 
     private static LevelBar Bar => ScreenManager.Instance.Show<LevelBar>(UIScreens.LevelBar);
 

@@ -84,7 +84,7 @@ public sealed class Progress : Component
         _helicopterProgressParent.SetActive(isHelicopter);
 
         int step = _screenBehaviour.GetRewardProgressStep();
-        int steps = Math.Max(1, _screenBehaviour.GetMaxProgressSteps());
+        int steps = _screenBehaviour.GetMaxProgressSteps();
         bool isFull = step + 1 >= steps;
         _screenBehaviour.SetRewardProgressStep(step + 1, isFull);
         StartRoutine(Fill(from: Math.Min(1f, (float)step / steps), to: isFull ? 1f : (step + 1f) / steps, isFull));
