@@ -111,7 +111,7 @@ public static class PublisherObjects
         var item = stage.SceneObject.Add(new PushItem { pushKey = "home", loopTime = PromotionSeconds, bindObj = button.SceneObject });
         item.iconRawImage = button.Face.Part("Picture", new Image()).Fill(6f);
         item.mediaPlayer = button.Face.Part("Video", new Image()).Fill(6f);
-        button.Face.Text("更多游戏", TextStyle.Small).Sized(140f, 34f).At(Anchor.Bottom, 0f, -8f);
+        button.Face.Text("更多游戏", TextStyle.Small.OverScene).Sized(140f, 34f).At(Anchor.Bottom, 0f, -8f);
         button.Clicked += () => item.OnClick(isHandleClick: true);
         stage.SceneObject.Add<KRPushHotItem>().PushItem = item;
     }
