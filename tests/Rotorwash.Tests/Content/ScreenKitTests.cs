@@ -51,6 +51,21 @@ public sealed class ScreenKitTests : EngineTest
     }
 
     [Fact]
+    public void Words_with_no_panel_behind_them_wear_the_outline_that_reads_over_any_world()
+    {
+        ButtonNoThanks decline = _canvas.NoThanksButton();
+        Label[] bare =
+        [
+            _canvas.TextButton("policy").Caption,
+            decline._bigLabel,
+            decline._smallLabel,
+            _canvas.IconButton(Icons.Pause, caption: "honors").Caption,
+        ];
+
+        Assert.All(bare, label => Assert.True(label.OutlineWidth >= TextStyle.OverSceneOutline, $"{label.Text}: {label.OutlineWidth}"));
+    }
+
+    [Fact]
     public void A_button_sinks_while_it_is_held_and_greys_while_it_is_disabled()
     {
         Button button = _canvas.Button("go", ButtonStyle.Go);

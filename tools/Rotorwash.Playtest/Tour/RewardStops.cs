@@ -32,13 +32,21 @@ internal static class RewardStops
         driver.Click(reveal._exchangeButton);
 
         BonusEggScreen keypad = driver.WaitFor<BonusEggScreen>();
-        foreach (char digit in BonusEggData.instance.BonusEggCodes.Single(code => BonusEggData.GetCodeMask(code) == code))
-        {
-            driver.Click(keypad.Keys.FindChild($"{digit}")!.Get<Button>());
-        }
-
+        Type("0000");
+        driver.Click(keypad._exchangeButton);
+        tour.Snap("wrong-code", after: 0.4f);
+        driver.Click(keypad._resetButton);
+        Type(BonusEggData.instance.BonusEggCodes.Single(code => BonusEggData.GetCodeMask(code) == code));
         tour.Snap("keypad");
         driver.Click(keypad._exchangeButton);
         tour.Snap("gun");
+
+        void Type(string code)
+        {
+            foreach (char digit in code)
+            {
+                driver.Click(keypad.Keys.FindChild($"{digit}")!.Get<Button>());
+            }
+        }
     }
 }

@@ -21,7 +21,7 @@ internal static class HubScreens
         top.Playing(UiMotion.Fade);
         Image plate = top.Card(ButtonStyle.Special).At(0f, 0f).Sized(260f, 100f).Pin(Anchor.Top).Face;
         menu._timerDescriptionText = plate.Text("").Fill(new Insets(14f, 4f));
-        menu._timerText = top.Text("").At(Anchor.Top, 0f, -160f).Hidden();
+        menu._timerText = top.Text("", TextStyle.Plain.OverScene).At(Anchor.Top, 0f, -160f).Hidden();
 
         UiRect bottom = stage.Group("Bottom").Tall(200f).Across(Anchor.Bottom);
         bottom.Playing(UiMotion.FromBottom);

@@ -27,7 +27,7 @@ internal static class HudScreens
 
         bar._iconSettings = CornerButton(top, Icons.Settings);
         bar._iconPause = CornerButton(top, Icons.Pause);
-        bar.levelLabel = top.Text("", TextStyle.Heading).Named("Level").Wide(264f).At(Anchor.Top, 0f, -68f);
+        bar.levelLabel = top.Text("", TextStyle.Heading.OverScene).Named("Level").Wide(264f).At(Anchor.Top, 0f, -68f);
         bar._progressParent = top.ProgressRow().At(Anchor.Top, 0f, -134f).Transform;
         bar._progressPointPrefab = ProgressPoints.Point;
         bar._moneyParent = top.MoneySlot();

@@ -32,7 +32,8 @@ public static class Buttons
             button.Face.Icon(icon).Rect.Stretch(new Vector2(0.12f), new Vector2(0.88f));
             if (caption is not null)
             {
-                button.Sized(128f, 136f).Face.Text(caption, TextStyle.Small).Sized(132f, 34f).At(Anchor.Bottom, 0f, -8f);
+                // It hangs over the button's lower edge.
+                button.Sized(128f, 136f).Face.Text(caption, TextStyle.Small.OverScene).Sized(132f, 34f).At(Anchor.Bottom, 0f, -8f);
             }
 
             return button;
@@ -40,11 +41,11 @@ public static class Buttons
 
         public Button CloseButton() => parent.IconButton(Icons.Close, ButtonStyle.Close).Sized(84f, 92f);
 
-        /// <summary>Only words, for the lesser choice: "no thanks", a policy.</summary>
+        /// <summary>Only words, for the lesser choice: "no thanks", a policy. Nothing stands behind them.</summary>
         public Button TextButton(string caption, TextStyle? style = null)
         {
             Button button = Clicking(parent, caption).Sized(400f, 72f);
-            button.Text(caption, style).Fill(8f);
+            button.Text(caption, (style ?? TextStyle.Plain).OverScene).Fill(8f);
             return button;
         }
 

@@ -33,7 +33,7 @@ public static class Counters
         public EnergyItemHeader EnergyCounter()
         {
             (Image pill, _, Label amount) = parent.Counter(Icons.Energy);
-            Label full = pill.Text("", TextStyle.Small with { Color = UiColors.Gold }).Localised("energy_max");
+            Label full = pill.Text("", (TextStyle.Small with { Color = UiColors.Gold }).OverScene).Localised("energy_max");
             return pill.Named("Energy").Wide(NarrowWidth).SceneObject.Add(new EnergyItemHeader
             {
                 _energyCounter = amount,

@@ -51,7 +51,7 @@ public static class OfferButtons
         {
             Button button = style is { } thick ? parent.Button("", thick) : parent.TextButton("", TextStyle.Heading).Tall(84f);
             Label big = button.Named("NoThanks").Caption;
-            Label small = big.Transform.Parent!.Text("").Fill(new Insets(20f, 10f)).Hidden();
+            Label small = big.Transform.Parent!.Text("", style is null ? TextStyle.Plain.OverScene : null).Fill(new Insets(20f, 10f)).Hidden();
             var noThanks = new ButtonNoThanks { _button = button, _bigLabel = big, _smallLabel = small };
             noThanks.SetTextToNoThanks();
             button.WithEntrance();

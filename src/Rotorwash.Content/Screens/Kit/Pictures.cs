@@ -59,7 +59,7 @@ public static class Pictures
                 Color = style.Color,
                 Alignment = style.Alignment,
                 Wraps = true,
-                OutlineWidth = style.IsOutlined ? style.Size * OutlinePerSize : 0f,
+                OutlineWidth = style.IsOutlined ? MathF.Max(style.Size * OutlinePerSize, style.MinimumOutline) : 0f,
                 OutlineColor = UiColors.Ink,
                 ShadowOffset = style.IsOutlined ? new Vector2(0f, -style.Size * ShadowPerSize) : Vector2.Zero,
                 ShadowColor = UiColors.Ink,

@@ -8,6 +8,8 @@ public static class PublisherObjects
 {
     private const int AboveTheScreens = 900;
     private const int PromotionSeconds = 8;
+    private const float ToastWidth = 620f;
+    private const float ToastHeight = 108f;
 
     private static readonly Template Bridge = new(nameof(korrinMgr), root =>
     {
@@ -81,10 +83,20 @@ public static class PublisherObjects
         return view;
     }
 
+    /// <summary>
+    /// Above the middle, where the shops show their model; where that would hide a dialog's text, at the top or the bottom edge,
+    /// which a dialog as tall as the keypad still leaves free.
+    /// </summary>
     private static void Toast(UiRect root)
     {
         var view = root.SceneObject.Add<MessageView>();
-        Image pill = root.Box(UiColors.Paper, Pictures.Pill).Named("Toast").At(0f, 300f).Sized(620f, 108f).Hidden();
+        view.Places =
+        [
+            root.Space(ToastWidth, ToastHeight).Named("Upper").At(0f, 300f),
+            root.Space(ToastWidth, ToastHeight).Named("Top").Pin(Anchor.Top),
+            root.Space(ToastWidth, ToastHeight).Named("Bottom").Pin(Anchor.Bottom),
+        ];
+        Image pill = view.Places[0].Box(UiColors.Paper, Pictures.Pill).Named("Toast").Hidden();
         pill.Playing(UiMotion.Pop);
         Image face = pill.Box(UiColors.Ink, Pictures.Pill).Fill(Pictures.EdgeWidth);
         face.Picture(UiShapes.Disc, ButtonStyle.Video.Face).Sized(68f).Pin(Anchor.Left, 16f).Icon(Icons.Exclamation, 52f);
@@ -99,7 +111,7 @@ public static class PublisherObjects
         var item = stage.SceneObject.Add(new PushItem { pushKey = "home", loopTime = PromotionSeconds, bindObj = button.SceneObject });
         item.iconRawImage = button.Face.Part("Picture", new Image()).Fill(6f);
         item.mediaPlayer = button.Face.Part("Video", new Image()).Fill(6f);
-        button.Face.Text("更多游戏", TextStyle.Small).Sized(140f, 34f).At(Anchor.Bottom, 0f, -8f);
+        button.Face.Text("更多游戏", TextStyle.Small.OverScene).Sized(140f, 34f).At(Anchor.Bottom, 0f, -8f);
         button.Clicked += () => item.OnClick(isHandleClick: true);
         stage.SceneObject.Add<KRPushHotItem>().PushItem = item;
     }

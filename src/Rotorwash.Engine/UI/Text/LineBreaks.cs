@@ -16,6 +16,24 @@ internal static class LineBreaks
         return before.IsSpace || IsIdeographic(before) || IsIdeographic(after) || (IsAmong(before, "-") && after.Code > '9');
     }
 
+    /// <summary>Whether the symbols hold one ideograph and nothing else but spaces, line breaks and punctuation that follows it.</summary>
+    public static bool IsLoneIdeograph(List<TextSymbol> symbols, int start, int end)
+    {
+        int others = 0;
+        bool ideograph = false;
+        for (int i = start; i < end; i++)
+        {
+            TextSymbol symbol = symbols[i];
+            if (!symbol.IsSpace && !symbol.IsLineBreak && !IsAmong(symbol, NeverFirst))
+            {
+                others++;
+                ideograph = IsIdeographic(symbol);
+            }
+        }
+
+        return others == 1 && ideograph;
+    }
+
     private static bool IsAmong(TextSymbol symbol, string characters) =>
         !symbol.IsSprite && symbol.Code <= char.MaxValue && characters.Contains((char)symbol.Code);
 

@@ -33,6 +33,9 @@ public sealed class TextLayout
     private const int FittingSteps = 10;
     private const float Tolerance = 1e-3f;
 
+    /// <summary>In font sizes: far less than any symbol's width.</summary>
+    private const float NarrowingStep = 1e-3f;
+
     private static readonly List<TextSymbol> Symbols = [];
     private static readonly List<float> Advances = [];
     private static readonly List<Line> Lines = [];
@@ -103,6 +106,13 @@ public sealed class TextLayout
     private static Vector2 BreakLines(TextFrame frame, float size)
     {
         float room = frame.Wraps ? (frame.Box.Width + Tolerance) / size : float.PositiveInfinity;
+        float widest = KeepLastLineCompany(room, BreakWithin(room));
+        return new Vector2(widest, Lines.Count == 0 ? 0f : 1f + (Lines.Count - 1) * Typeface.LineHeight);
+    }
+
+    /// <summary>Fills <see cref="Lines"/> and gives the width of the widest.</summary>
+    private static float BreakWithin(float room)
+    {
         float widest = 0f;
         Lines.Clear();
         for (int start = 0; start < Symbols.Count; start = Lines[^1].End)
@@ -111,7 +121,29 @@ public sealed class TextLayout
             widest = MathF.Max(widest, Lines[^1].Width);
         }
 
-        return new Vector2(widest, Lines.Count == 0 ? 0f : 1f + (Lines.Count - 1) * Typeface.LineHeight);
+        return widest;
+    }
+
+    /// <summary>
+    /// In Chinese a single character on a wrapped last line of its own reads as a slip, so the lines are narrowed until it has
+    /// company, as long as that takes no more lines; otherwise they stay as they were.
+    /// </summary>
+    private static float KeepLastLineCompany(float room, float widest)
+    {
+        int count = Lines.Count;
+        float narrowest = widest;
+        while (count > 1 && !Symbols[Lines[^2].End - 1].IsLineBreak && LineBreaks.IsLoneIdeograph(Symbols, Lines[^1].Start, Lines[^1].End))
+        {
+            float narrower = BreakWithin(narrowest - NarrowingStep);
+            if (Lines.Count != count || narrower >= narrowest)
+            {
+                return BreakWithin(room);
+            }
+
+            narrowest = narrower;
+        }
+
+        return narrowest;
     }
 
     private static Line LineFrom(int start, float room)

@@ -8,7 +8,10 @@ public sealed class TextLayoutTests : EngineTest
     [InlineData("one\ntwo", 100f, "one|two")]
     [InlineData("well-known", 40f, "well-|known")]
     [InlineData("正在加载中", 30f, "正在加|载中")]
-    [InlineData("正在加，载中", 30f, "正在|加，载|中")] // punctuation begins no line
+    [InlineData("正在加，载中", 30f, "正在|加，|载中")] // punctuation begins no line
+    [InlineData("敬请期待下一个活动！", 90f, "敬请期待下一个|活动！")] // nor does a character stand alone on the last
+    [InlineData("正在加", 20f, "正在|加")] // unless one would stand alone above it instead
+    [InlineData("正在加载\n中", 100f, "正在加载|中")] // or the text breaks there
     [InlineData("正在《加载》", 30f, "正在|《加|载》")] // and an opening bracket ends none
     [InlineData("게임 설정하기", 50f, "게임|설정하기")] // Korean words stay whole
     public void Lines_break_where_the_script_allows(string text, float width, string lines)

@@ -67,6 +67,28 @@ public sealed class EggScreenTests : ScreenTest
         Assert.True(isPromoting);
     }
 
+    [Fact]
+    public void The_toast_of_a_wrong_code_hides_none_of_the_keypad_and_stands_above_the_middle_when_nothing_is_there()
+    {
+        BonusEggScreen keypad = Screens.Show<BonusEggScreen>(UIScreens.BonusEggScreen);
+        Enter(keypad, "7041");
+        Run(0.4f);
+        Rect toast = ToastBox();
+        Assert.All(keypad.FindAllInChildren<Label>(), label => Assert.False(label.Rect.ScreenBox.Intersection(toast) is { Width: > 0f, Height: > 0f }, label.Text));
+
+        Tap(keypad._closeButton);
+        KREventCenter.ShowMessage?.Invoke("视频加载中");
+        Run(0.4f);
+        Assert.True(ToastBox().Min.Y > Display.Height / 2f);
+
+        static Rect ToastBox()
+        {
+            SceneObject toast = Scene.Find<MessageView>()!.MsgGo;
+            Assert.True(toast.ActiveInHierarchy);
+            return toast.Get<UiRect>().ScreenBox;
+        }
+    }
+
     private static void Enter(BonusEggScreen keypad, string code)
     {
         Tap(keypad._resetButton);

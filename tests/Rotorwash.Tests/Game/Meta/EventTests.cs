@@ -102,6 +102,16 @@ public sealed class EventTests : ScreenTest
         Assert.Equal((10, false), (Var.EnergyCount, screen._payedEnergyButton.SceneObject.ActiveSelf));
     }
 
+    [Fact]
+    public void A_gift_taken_while_the_offers_leave_lets_them_close()
+    {
+        NotEnoughEnergyScreen screen = ShowOffers();
+        Tap(screen._closeButton);
+        Click(screen._payedEnergyButton.Get<UiRect>().ScreenBox.Center);
+        Run(1f);
+        Assert.Equal((5, false, false), (Var.EnergyCount, Screens.IsScreenShown(UIScreens.EventNoEnergy), screen.Exists()));
+    }
+
     [Theory]
     [InlineData("2030-06-15 11:58:20", 1, "<color=#FF4444>3:20</color> ")]
     [InlineData("2030-06-15 11:55:00", 1, "领取")]

@@ -129,6 +129,24 @@ public sealed class BridgeTests : PublisherTest
     }
 
     [Fact]
+    public void The_native_advert_is_measured_in_canvas_units_in_its_own_space_and_cut_to_whole_pixels()
+    {
+        Display.Resize(375, 667);
+        UiRect panel = UiRect.Of(new SceneObject("Screen").Canvas().SceneObject.AddChild("Panel")).Fill();
+        panel.Transform.LocalScale = new Vector3(0.5f);
+        UiRect advert = UiRect.Of(panel.SceneObject.AddChild("Advert")).Sized(399.995f, 300.5f).Pin(Anchor.TopLeft, 2f, 7f);
+        Step();
+        Host.Calls.Clear();
+        Zt.ADManager.OpenNativeAd(advert, "load_msg");
+
+        // A quarter of a pixel to a unit here: 99.99875 wide is 99 pixels, not 100.
+        Assert.Equal(["openYsAd load_msg 99 75 94 168 1"], Host.Calls);
+        Assert.Contains(Logged, entry => entry.Message.EndsWith(
+            "in canvas units: width 399.995 height 300.5 x 377 y 674, window width 1500 window height 2668", StringComparison.Ordinal));
+        Assert.Contains(Logged, entry => entry.Message == "winSizeW:1500 winSizeH:2668");
+    }
+
+    [Fact]
     public void Statistics_reach_the_host_under_its_names()
     {
         Bridge.StartLevel(12);

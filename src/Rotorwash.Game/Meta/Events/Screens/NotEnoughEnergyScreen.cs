@@ -26,6 +26,9 @@ public sealed class NotEnoughEnergyScreen : BaseScreen
     internal Button _payedEnergyButton = null!;
     internal Label _payedEnergyButtonText = null!;
 
+    /// <summary>The countdown to the next gift, if one runs.</summary>
+    private Routine? co;
+
     /// <summary>The gifts that are left today.</summary>
     public static int RestTime { get => Preferences.GetInt("RestTime", GiftsADay); set => Preferences.SetInt("RestTime", value); }
 
@@ -61,8 +64,14 @@ public sealed class NotEnoughEnergyScreen : BaseScreen
         InitEnegyButtons();
     }
 
-    /// <summary>Stops the countdown.</summary>
-    public void ClearCo() => StopRoutines();
+    /// <summary>Stops the countdown, and only that: the screen's close animation runs as a routine too.</summary>
+    public void ClearCo()
+    {
+        co?.Stop();
+        co = null;
+    }
+
+    protected override void OnDisable() => ClearCo();
 
     private static bool IsSameDay() => LastGift?.DayOfYear == WallClock.Now.DayOfYear;
 
@@ -94,7 +103,7 @@ public sealed class NotEnoughEnergyScreen : BaseScreen
         CountDownTimeOver();
         if (RestTime < GiftsADay)
         {
-            StartRoutine(TimeCountDown());
+            co = StartRoutine(TimeCountDown());
         }
     }
 

@@ -34,18 +34,25 @@ public static partial class Zt
             Host.closeAd(adName);
         }
 
-        /// <summary>Has the host draw an advert over that rectangle of a canvas.</summary>
+        /// <summary>Has the host draw an advert over that rectangle of a canvas, in pixels from the screen's top-left corner.</summary>
         public static void OpenNativeAd(UiRect rect, string adName)
         {
-            Rect box = rect.ScreenBox;
-            (int width, int height) = (Pixels(box.Width), Pixels(box.Height));
-            (int x, int y) = (Pixels(box.Min.X), Pixels(Display.Height - box.Max.Y));
-            Log.Info($"winSizeW:{Canvas.Size.X} winSizeH:{Canvas.Size.Y}");
-            Log.Info($" w: {width}  h:{height}  x:{x}  y:{y}, {Display.Width},{Display.Height}");
-            Host.openYsAd(adName, width, height, x, y, NativeAdStyle);
+            // Both boxes in the rectangle's own space, so that any scale on the way down to it cancels out.
+            Rect own = rect.Area;
+            Matrix4x4.Invert(rect.Transform.LocalToWorld, out Matrix4x4 worldToOwn);
+            Canvas canvas = RootCanvasOf(rect);
+            Rect window = BoxAround(canvas.Rect.Area, canvas.Transform.LocalToWorld * worldToOwn);
+            (float width, float height) = (own.Width, own.Height);
+            (float x, float y) = (own.Min.X - window.Min.X, window.Max.Y - own.Max.Y);
+            Log.Info($"ADManger OpenNativeAd {adName} in canvas units: width {width} height {height} x {x} y {y}, "
+                + $"window width {window.Width} window height {window.Height}");
 
-            // Rounding errors must not cost a whole pixel.
-            static int Pixels(float value) => (int)MathF.Round(value, 2);
+            (float scaleX, float scaleY) = (Display.Width / window.Width, Display.Height / window.Height);
+            (int pixelWidth, int pixelHeight) = ((int)(scaleX * width), (int)(scaleY * height));
+            (int pixelX, int pixelY) = ((int)(scaleX * x), (int)(scaleY * y));
+            Log.Info($"winSizeW:{window.Width} winSizeH:{window.Height}");
+            Log.Info($" w: {pixelWidth}  h:{pixelHeight}  x:{pixelX}  y:{pixelY}, {Display.Width},{Display.Height}");
+            Host.openYsAd(adName, pixelWidth, pixelHeight, pixelX, pixelY, NativeAdStyle);
         }
 
         /// <summary>The host's report of a video's end, such as "home_mfzs#true".</summary>
@@ -65,6 +72,31 @@ public static partial class Zt
             }
 
             callbacks(finished);
+        }
+
+        private static Canvas RootCanvasOf(UiRect rect)
+        {
+            Canvas canvas = rect.FindInParents<Canvas>() ?? throw new InvalidOperationException($"\"{rect.Transform.Path}\" is on no canvas.");
+            while (canvas.Transform.Parent?.FindInParents<Canvas>() is { } outer)
+            {
+                canvas = outer;
+            }
+
+            return canvas;
+        }
+
+        /// <summary>The upright box around a rectangle carried into another space.</summary>
+        private static Rect BoxAround(Rect area, in Matrix4x4 matrix)
+        {
+            Vector2 first = Vector2.Transform(area.Min, matrix);
+            (Vector2 min, Vector2 max) = (first, first);
+            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)])
+            {
+                Vector2 point = Vector2.Transform(corner, matrix);
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+
+            return Rect.Between(min, max);
         }
 
         internal static void ForgetPendingVideos()
