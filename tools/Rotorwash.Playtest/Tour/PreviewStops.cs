@@ -1,0 +1,35 @@
+namespace Rotorwash.Playtest;
+
+/// <summary>Every 3D view behind a screen, in every world, with the largest helicopter and the largest gun on board.</summary>
+internal static class PreviewStops
+{
+    /// <summary>The longest airframe, with two rotors.</summary>
+    public const int LargestHelicopter = 7;
+
+    /// <summary>The widest and the longest gun.</summary>
+    public const int LargestGun = 22;
+
+    public static IEnumerable<TourStop> All => LevelStops.Worlds.Select(world =>
+        new TourStop($"previews-{world}", Largest(SavedGame.AtLevel(101)).Setting("force_world", world), Shops));
+
+    /// <summary>Owns and carries the largest of both.</summary>
+    public static SavedGame Largest(SavedGame save) => save
+        .Storing("HelicopterSkinInfoId", LargestHelicopter).Storing("ownedHelicopters", $"1,{LargestHelicopter}")
+        .Storing("WeaponSkinInfoId", LargestGun).Storing("ownedWeapons", $"1,{LargestGun}");
+
+    private static void Shops(Tourist tour)
+    {
+        Driver driver = tour.Driver;
+        tour.Pilot.ReachMenu();
+        tour.Snap("menu");
+        MainMenu menu = driver.WaitFor<MainMenu>();
+        foreach ((LockableButton button, string subject) in new[]
+            { (menu.gunsButton, "guns"), (menu.lookButton, "outfits"), (menu.garageButton, "hangar") })
+        {
+            driver.Click(button.Button);
+            tour.Snap(subject, after: 1.2f);
+            driver.Click(driver.WaitFor<ShopPopup>()._closeButton);
+            driver.Wait(1f);
+        }
+    }
+}
