@@ -55,5 +55,9 @@ internal static class PreviewStops
             driver.Click(driver.WaitFor<ShopPopup>()._closeButton);
             driver.Wait(1f);
         }
+
+        // On the way down from the menu's view to the first fight.
+        tour.Pilot.PlayUntil(() => SceneLinks.Level.StartLevelAnimationTriggered, "the fly-in");
+        tour.Snap("fly-in", after: 1f);
     }
 }
