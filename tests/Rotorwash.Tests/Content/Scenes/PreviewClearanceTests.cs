@@ -4,8 +4,9 @@ using Rotorwash.Playtest;
 namespace Rotorwash.Tests;
 
 /// <summary>
-/// The helicopter behind the menu and the shops, with the largest airframe and the largest gun on board: no piece of the level or
-/// of the world's scenery may cut into it or stand between it and the camera, in any world, window shape or turn of the rig.
+/// The helicopters behind the menu and the shops, in the base's hangar and over the event's hub, the largest of them and the largest
+/// gun: no piece of the level or of the scenery may cut into them or stand between them and the camera, in any world, window shape
+/// or turn of the rig.
 /// </summary>
 public sealed class PreviewClearanceTests : ScenarioTest
 {
@@ -41,19 +42,17 @@ public sealed class PreviewClearanceTests : ScenarioTest
         Transform rig = SceneLinks.Level.CameraParent;
         Transform subject = rig.FindDescendant(FlightMoves.Airframe)!;
         bool circles = LevelController.GetGameMode() != GameMode.BetweenBuildings;
-        string suffix = (float)height / width <= 1.51f ? "43" : "";
+        string suffix = SceneLinks.MainCameraAnimator!.GetBool("Aspect43") ? "43" : "";
         List<string> faults = [];
         foreach (int helicopter in LargestHelicopters())
         {
-            Var.HelicopterSkinInfoId = helicopter;
-            GlobalEventDispatcher.Instance.Dispatch(new HelicopterSkinChangedEvent());
-            Game.Step();
+            PutOn(helicopter);
 
             // Lower down, the building's posts and beams would stand behind it, as if it were caught in them.
             float lowest = OutlineOf(subject.SceneObject.FindAllInChildren<MeshRenderer>()).Min.Y, top = TopOfTheFloors(rig.Position);
             Assert.True(lowest > top, $"Helicopter {helicopter} hangs {top - lowest:0.00} below the top of the building.");
 
-            foreach (string shot in (string[])["Menu", "ShopIn", $"CharacterIn{(suffix == "" ? "" : "43")}", $"HelicopterIn{suffix}"])
+            foreach (string shot in (string[])["Menu", "ShopIn", $"CharacterIn{suffix}", $"HelicopterIn{suffix}"])
             {
                 if (shot != "Menu")
                 {
@@ -104,11 +103,6 @@ public sealed class PreviewClearanceTests : ScenarioTest
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(12)));
     }
 
-    /// <summary>The highest point of the chunks of the building that the menu looks at, roofs aside.</summary>
-    private static float TopOfTheFloors(Vector3 axis) => Scene.FindAll<PatternController>()
-        .Where(floor => Cell.Radius(floor.Transform.Position - axis) < NearbyBuilding)
-        .SelectMany(floor => floor.FindAllInChildren<MeshRenderer>()).Max(piece => piece.Bounds.Max.Y);
-
     [Fact]
     public void Nothing_of_the_night_city_stands_in_or_before_the_largest_helicopter_at_the_events_hub()
     {
@@ -120,13 +114,23 @@ public sealed class PreviewClearanceTests : ScenarioTest
         List<string> faults = [];
         foreach (int helicopter in LargestHelicopters())
         {
-            Var.HelicopterSkinInfoId = helicopter;
-            GlobalEventDispatcher.Instance.Dispatch(new HelicopterSkinChangedEvent());
-            Game.Step();
+            PutOn(helicopter);
             faults.AddRange(Intruders(subject, eye.Position).Select(intruder => $"Helicopter {helicopter}: {intruder}"));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(12)));
+    }
+
+    /// <summary>The highest point of the chunks of the building that the menu looks at, roofs aside.</summary>
+    private static float TopOfTheFloors(Vector3 axis) => Scene.FindAll<PatternController>()
+        .Where(floor => Cell.Radius(floor.Transform.Position - axis) < NearbyBuilding)
+        .SelectMany(floor => floor.FindAllInChildren<MeshRenderer>()).Max(piece => piece.Bounds.Max.Y);
+
+    private void PutOn(int helicopter)
+    {
+        Var.HelicopterSkinInfoId = helicopter;
+        GlobalEventDispatcher.Instance.Dispatch(new HelicopterSkinChangedEvent());
+        Game.Step();
     }
 
     /// <summary>The helicopters that are the largest in all or along any one axis: the bulkiest, the widest, the tallest, the longest.</summary>
