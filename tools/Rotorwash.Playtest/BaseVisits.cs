@@ -6,14 +6,14 @@ public static class BaseVisits
     /// <summary>The ids of a head, a body and legs that go together.</summary>
     private static readonly int[][] Outfits = [[1, 2, 3], [11, 9, 4], [12, 7, 5], [23, 35, 36], [43, 47, 63], [44, 45, 64], [24, 33, 37]];
 
-    /// <summary>A base of that many floors, all unlocked, decorated and rewarded.</summary>
-    public static SavedGame WithBase(this SavedGame save, int floors)
+    /// <summary>A base of that many floors, all unlocked, decorated and rewarded; each floor's gun is by default the floor's number.</summary>
+    public static SavedGame WithBase(this SavedGame save, int floors, int? gun = null, int helicopter = 1)
     {
         for (int floor = 1; floor <= floors; floor++)
         {
             bool isHangar = BaseBuildData.IsHangar(floor);
             var record = new RoomData { roomId = floor, decorateCount = 5, isPlayerUnlock = !isHangar, isHelicopterUnlock = isHangar };
-            record.customParts = [floor, .. Outfits[floor % Outfits.Length], 1];
+            record.customParts = [gun ?? floor, .. Outfits[floor % Outfits.Length], helicopter];
             save.Storing($"RoomData_{floor}", JsonHelper.ToJson(record));
         }
 

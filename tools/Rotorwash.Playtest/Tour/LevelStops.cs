@@ -3,7 +3,7 @@ namespace Rotorwash.Playtest;
 /// <summary>A level from the loading scene to its end, and a fight in every world.</summary>
 internal static class LevelStops
 {
-    private static readonly string[] Worlds = ["default", "cuba", "winter", "NightCity", "cottages", "street", "Simple_light"];
+    public static readonly string[] Worlds = ["default", "cuba", "winter", "NightCity", "cottages", "street", "Simple_light"];
 
     public static IEnumerable<TourStop> All =>
     [

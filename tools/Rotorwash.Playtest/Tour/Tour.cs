@@ -8,6 +8,7 @@ public static class Tour
         .. LevelStops.All,
         .. MapStops.All,
         .. CustomiseStops.All,
+        .. PreviewStops.All,
         .. EventStops.All,
         .. ResultStops.All,
         .. BaseStops.All,

@@ -25,7 +25,7 @@ public static class Fittings
         .Paint(design.Livery.Body).Profile([(0.85f, 0.05f), (0.08f, 0.85f), (-0.46f, 0.85f), (-0.05f, -0.05f)], 0.17f, bevel: 0.05f)
         .Profile([(0.6f, -0.1f), (0.05f, -0.05f), (-0.2f, -0.6f), (0.08f, -0.6f)], 0.13f)
         .Paint(design.Livery.Belly).Profile([(0.13f, 0.8f), (-0.16f, 1.12f), (-0.56f, 1.16f), (-0.44f, 0.8f)], 0.18f, bevel: 0.05f)
-        .Paint(Palette.Red).Dome(0.09f, on: (0f, 1.12f, -0.34f), sides: 6)
+        .Paint(Palette.Orange).Dome(0.09f, on: (0f, 1.12f, -0.34f), sides: 6)
         .Paint(Palette.Steel).Rod((0f, 0.3f, 0.12f), (0.26f, 0.3f, 0.12f), radius: 0.07f, sides: 4));
 
     public static void Tailplane(MeshBuilder m, HelicopterDesign design) => m.Mirrored(side => side
@@ -75,7 +75,7 @@ public static class Fittings
     public static void RocketPods(MeshBuilder m, HelicopterDesign design) => m.Mirrored(side => side.At((1.5f, 0.1f, -1.55f), wing => wing
         .Paint(design.Livery.Body).Slab([(-0.8f, 0.4f), (0.25f, 0.2f), (0.25f, -0.25f), (-0.8f, -0.4f)], 0.1f, at: (0f, 0.26f, 0f))
         .Paint(Palette.Charcoal).Cylinder(0.27f, 0.95f, turn: (90f, 0f, 0f))
-        .Paint(Palette.Red).At((0f, 0f, 0.47f), (90f, 0f, 0f), pod =>
+        .Paint(Palette.Yellow).At((0f, 0f, 0.47f), (90f, 0f, 0f), pod =>
             pod.Around(3, tip => tip.Cone(0.1f, 0.3f, (0f, 0f, 0.13f), sides: 4)))));
 
     public static void ChinGun(MeshBuilder m, HelicopterDesign design) => m

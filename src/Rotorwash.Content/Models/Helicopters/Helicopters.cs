@@ -83,14 +83,14 @@ public static class Helicopters
     public static IReadOnlyDictionary<string, Helicopter> ByName { get; } = new Dictionary<string, Helicopter>
     {
         ["Robin"] = Robin,
-        ["Scout"] = new(new(new(Teal, Red, Cream, SkyBlue), GlobeNose, Spar, Blades: 2, [PistonEngine, Girder, Skids])),
+        ["Scout"] = new(new(new(Teal, Yellow, Cream, SkyBlue), GlobeNose, Spar, Blades: 2, [PistonEngine, Girder, Skids])),
         ["Taxi"] = new(new(
             new(Yellow, Black, Gold, SkyBlue), Bonnet, RaisedBoom, Blades: 2, [TaxiRoof, SweptFin, Headlamp, Wheels(Charcoal, Silver)])
         {
             Pattern = (z, strake) => strake is 5 or 6 ? Chequer(z, strake, Black, White) : null,
         }),
         ["Rescue"] = new(new(
-            new(Red, Yellow, White, SkyBlue), Snout, RaisedBoom, Blades: 5, [Cowling, Duct, Lifebuoys, Searchlight, Floats(Orange)])),
+            new(White, Orange, Navy, SkyBlue), Snout, RaisedBoom, Blades: 5, [Cowling, Duct, Lifebuoys, Searchlight, Floats(Orange)])),
         ["Duckling"] = new(new(
             new(Yellow, Yellow, Butter, Water), Snout, Rump, Blades: 2, [DuckParts, Eyes(2.3f, 3f, 0.26f), Floats(Orange)])
         {
@@ -113,7 +113,7 @@ public static class Helicopters
         {
             Pattern = (z, strake) => z < -2f ? Chequer(z, strake, Wood, Sand) : null,
         }),
-        ["Tandem"] = new(new(new(Sand, Brick, Slate, SkyBlue), BubbleNose, CargoHold, Blades: 3, [Pylons, Headlamp, Wheels(Charcoal, Sand)])
+        ["Tandem"] = new(new(new(Sand, Olive, Slate, SkyBlue), BubbleNose, CargoHold, Blades: 3, [Pylons, Headlamp, Wheels(Charcoal, Sand)])
         {
             Masts = [new(new Vector3(0f, 2.5f, 0.45f), Radius: 2.7f), new(new Vector3(0f, 2.72f, -3.1f), Radius: 2.7f)],
             HasTailRotor = false,
@@ -150,5 +150,6 @@ public static class Helicopters
     /// <summary>Changes colour about every half unit along the shell, and from strake to strake.</summary>
     private static Color Chequer(float z, int strake, Color one, Color other) => ((int)MathF.Floor(z * 2f) + strake) % 2 == 0 ? one : other;
 
-    private static Color? Jaws(float z, int strake) => z > 0.9f && strake is 6 or 7 ? Crimson : null;
+    /// <summary>A dark mouth, for the white teeth to show on; red would read as an enemy's shirt.</summary>
+    private static Color? Jaws(float z, int strake) => z > 0.9f && strake is 6 or 7 ? Charcoal : null;
 }

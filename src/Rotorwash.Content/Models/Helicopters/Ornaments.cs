@@ -8,14 +8,14 @@ public static class Ornaments
     public static void TaxiRoof(MeshBuilder m, HelicopterDesign design) => m
         .Paint(White).Block((0.4f, 0.42f, 1.1f), on: (0f, 1.78f, 0.35f), bevel: 0.06f, taper: (0.7f, 0.85f))
         .Paint(Black).Row(4, (0f, 0f, 0.22f), check => check.Box((0.38f, 0.12f, 0.12f), at: (0f, 2f, 0.35f)))
-        .Each([(Color: Teal, Y: 1.72f, Size: 1f), (Color: Red, Y: 2.06f, Size: 0.75f)], (_, bag) =>
+        .Each([(Color: Teal, Y: 1.72f, Size: 1f), (Color: Orange, Y: 2.06f, Size: 0.75f)], (_, bag) =>
             m.At((0f, bag.Y, -1f), (0f, bag.Size * 40f - 35f, 0f), bag.Size, trunk => trunk
                 .Paint(bag.Color).Block((1.2f, 0.36f, 0.9f), bevel: 0.07f)
                 .Paint(Leather).Row(2, (0f, 0f, 0.45f), strap => strap.Block((1.23f, 0.38f, 0.1f)))));
 
     public static void LightBar(MeshBuilder m, HelicopterDesign design) => m
         .Paint(Silver).Box((1.3f, 0.16f, 0.4f), at: (0f, 1.8f, -0.9f)).Cylinder(0.3f, 0.6f, at: (0f, 2.05f, -0.05f), topRadius: 0.16f)
-        .Each([(Color: Red, X: 0.36f), (Color: Blue, X: -0.36f)], (_, lamp) =>
+        .Each([(Color: Orange, X: 0.36f), (Color: Blue, X: -0.36f)], (_, lamp) =>
             m.Paint(lamp.Color).Block((0.58f, 0.34f, 0.38f), on: (lamp.X, 1.87f, -0.9f), bevel: 0.09f))
         .Paint(White).Mirrored(side => side.Lathe([(0.07f, -0.3f), (0.12f, 0.1f), (0.27f, 0.35f)], (0.5f, 1.98f, 0.45f), (90f, 20f, 0f)));
 
@@ -67,8 +67,8 @@ public static class Ornaments
     public static void IceCream(MeshBuilder m, HelicopterDesign design) => m
         .Paint(Cream).Lathe([(0.72f, 1.72f), (0.74f, 1.95f), (0.48f, 2.04f), (0.54f, 2.2f), (0.26f, 2.3f), (0.2f, 2.5f)], sides: 10)
         .Paint(DarkWood).Rod((0.2f, 1.95f, -0.2f), (0.6f, 2.4f, -0.7f), 0.09f, sides: 4)
-        .Paint(Mint).Sphere(0.62f, at: (0f, 1.55f, -1.75f)).Paint(Red).Sphere(0.2f, at: (0f, 2.28f, -1.75f), sides: 6)
-        .Mirrored(side => side.Each(Enumerable.Range(0, 5), (_, i) => side.Paint(i % 2 == 0 ? Red : White)
+        .Paint(Mint).Sphere(0.62f, at: (0f, 1.55f, -1.75f)).Paint(Pink).Sphere(0.2f, at: (0f, 2.28f, -1.75f), sides: 6)
+        .Mirrored(side => side.Each(Enumerable.Range(0, 5), (_, i) => side.Paint(i % 2 == 0 ? Pink : White)
             .Box((0.42f, 0.07f, 0.34f), at: (0.92f, 1.66f, (i - 2) * 0.34f), turn: (0f, 0f, -18f))));
 
     public static void Boiler(MeshBuilder m, HelicopterDesign design) => m

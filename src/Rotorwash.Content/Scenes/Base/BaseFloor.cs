@@ -12,6 +12,12 @@ internal sealed class BaseFloor(string name, Flooring flooring, Color paper)
     private const float Ceiling = MyBaseContorller._floorHeight - Building.SlabThickness;
     private const float HelicopterZoom = 1.3f;
 
+    /// <summary>Of the lamps round the helipad, its highest point.</summary>
+    private const float PadTop = 0.22f;
+
+    /// <summary>How far below its cabin floor the deepest landing gear reaches: the steamer's wheels. The others hover a little.</summary>
+    private const float DeepestGear = 1.18f;
+
     /// <summary>A little before the wall, which would swallow the outline of what touches it.</summary>
     private const float WallFace = Building.WallThickness + 0.06f;
 
@@ -66,10 +72,11 @@ internal sealed class BaseFloor(string name, Flooring flooring, Color paper)
         });
     });
 
-    /// <summary>With a helicopter over the middle, its skids at the height of a helipad.</summary>
+    /// <summary>With a helicopter over the middle, whose landing gear, be it the deepest, clears the helipad.</summary>
     public Room AsHangar() => Finish((root, floor) =>
     {
-        SceneObject bay = root.AddChild("Bay", Building.Middle with { Y = 0.55f });
+        const float Clearance = PadTop + DeepestGear * HelicopterZoom * HelicopterSkinChanger.HangarScale;
+        SceneObject bay = root.AddChild("Bay", Building.Middle with { Y = Clearance });
         bay.Transform.LocalEulerAngles = Vector3.Up * 125f;
         bay.Transform.LocalScale = new Vector3(HelicopterZoom);
         Transform model = bay.AddChild("Model", Vector3.Forward * 0.35f - HelicopterSkinChanger.HangarPosition).Transform;

@@ -82,8 +82,8 @@ internal static class BaseFloors
     private static BaseFloor Hangar() => new BaseFloor(nameof(Hangar), Flooring.Concrete, Palette.Orange.Lighter(0.45f))
         .Place(Helipad, at: (3f, -3.1f)).AtWall(Lockers, along: -1.7f)
         .Decoration().AtWall(StorageRack, along: 1.4f)
-        .Decoration().Place(Workbench, at: (1.3f, -5f), facing: 165)
-        .Decoration().Place(Sandbags, at: (4.7f, -5.2f))
+        .Decoration().Place(Workbench, at: (0.55f, -4.7f), facing: 90)
+        .Decoration().Place(Sandbags, at: (5.45f, -1.9f), facing: 90)
         .Decoration().AtWall(SalesChart, along: -1.2f, height: 2.8f).Hang(Pendant, (1.2f, -4.9f), (4.8f, -4.9f));
 
     private static BaseFloor Roof() => new BaseFloor(nameof(Roof), Flooring.Roofing, paper: default)

@@ -5,7 +5,7 @@ public sealed record HelicopterSkinChangedEvent : GameEvent;
 /// <summary>Shows the equipped helicopter: round the gunner in a level, and parked on a hangar floor of the base.</summary>
 public sealed class HelicopterSkinChanger : Component
 {
-    private const float HangarScale = 0.4f;
+    internal const float HangarScale = 0.4f;
     internal static readonly Vector3 HangarPosition = new(0.77f, 0.94f, 0f);
 
     internal Transform _modelParent = null!;

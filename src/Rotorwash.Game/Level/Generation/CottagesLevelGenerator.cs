@@ -6,7 +6,12 @@ public class CottagesLevelGenerator(PatternsConfig config, Transform platform, L
 {
     private readonly CottagesConfig _config = Resources.Require<CottagesConfig>(CottagesConfig.ResourcePath);
 
-    public override Vector3 GetBaseCameraPosition() => _config.GetPosition(Patterns.Count - Var.StartFromChunk) + _config.CameraOffset;
+    /// <summary>Over the checkpoint's cottage, which brings its roof with it.</summary>
+    public override Vector3 GetBaseCameraPosition()
+    {
+        int checkpoint = Patterns.Count - Var.StartFromChunk;
+        return _config.GetPosition(checkpoint) + _config.CameraOffset + Vector3.Up * Patterns[checkpoint].ySize;
+    }
 
     protected override void PlaceFloor(PatternController floor, int floorIndex)
     {

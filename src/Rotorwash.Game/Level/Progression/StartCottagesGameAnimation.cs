@@ -16,7 +16,8 @@ public sealed class StartCottagesGameAnimation(IReadOnlyList<PatternController> 
         FinishSkippedChunks();
         StartClips(cameraSpeed: 1f);
         CameraParent.EulerAngles = Vector3.Up * GetRotationAngle();
-        CameraParent.LocalPosition = GetCameraPosition();
+        // Down from over the roof, where the menu looked on from, while the cottage still sleeps.
+        CameraParent.MoveLocalTo(GetCameraPosition(), AsleepSeconds).Eased(Ease.InOutSine);
         Tweens.Sequence()
             .AppendInterval(AsleepSeconds)
             .AppendCallback(() =>

@@ -42,6 +42,7 @@ public sealed class LevelGeneratorTests : ChunkTest
         Assert.All(
             street.Patterns.Zip(Roofs), pair => AssertNear(pair.First.Transform.Position + Vector3.Up * Storey, pair.Second.Position));
         Assert.Equal([2, 1, 2], street.Patterns.Select(building => building.GetEnemiesCount()));
+        AssertNear(Vector3.Up * Storey, street.GetBaseCameraPosition());
     }
 
     [Theory]
@@ -54,7 +55,8 @@ public sealed class LevelGeneratorTests : ChunkTest
         LevelGenerator village = Generate(GameMode.Cottages, "Chunk_Cottage_Barn", "Chunk_Cottage_Lodge", "Chunk_Cottage_Stable");
 
         var anchors = Resources.Require<CottagesConfig>(CottagesConfig.ResourcePath);
-        AssertNear(anchors.GetCameraPosition(village.Patterns[cottage].Transform), village.GetBaseCameraPosition());
+        PatternController waiting = village.Patterns[cottage];
+        AssertNear(anchors.GetCameraPosition(waiting.Transform) + Vector3.Up * waiting.ySize, village.GetBaseCameraPosition());
         Assert.Empty(Roofs);
     }
 
