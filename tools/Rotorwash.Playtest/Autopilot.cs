@@ -35,6 +35,9 @@ public sealed class Autopilot(Driver driver)
     /// <summary>He then sets off a chunk's explosives before he turns to its enemies.</summary>
     public bool HuntsBarrels { get; set; }
 
+    /// <summary>He then leaves alone whoever this picks.</summary>
+    public Predicate<Enemy>? Spares { get; set; }
+
     /// <summary>Whether the main menu is up with nothing over it.</summary>
     public static bool IsAtMenu =>
         !SceneLoader.IsActive && Driver.Screens().LastOrDefault(screen => screen is not LevelBar) is MainMenu menu
@@ -132,7 +135,7 @@ public sealed class Autopilot(Driver driver)
     }
 
     private Vector2? FindTarget() =>
-        (HuntsSpheres ? Marksman.FindSphere() : null) ?? (HuntsBarrels ? Marksman.FindBarrel() : null) ?? Marksman.FindTarget();
+        (HuntsSpheres ? Marksman.FindSphere() : null) ?? (HuntsBarrels ? Marksman.FindBarrel() : null) ?? Marksman.FindTarget(Spares);
 
     private void StepAndReact()
     {

@@ -13,8 +13,8 @@ public static class Marksman
     /// <summary>How far beside the line of fire he looks for hostages: they wave, and the muzzle is not at the gunner's head.</summary>
     private static readonly float[] Berths = [-0.24f, -0.12f, 0f, 0.12f, 0.24f];
 
-    /// <summary>The screen point of the most dangerous enemy of the current chunk who is in clear view.</summary>
-    public static Vector2? FindTarget()
+    /// <summary>The screen point of the most dangerous enemy of the current chunk who is in clear view and not spared.</summary>
+    public static Vector2? FindTarget(Predicate<Enemy>? spares = null)
     {
         if (SceneLinks.CurveProgress is not { InTransition: false, CurrentPattern: { } chunk } || SceneLinks.MainCamera is not { } camera)
         {
@@ -22,7 +22,7 @@ public static class Marksman
         }
 
         return chunk.FindAllInChildren<Enemy>()
-            .Where(enemy => enemy.IsAlive && !IsDoneFor(enemy))
+            .Where(enemy => enemy.IsAlive && !IsDoneFor(enemy) && spares?.Invoke(enemy) != true)
             .OrderBy(enemy => enemy.ShootPercent)
             .Select(enemy => AimAt(enemy, camera))
             .FirstOrDefault(point => point is not null);

@@ -83,14 +83,40 @@ internal static class Program
     {
         var world = new Option<string?>("--world") { Description = "By default one for each mode." };
         var speed = new Option<int?>("--speed") { Description = $"By default {string.Join(", ", RoomCourse.Speeds)}." };
-        var command = new Command("rooms", "Plays every chunk with the first gun, and fails on any loss.") { world, speed };
+        var watch = new Option<bool>("--watch")
+        {
+            Description = "Let every enemy fire first, behind shields; fail on an attack by one whom the window cuts or a screen covers.",
+        };
+        var command = new Command("rooms", "Plays every chunk with the first gun, and fails on any loss.") { world, speed, watch };
         command.SetAction(parsed => (parsed.GetValue(world), parsed.GetValue(speed)) switch
         {
             (null, _) => RoomCourse.Worlds.Count(each => Relaunch(parsed, "--world", each) != 0),
             (_, null) => RoomCourse.Speeds.Count(each => Relaunch(parsed, "--speed", $"{each}") != 0),
+            (string id, int value) when parsed.GetValue(watch) => WatchRooms(parsed, Lookout.Course(id, value)),
             (string id, int value) => PlayRooms(parsed, new RoomCourse(id, value)),
         });
         return command;
+    }
+
+    private static int WatchRooms(ParseResult parsed, RoomCourse course)
+    {
+        Lookout? lookout = null;
+        int errors = Run(parsed, Prepare, driver =>
+        {
+            var pilot = new Autopilot(driver);
+            (lookout = new Lookout(driver)).Guide(pilot);
+            pilot.Win(course.Levels.Length);
+        }, freshFolder: true);
+        lookout?.Faults.ToList().ForEach(Console.WriteLine);
+        int faults = lookout?.Faults.Count ?? 0;
+        Console.WriteLine($"{course}: {lookout?.Attacks ?? 0} attacks watched, {faults} not in plain sight, errors {errors}");
+        return Math.Sign(faults + errors);
+
+        DriverOptions Prepare(DriverOptions options)
+        {
+            Lookout.Save(course).WriteTo(options.DataFolder);
+            return options;
+        }
     }
 
     private static int PlayRooms(ParseResult parsed, RoomCourse course)

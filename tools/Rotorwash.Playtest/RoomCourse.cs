@@ -4,7 +4,8 @@ using Rotorwash.Content;
 namespace Rotorwash.Playtest;
 
 /// <summary>Every chunk that a world can hold, strung into levels that are played at one speed with the first gun.</summary>
-public sealed class RoomCourse(string world, int speed, int roomsPerLevel = RoomCourse.LongestLevel)
+/// <param name="levelType">As the level table names it: a "hard" or "boss" level opens with a ribbon.</param>
+public sealed class RoomCourse(string world, int speed, int roomsPerLevel = RoomCourse.LongestLevel, string levelType = "simple")
 {
     /// <summary>The street has no more buildings.</summary>
     private const int LongestLevel = 5;
@@ -31,7 +32,7 @@ public sealed class RoomCourse(string world, int speed, int roomsPerLevel = Room
         .Setting("movement_speed_min", speed).Setting("movement_speed_default", speed).Setting("movement_speed_max", speed)
         .Setting("overridden_levels", JsonSerializer.Serialize(new
         {
-            config = Levels.Select((chunks, i) => new { level = FirstLevel + i, type = "simple", chunks, world }),
+            config = Levels.Select((chunks, i) => new { level = FirstLevel + i, type = levelType, chunks, world }),
         }));
 
     public override string ToString() => $"{Levels.Sum(level => level.Length)} rooms in {world} at speed {speed}";

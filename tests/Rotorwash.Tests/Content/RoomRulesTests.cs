@@ -9,8 +9,11 @@ public sealed class RoomRulesTests : ChunkTest
     private const float LeastWarningSeconds = 1f;
     private const float ProgressStep = 0.005f;
 
-    /// <summary>Half the width of the street that the camera shows at the balcony.</summary>
-    private const float StreetHalfView = 2.5f;
+    /// <summary>Half the width of the street that the narrowest window, a phone held upright, shows at the balcony.</summary>
+    private const float StreetHalfView = 2.55f;
+
+    /// <summary>What a tough enemy needs beside his middle for his health bar, and a boss for his bulk.</summary>
+    private const float ToughHalfWidth = 0.7f;
 
     /// <summary>How much of a street building's pass goes by while the lent gun's shot is on its way.</summary>
     private const float StreetBulletFlight = 0.1f;
@@ -212,9 +215,12 @@ public sealed class RoomRulesTests : ChunkTest
 
         Require(longest > LeastWarningSeconds, $"is a clear shot for only {longest:0.0} s before he fires", enemy);
         Require(
-            InStreet ? MathF.Abs(place.X - EyesAt(fires).First().X) < StreetHalfView : IsInPlainView(enemy, place, fires),
+            InStreet ? IsWhollyInTheStreetView(enemy, place, fires) : IsInPlainView(enemy, place, fires),
             $"is partly hidden as he fires at {fires}", enemy);
     }
+
+    private bool IsWhollyInTheStreetView(Enemy enemy, Vector3 place, float progress) =>
+        MathF.Abs(place.X - EyesAt(progress).First().X) + (enemy.MaxHealth > 1 ? ToughHalfWidth : FigureRadius) < StreetHalfView;
 
     /// <summary>Both shoulders show, and have for a moment: a shot from behind a pillar feels like cheating.</summary>
     private bool IsInPlainView(Enemy enemy, Vector3 place, float progress) => Progress(progress - LastLook, progress).All(moment =>

@@ -17,6 +17,28 @@ public sealed class CampaignScenarios : ScenarioTest
         Assert.All(Pilot.Attempts, attempt => Assert.True(attempt.Outcome == Outcome.Won, $"{attempt}"));
     }
 
+    // A phone held upright has the narrowest lens, a tablet a wider one, and a landscape window shows the most of the street.
+    [Theory]
+    [InlineData("default", 540, 960)]
+    [InlineData("default", 768, 1024)]
+    [InlineData("default", 1280, 720)]
+    [InlineData("street", 540, 960)]
+    [InlineData("street", 768, 1024)]
+    [InlineData("street", 1280, 720)]
+    [InlineData("cottages", 540, 960)]
+    [InlineData("cottages", 768, 1024)]
+    [InlineData("cottages", 1280, 720)]
+    public void Every_enemy_is_seen_whole_as_he_fires_in_every_window(string world, int width, int height)
+    {
+        RoomCourse course = Lookout.Course(world, RoomCourse.Speeds.Max());
+        Launch(Lookout.Save(course), options => options with { Size = (width, height) });
+        var lookout = new Lookout(Game);
+        lookout.Guide(Pilot);
+        Pilot.Win(course.Levels.Length);
+        Assert.True(lookout.Faults.Count == 0, string.Join('\n', lookout.Faults));
+        Assert.True(lookout.Attacks >= course.Levels.Length, $"Only {lookout.Attacks} attacks in {course}.");
+    }
+
     [Fact]
     public void A_person_passes_the_lessons_and_can_afford_a_gun_at_the_first_shop()
     {

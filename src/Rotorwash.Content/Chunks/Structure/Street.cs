@@ -3,7 +3,7 @@ namespace Rotorwash.Content;
 /// <summary>
 /// How a tower's room plays as a building of the street. The camera passes it in a third of a second, and a bullet has to fly at a
 /// slant to catch the helicopter, which no room's pillars would allow. So the fight comes out onto a balcony, where each enemy is
-/// alert from the start and fires just before he would leave the picture. Time crawls meanwhile.
+/// alert from the start and fires just before he would leave the picture, whatever the window's shape. Time crawls meanwhile.
 /// </summary>
 internal static class Street
 {
@@ -15,8 +15,16 @@ internal static class Street
     private const float BalconyDepth = 1.2f;
     private const float LeftPost = 1.3f, RightPost = 4.7f;
 
-    /// <summary>How far the camera is past an enemy when he fires.</summary>
-    private const float FiresPast = 2f;
+    /// <summary>
+    /// Half the width that the narrowest picture shows at the balcony: that of a phone held upright, whose lens is the narrowest. Any
+    /// other window shows more of the street.
+    /// </summary>
+    private const float NarrowestHalfView = 2.6f;
+
+    /// <summary>What an enemy needs beside his middle to be seen whole: an ordinary one his shoulders, a tough one his bar.</summary>
+    private const float OrdinaryHalfWidth = 0.5f, ToughHalfWidth = 0.75f;
+
+    private const float EdgeMargin = 0.1f;
 
     private const float TowardsTheCamera = 200f;
 
@@ -77,7 +85,14 @@ internal static class Street
 
     // One hit on a tough enemy puts his shot off for the whole pass, and the camera comes round again.
     private static Fighter OnBalcony(string template, float x, Posture posture) =>
-        new(template, (x, -Building.Width - BalconyDepth / 2f), TowardsTheCamera, posture, [(0f, PassAt(x + FiresPast))]) { Recovery = 1f };
+        new(template, (x, -Building.Width - BalconyDepth / 2f), TowardsTheCamera, posture, [(0f, PassAt(x + FiresPast(template)))])
+        {
+            Recovery = 1f,
+        };
+
+    /// <summary>How far the camera is past an enemy when he fires: as far as it can be while he is still wholly in the picture.</summary>
+    private static float FiresPast(string template) =>
+        NarrowestHalfView - (template == Fighter.Ordinary ? OrdinaryHalfWidth : ToughHalfWidth) - EdgeMargin;
 
     private static float PassAt(float x) => Maths.InverseLerp(PassFrom, PassTo, x);
 }
