@@ -11,7 +11,7 @@ namespace Rotorwash.Engine;
 [InterpolatedStringHandler]
 public ref struct LogLine
 {
-    /// <summary>The longest value that a run logs, the host's configuration, has some 130 characters; one this long is a mistake or an attack.</summary>
+    /// <summary>The longest value that a run logs, the host's configuration, has some 130 characters; this is a mistake or worse.</summary>
     public const int MostValueLength = 2000;
 
     private StringBuilder? _text;
