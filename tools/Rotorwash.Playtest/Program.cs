@@ -219,8 +219,16 @@ internal static class Program
         if (problems.Count > 0)
         {
             problems.Distinct().Take(ShownErrors).Append(problems[^1]).Distinct().ToList().ForEach(Console.WriteLine);
-            Console.WriteLine($"Seed {options.Seed}; the log is in {options.DataFolder}. The last steps:");
-            driver?.LastSteps.ToList().ForEach(Console.WriteLine);
+            if (driver is null)
+            {
+                // Refused the folder, the game wrote nothing there, and whatever log is there is another run's.
+                Console.WriteLine($"Seed {options.Seed}; the game did not start, so it wrote no log.");
+            }
+            else
+            {
+                Console.WriteLine($"Seed {options.Seed}; the log is in {options.DataFolder}. The last steps:");
+                driver.LastSteps.ToList().ForEach(Console.WriteLine);
+            }
         }
         else if (given is null)
         {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.IO;
+using System.Threading;
 using System.Threading.Tasks;
 
 namespace Rotorwash.Desktop;
@@ -7,7 +8,14 @@ namespace Rotorwash.Desktop;
 /// <summary>The player's data folder on disk, held by one game at a time and written behind the frame's back.</summary>
 public sealed class DiskDataFolder : IDataFolder, IDisposable
 {
+    /// <summary>
+    /// The most that a file of the folder may hold. A save at level 300 with every key set and every list of ids 60 long holds 4 KB,
+    /// and the health list is at most 1024 short records; what is larger is no file of the game, such as a link to an endless device.
+    /// </summary>
+    public const int MostBytes = 16 << 20;
+
     private const string LockFileName = ".lock";
+    private const int ReadChunkBytes = 64 << 10;
 
     private readonly FileStream _lock;
 
@@ -15,7 +23,13 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     private readonly ConcurrentDictionary<string, byte[]> _latest = new();
     private readonly HashSet<string> _failing = [];
     private readonly Action<string> _reportFailure;
-    private Task _writes = Task.CompletedTask;
+
+    // The newest copy of each file that is still to be written, in the order of first writing: a newer one takes an older one's
+    // place, so that a slow disk is at most one copy behind and memory holds at most two of each file.
+    private readonly OrderedDictionary<string, byte[]> _pending = [];
+    private readonly Lock _pendingGate = new();
+    private Task _writer = Task.CompletedTask;
+    private bool _isWriting;
 
     /// <param name="location">The folder, which is created if need be.</param>
     /// <param name="reportFailure">Told, on another thread, when a file cannot be saved.</param>
@@ -46,11 +60,22 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
 
     public string Location { get; }
 
+    /// <summary>Told on the writing thread as each copy of a file goes to the disk.</summary>
+    internal Action<string>? Storing { get; init; }
+
     public byte[]? Read(string name)
     {
+        if (_latest.TryGetValue(name, out byte[]? written))
+        {
+            return written;
+        }
+
         try
         {
-            return _latest.GetValueOrDefault(name) ?? File.ReadAllBytes(PathOf(name));
+            // A pipe would hold up the start until something wrote into it, and a device would never end.
+            return FileKind.IsSpecial(PathOf(name))
+                ? throw new ForeignFileException("it is not a regular file")
+                : ReadAtMost(PathOf(name), MostBytes);
         }
         catch (FileNotFoundException)
         {
@@ -65,7 +90,15 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     public void Write(string name, byte[] contents)
     {
         _latest[name] = contents;
-        _writes = _writes.ContinueWith(_ => Store(name, contents), TaskScheduler.Default);
+        lock (_pendingGate)
+        {
+            _pending[name] = contents;
+            if (!_isWriting)
+            {
+                _isWriting = true;
+                _writer = Task.Run(WritePending);
+            }
+        }
     }
 
     public string SetAside(string name)
@@ -74,7 +107,9 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
         string aside = DataFiles.DamagedName(name, candidate => Path.Exists(PathOf(candidate)));
         try
         {
-            File.Move(PathOf(name), PathOf(aside));
+            // A folder of that name is no save either, and is moved aside the same way.
+            Action<string, string> move = Directory.Exists(PathOf(name)) ? Directory.Move : File.Move;
+            move(PathOf(name), PathOf(aside));
         }
         catch (UnauthorizedAccessException exception)
         {
@@ -88,7 +123,22 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     /// <summary>Also tries once more whatever failed earlier: the disk may have room again.</summary>
     public void Flush()
     {
-        _writes.Wait();
+        while (true)
+        {
+            Task writer;
+            lock (_pendingGate)
+            {
+                if (!_isWriting)
+                {
+                    break;
+                }
+
+                writer = _writer;
+            }
+
+            writer.Wait();
+        }
+
         foreach (string name in _failing.ToArray())
         {
             Store(name, _latest[name]);
@@ -106,14 +156,58 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     // EWOULDBLOCK on Linux and on macOS, and Windows' sharing violation.
     private static bool IsHeldElsewhere(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
 
+    private static byte[] ReadAtMost(string path, int most)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var contents = new MemoryStream();
+        byte[] chunk = new byte[ReadChunkBytes];
+        for (int read; (read = file.Read(chunk)) > 0;)
+        {
+            if (contents.Length + read > most)
+            {
+                throw new ForeignFileException($"it holds more than {most >> 20} MB, far more than any file of the game");
+            }
+
+            contents.Write(chunk, 0, read);
+        }
+
+        return contents.ToArray();
+    }
+
     private string PathOf(string name) => Path.Join(Location, name);
+
+    private void WritePending()
+    {
+        while (true)
+        {
+            string name;
+            byte[] contents;
+            lock (_pendingGate)
+            {
+                if (_pending.Count == 0)
+                {
+                    _isWriting = false;
+                    return;
+                }
+
+                (name, contents) = _pending.GetAt(0);
+                _pending.RemoveAt(0);
+            }
+
+            Storing?.Invoke(name);
+            Store(name, contents);
+        }
+    }
 
     private void Store(string name, byte[] contents)
     {
         string temporary = PathOf($"{name}.tmp");
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            // Whatever has the temporary name goes first, a planted link among them, and a new file is made in its place: one
+            // planted since then stops the creation instead of being followed.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);

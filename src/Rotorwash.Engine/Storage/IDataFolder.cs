@@ -4,7 +4,8 @@ namespace Rotorwash.Engine;
 public interface IDataFolder
 {
     /// <summary>The file as last written, or null when there is none.</summary>
-    /// <exception cref="System.IO.IOException">The file is there but cannot be read.</exception>
+    /// <exception cref="ForeignFileException">The file is none that the game could have written, and is best set aside.</exception>
+    /// <exception cref="System.IO.IOException">The file is there but cannot be read, for now at least.</exception>
     byte[]? Read(string name);
 
     /// <summary>

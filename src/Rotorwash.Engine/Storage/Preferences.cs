@@ -61,7 +61,7 @@ public static class Preferences
             object? found = _values.Ints.TryGetValue(key, out int whole) ? whole
                 : _values.Floats.TryGetValue(key, out float number) ? (object)number
                 : _values.Strings.GetValueOrDefault(key);
-            Log.Warning(FormattableString.Invariant($"{FileName}: \"{key}\" {rule}, found \"{found}\"; using \"{used}\"."));
+            Log.Warning($"{FileName}: \"{key}\" {rule}, found \"{found}\"; using \"{used}\".");
         }
     }
 
@@ -129,12 +129,11 @@ public static class Preferences
     {
         try
         {
-            byte[]? contents = DataFiles.Folder.Read(fileName);
             try
             {
-                return contents is null ? null : PreferenceValues.FromJson(contents);
+                return DataFiles.Folder.Read(fileName) is { } contents ? PreferenceValues.FromJson(contents) : null;
             }
-            catch (JsonException damage)
+            catch (Exception damage) when (damage is JsonException or ForeignFileException)
             {
                 Log.Error($"{fileName} is damaged ({damage.Message}); it is kept as {DataFiles.Folder.SetAside(fileName)}.");
             }

@@ -99,7 +99,7 @@ public static partial class RemoteConfigWrapper
     /// <summary>Logs a setting that cannot be used, once however often it is read.</summary>
     public static void ReportMalformed(string key, string rule, object found, object used)
     {
-        string message = $"Game setting \"{key}\" {rule}, found \"{found}\"; using \"{used}\".";
+        string message = Log.Line($"Game setting \"{key}\" {rule}, found \"{found}\"; using \"{used}\".");
         if (Reported.GetOrCreateValue(RemoteConfig).Add(message))
         {
             Log.Error(message);

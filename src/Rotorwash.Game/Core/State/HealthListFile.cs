@@ -52,7 +52,7 @@ internal sealed class HealthListFile
         }
         catch (Exception exception) when (exception is IOException or FormatException)
         {
-            Log.Error($"{FileName} cannot be read, so enemies start at full health. {exception.Message}");
+            Log.Error($"{FileName} cannot be read ({exception.Message}), so enemies start at full health.");
             return null;
         }
     }
