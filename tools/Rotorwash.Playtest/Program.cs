@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.IO;
 
 namespace Rotorwash.Playtest;
@@ -39,13 +40,30 @@ internal static class Program
         var levels = new Option<int>("--levels") { Description = "How many to win; 0 only reaches the menu.", Required = true };
         var lose = new Option<bool>("--lose") { Description = "Hold fire, and count losses instead." };
         var human = new Option<bool>("--human") { Description = "Shoot with a person's limits, and list every attempt." };
-        var command = new Command("play", "Plays levels from the folder's state.") { levels, lose, human };
+        var reaction = new Option<float>("--reaction")
+        {
+            HelpName = "SECONDS",
+            Description = "The person's time from seeing to tapping.",
+            DefaultValueFactory = _ => Reflexes.DefaultReactionSeconds,
+        };
+        var taps = new Option<float>("--taps")
+        {
+            HelpName = "N",
+            Description = "The most taps the person makes in a second.",
+            DefaultValueFactory = _ => Reflexes.DefaultTaps,
+        };
+        reaction.Validators.Add(IsPositive);
+        taps.Validators.Add(IsPositive);
+        var command = new Command("play", "Plays levels from the folder's state.") { levels, lose, human, reaction, taps };
         command.SetAction(parsed =>
         {
             Autopilot? pilot = null;
             int errors = Run(parsed, options => options, driver =>
             {
-                pilot = new Autopilot(driver) { Reflexes = parsed.GetValue(human) ? new Reflexes(parsed.GetValue(Seed)) : null };
+                Reflexes? person = parsed.GetValue(human)
+                    ? new Reflexes(parsed.GetValue(Seed), parsed.GetValue(reaction), parsed.GetValue(taps))
+                    : null;
+                pilot = new Autopilot(driver) { Reflexes = person };
                 Action<int> play = parsed.GetValue(lose) ? pilot.Lose : pilot.Win;
                 play(parsed.GetValue(levels));
             });
@@ -132,6 +150,14 @@ internal static class Program
         {
             course.Save().WriteTo(options.DataFolder);
             return options;
+        }
+    }
+
+    private static void IsPositive(OptionResult result)
+    {
+        if (result.GetValueOrDefault<float>() is not > 0f)
+        {
+            result.AddError($"{result.Option.Name} must be above 0.");
         }
     }
 

@@ -5,10 +5,12 @@ namespace Rotorwash.Playtest;
 /// picture quickly, and fires again at an enemy whose fall he has not yet taken in.
 /// </summary>
 /// <param name="seed">Of a generator of his own, which leaves the game's draws as they would be without him.</param>
-public sealed class Reflexes(int seed)
+/// <param name="reactionSeconds">From what he sees to his tap.</param>
+/// <param name="tapsPerSecond">The most that he decides on.</param>
+public sealed class Reflexes(int seed, float reactionSeconds = Reflexes.DefaultReactionSeconds, float tapsPerSecond = Reflexes.DefaultTaps)
 {
-    private const float ReactionSeconds = 0.35f;
-    private const float SecondsBetweenTaps = 1f / 3f;
+    public const float DefaultReactionSeconds = 0.35f;
+    public const float DefaultTaps = 3f;
 
     /// <summary>The standard deviation along each axis, in pixels of the default window.</summary>
     private const float AimError = 10f;
@@ -32,9 +34,9 @@ public sealed class Reflexes(int seed)
         if (now >= _nextDecision && seen is { } target && _lastLook is var (then, before)
             && Vector2.Distance(before, target) < SameTargetReach)
         {
-            Vector2 lead = (target - before) / (float)(now - then) * ReactionSeconds * LeadShare;
-            _decided.Enqueue((now + ReactionSeconds, target + lead + Scatter()));
-            _nextDecision = now + SecondsBetweenTaps;
+            Vector2 lead = (target - before) / (float)(now - then) * reactionSeconds * LeadShare;
+            _decided.Enqueue((now + reactionSeconds, target + lead + Scatter()));
+            _nextDecision = now + 1f / tapsPerSecond;
         }
 
         _lastLook = seen is { } point ? (now, point) : null;
