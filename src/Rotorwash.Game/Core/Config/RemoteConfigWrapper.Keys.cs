@@ -6,7 +6,7 @@ public static partial class RemoteConfigWrapper
     public static string LevelsConfigPath => RemoteConfig.levels_config_path;
     public static int ChunksPerLevel => Length(static c => c.chunks_per_level);
     public static string IgnoredPatterns => List(static c => c.ignored_patterns);
-    public static string TutorialLevelsMask => RemoteConfig.tutorial_levels_mask;
+    public static string TutorialLevelsMask => List(static c => c.tutorial_levels_mask);
     public static int AllowHostageChunkEveryLevel => Divisor(static c => c.allow_hostage_chunk_every_level);
     public static int LevelsOnStage => Length(static c => c.levels_on_stage);
     public static bool BossLevelsEnabled => RemoteConfig.boss_levels_enabled != 0;
@@ -25,8 +25,8 @@ public static partial class RemoteConfigWrapper
     public static float EasyModeThreshold => RemoteConfig.easy_mode_threshold;
     public static float HardModeThreshold => RemoteConfig.hard_mode_threshold;
     public static bool UseDefaultDifficultySystem => RemoteConfig.use_default_difficulty_system != 0;
-    public static float[]? VictoryStepSequence => StringToFloatArray(RemoteConfig.victory_step_sequence, 1f);
-    public static float[]? LoseStepSequence => StringToFloatArray(RemoteConfig.lose_step_sequence, 1f);
+    public static float[]? VictoryStepSequence => StringToFloatArray(List(static c => c.victory_step_sequence), 1f);
+    public static float[]? LoseStepSequence => StringToFloatArray(List(static c => c.lose_step_sequence), 1f);
     public static float DifficultyStepWinMultiplier => Factor(static c => c.difficulty_step_win_multiplier);
     public static float DifficultyStepLoseMultiplier => Factor(static c => c.difficulty_step_lose_multiplier);
     public static string PredefinedLevelsLoseRates => JsonText(static c => c.predefined_levels_loserates);
@@ -41,7 +41,7 @@ public static partial class RemoteConfigWrapper
     public static string[]? WorldSequence => SplitWithoutBlanks(List(static c => c.world_sequence));
     public static int FirstWorldSwitch => RemoteConfig.first_world_switch;
     public static int WorldSwitchPeriod => RemoteConfig.world_switch_period;
-    public static string WorldSwitchPeriodOverride => List(static c => c.world_switch_period_override);
+    public static string WorldSwitchPeriodOverride => List(static c => c.world_switch_period_override, unreadable: "");
     public static string ForceWorld => RemoteConfig.force_world;
     public static int ForceSimpleBond => RemoteConfig.force_simple_bond;
     public static string WorldTerroristSkin => List(static c => c.world_terrorist_skin);
@@ -99,7 +99,7 @@ public static partial class RemoteConfigWrapper
     public static string BoosterWeaponToLevelMapping => RemoteConfig.booster_weapon_to_level_mapping;
     public static int TryGunMinLevel => RemoteConfig.try_gun_min_level;
     public static int TryGunPeriod => Divisor(static c => c.try_gun_period);
-    public static string TryGunSequence => List(static c => c.try_gun_sequence);
+    public static string TryGunSequence => List(static c => c.try_gun_sequence, unreadable: "");
     public static int ShieldBoosterMaxCount => Count(static c => c.shield_booster_maxcount);
 
     // Kill cameras, feedback and banners
@@ -118,9 +118,7 @@ public static partial class RemoteConfigWrapper
     public static int EnergyLimit => Count(static c => c.energy_limit);
     public static int EventLevelEnergyCost => Count(static c => c.event_level_energy_cost);
     public static int EventFreeEnergyCount => Count(static c => c.event_free_energy_count);
-    public static int[] EventMinDifficulties =>
-        IntList(static c => c.event_min_difficulties, "speeds from 1 to 1000", static speed => IsSpeed(speed))
-            ?? StringToIntArray(BuiltIn.event_min_difficulties)!;
+    public static int[] EventMinDifficulties => SpeedsUpTo(DifficultyMax, static c => c.event_min_difficulties);
     public static string EventWaveRewardsConfig => JsonText(static c => c.event_wave_rewards_config);
     public static bool ShiftEventRewards => RemoteConfig.shift_event_rewards != 0;
     public static int[] EventWaveMoneyRewards =>

@@ -135,6 +135,14 @@ public static partial class RemoteConfigWrapper
     {
         string text = read(RemoteConfig);
         string used = unreadable ?? read(BuiltIn);
+
+        // The built-in list is what stands in for an unsound one, so it holds as it is, even where its bound hangs on
+        // another setting.
+        if (text == read(BuiltIn))
+        {
+            return text;
+        }
+
         if (IsTooLong(text, reader, used))
         {
             return used;
@@ -160,8 +168,13 @@ public static partial class RemoteConfigWrapper
         [CallerArgumentExpression(nameof(read))] string reader = "") =>
         StringToIntArray(IntListText(read, entries, isSound, reader: reader));
 
-    private static string List(Func<VeltoKitGameConfig, string> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>
-        IsTooLong(read(RemoteConfig), reader, read(BuiltIn)) ? read(BuiltIn) : read(RemoteConfig);
+    /// <param name="unreadable">What a list that cannot be read stands for, where the setting's rules say; else the built-in list.</param>
+    private static string List(
+        Func<VeltoKitGameConfig, string> read, string? unreadable = null, [CallerArgumentExpression(nameof(read))] string reader = "")
+    {
+        string used = unreadable ?? read(BuiltIn);
+        return IsTooLong(read(RemoteConfig), reader, used) ? used : read(RemoteConfig);
+    }
 
     // Such a text is told by its length: written out whole it would swamp the log.
     private static bool IsTooLong(string list, string reader, string used)
@@ -224,6 +237,12 @@ public static partial class RemoteConfigWrapper
         ReportMalformed(KeyOf(reader), rule, speed, used);
         return used;
     }
+
+    /// <summary>Floors of the difficulty. One above its maximum would hold the levels at a speed that it never takes.</summary>
+    private static int[] SpeedsUpTo(
+        float max, Func<VeltoKitGameConfig, string> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>
+        IntList(read, $"speeds from 1 to \"movement_speed_max\" ({max})", speed => speed >= 1 && speed <= max, reader)
+            ?? StringToIntArray(read(BuiltIn))!;
 
     /// <summary>A number of things or of seconds: there is no less than none.</summary>
     private static int Count(Func<VeltoKitGameConfig, int> read, [CallerArgumentExpression(nameof(read))] string reader = "") =>

@@ -95,7 +95,8 @@ public sealed class RemoteSettingsTests : GameTest
 
     [Theory]
     [InlineData("event_min_difficulties", nameof(EventMinDifficulties), "0,45,50", new[] { 45, 45, 50 })]
-    [InlineData("event_min_difficulties", nameof(EventMinDifficulties), "1,1000", new[] { 1, 1000 })]
+    [InlineData("event_min_difficulties", nameof(EventMinDifficulties), "1,50", new[] { 1, 50 })]
+    [InlineData("event_min_difficulties", nameof(EventMinDifficulties), "1,1000", new[] { 45, 45, 50 })]
     [InlineData("event_wave_money_rewards", nameof(EventWaveMoneyRewards), "-3000,1,1", new[] { 3000, 3000, 3000 })]
     [InlineData("event_wave_money_rewards", nameof(EventWaveMoneyRewards), "0,1000000", new[] { 0, 1_000_000 })]
     public void A_list_takes_only_entries_within_their_bound(string key, string property, string list, int[] expected)
@@ -108,20 +109,46 @@ public sealed class RemoteSettingsTests : GameTest
         }
     }
 
-    [Fact]
-    public void A_list_longer_than_the_game_can_use_is_told_by_its_length_and_its_default_applies()
+    // A floor above the difficulty's maximum would hold the event levels beyond it; the built-in floors hold as ever.
+    [Theory]
+    [InlineData(60f, "55,60", new[] { 55, 60 })]
+    [InlineData(40f, "1,41", new[] { 45, 45, 50 })]
+    [InlineData(40f, "45,45,50", new[] { 45, 45, 50 })]
+    public void No_event_floor_exceeds_the_difficulty_maximum(float max, string floors, int[] expected)
     {
+        (Settings.movement_speed_max, Settings.event_min_difficulties) = (max, floors);
+        Assert.Equal(expected, RemoteConfigWrapper.EventMinDifficulties);
+        if (floors != string.Join(',', expected))
+        {
+            ExpectLogged($"Game setting \"event_min_difficulties\" must list speeds from 1 to \"movement_speed_max\" ({max}), found \"{floors}\"");
+        }
+    }
+
+    // Such a list is told by its length, and stands for what an unreadable value of its setting does.
+    [Fact]
+    public void A_list_longer_than_the_game_can_use_is_reported_and_read_as_one_that_cannot_be_read()
+    {
+        string tooLong = string.Join(',', Enumerable.Repeat("9", 5001));
         Settings.excluded_wepons = string.Join(',', Enumerable.Repeat("7", 5000)) + "0";
         Settings.try_gun_sequence = string.Join(',', Enumerable.Repeat("laser:1", 1251));
+        (Settings.world_sequence, Settings.world_switch_period_override) = ("cottages,cuba", "cottages," + tooLong);
+        (Settings.victory_step_sequence, Settings.lose_step_sequence, Settings.tutorial_levels_mask) = (tooLong, tooLong, tooLong);
+
         Assert.True(GlobalSettings.IsWeaponSkinExcluded(7));
-        Assert.Equal(
-            [(GunType.Automate, 26), (GunType.Shotgun, 26)],
-            GlobalSettings.GetTryGunSequence().Select(element => (element.GunType, element.StartLevel)));
+        Assert.Empty(GlobalSettings.GetTryGunSequence());
+        Assert.Equal([0, 0, 1, 1], new[] { 21, 31, 41, 51 }.Select(GlobalSettings.GetWorldIndex));
+        Assert.Equal((2f, -2f), (RemoteConfigWrapper.GetDifficultyStep(true, 2), RemoteConfigWrapper.GetDifficultyStep(false, 2)));
+        Assert.True(GlobalSettings.IsAllowedTutorialLevel(0));
 
         Settings.excluded_wepons += "7";
         Assert.False(GlobalSettings.IsWeaponSkinExcluded(7));
-        ExpectLogged("Game setting \"excluded_wepons\" must be a list of at most 10000 characters, found \"10001 characters\"");
-        ExpectLogged("Game setting \"try_gun_sequence\" must be a list of at most 10000 characters, found \"10007 characters\"");
+        const string Rule = "must be a list of at most 10000 characters, found";
+        ExpectLogged($"Game setting \"excluded_wepons\" {Rule} \"10001 characters\"");
+        ExpectLogged($"Game setting \"try_gun_sequence\" {Rule} \"10007 characters\"; using \"\"");
+        ExpectLogged($"Game setting \"world_switch_period_override\" {Rule} \"10010 characters\"; using \"\"");
+        ExpectLogged($"Game setting \"victory_step_sequence\" {Rule} \"10001 characters\"; using \"[5,2,1]\"");
+        ExpectLogged($"Game setting \"lose_step_sequence\" {Rule} \"10001 characters\"; using \"[5,2,1]\"");
+        ExpectLogged($"Game setting \"tutorial_levels_mask\" {Rule} \"10001 characters\"; using \"\"");
     }
 
     // Pairs of a first level and a count; an unreadable list is an empty one, which means one hard level a stage.

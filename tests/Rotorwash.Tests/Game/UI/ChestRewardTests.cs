@@ -6,6 +6,7 @@ public sealed class ChestRewardTests : RewardTest
     [InlineData(1, 1, 2, 0.5)]
     [InlineData(3, 0, 1, 0.25)]
     [InlineData(0, 0, 0, 1)]
+    [InlineData(-1, 2, 1, 0.33)] // a set of weight below nothing is left out and moves none of the others
     public void Sets_are_drawn_by_weight(int first, int second, int last, double shareOfLast)
     {
         const int Draws = 2000;
@@ -17,6 +18,10 @@ public sealed class ChestRewardTests : RewardTest
         });
 
         Assert.InRange((double)lastDrawn / Draws, shareOfLast - 0.04, shareOfLast + 0.04);
+        if (first < 0)
+        {
+            ExpectLogged("\"winscreen_*chests_rewards\" must give every set a weight of 0 or more");
+        }
     }
 
     [Theory]
@@ -85,6 +90,9 @@ public sealed class ChestRewardTests : RewardTest
     [InlineData("""{"config":[]}""")]
     [InlineData("""{"config":[{"best_reward":null}]}""")]
     [InlineData("""{"config":[{"p":1,"chests":[]}]}""")]
+    [InlineData("""{"config":[{"p":1,"chests":[-500]}]}""")] // it would take coins
+    [InlineData("""{"config":[{"p":1,"chests":[5],"best_reward":{"type":"money","value":-500}}]}""")]
+    [InlineData("""{"config":[{"p":-1,"chests":[5]}]}""")]
     public void An_unusable_table_gives_way_to_the_built_in_one(string json)
     {
         Assert.Equal(3, Drawn(json).CurrentRewardSet!.chests.Length);

@@ -15,14 +15,18 @@ public sealed class ChestRewardLogic
     private List<int> _moneyChests = [];
     private bool _bestRewardTaken;
 
-    /// <summary>Sets without sums are left out, and a table with no set left gives way to the built-in one.</summary>
+    /// <summary>
+    /// Sets without sums, or with a sum or weight below nothing, are left out, and a table with no set left gives way to the
+    /// built-in one.
+    /// </summary>
     public ChestRewardLogic(string configJson)
     {
         _rewards = Read(configJson);
-        if (Array.Exists(_rewards, set => set.chests.Length == 0))
+        if (!Array.TrueForAll(_rewards, IsSound))
         {
-            RemoteConfigWrapper.ReportMalformed(Key, "must give every set the sums of its chests", configJson, "the sets that do");
-            _rewards = Array.FindAll(_rewards, set => set.chests.Length > 0);
+            string rule = "must give every set a weight of 0 or more and the sums of its chests, and no sum below 0";
+            RemoteConfigWrapper.ReportMalformed(Key, rule, configJson, "the sets that do");
+            _rewards = Array.FindAll(_rewards, IsSound);
         }
 
         if (_rewards.Length == 0)
@@ -120,6 +124,11 @@ public sealed class ChestRewardLogic
         3 => MoneyChangeSource.Chest_Ad2,
         _ => MoneyChangeSource.Chest_Free,
     };
+
+    // A sum below nothing would take coins from the player, and a weight below nothing would upset the draw of the others.
+    private static bool IsSound(ChestReward set) =>
+        set.p >= 0f && set.chests.Length > 0 && Array.TrueForAll(set.chests, static sum => sum >= 0)
+        && (set.best_reward.type != Money || set.best_reward.value >= 0);
 
     private static bool IsAvailable(ChestReward reward, string kind, IEnumerable<int> unowned) =>
         reward.best_reward.type == kind && unowned.Any(id => reward.best_reward.value == AnySkin || id == reward.best_reward.value);
