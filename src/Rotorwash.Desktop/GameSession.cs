@@ -67,7 +67,7 @@ public sealed class GameSession : IDisposable
     {
         if (entry.Level >= LogLevel.Warning)
         {
-            Console.Error.WriteLine(entry.Message);
+            LogFile.Tell(entry.Message);
         }
     }
 

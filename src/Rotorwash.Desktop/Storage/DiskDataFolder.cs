@@ -41,6 +41,14 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
         try
         {
             Directory.CreateDirectory(Location);
+
+            // What the lock file holds never matters, so anything else of its name goes first: a pipe would hold up the start until
+            // something read from it, and a link would put the lock wherever it leads.
+            if (FileKind.IsOtherThanFile(PathOf(LockFileName)))
+            {
+                MakeWay(LockFileName);
+            }
+
             _lock = new FileStream(PathOf(LockFileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
@@ -60,7 +68,7 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
 
     public string Location { get; }
 
-    /// <summary>Told on the writing thread as each copy of a file goes to the disk.</summary>
+    /// <summary>Told as each copy of a file goes to the disk, mostly on the writing thread; what it throws fails that copy.</summary>
     internal Action<string>? Storing { get; init; }
 
     public byte[]? Read(string name)
@@ -104,7 +112,7 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
     public string SetAside(string name)
     {
         Flush();
-        string aside = DataFiles.DamagedName(name, candidate => Path.Exists(PathOf(candidate)));
+        string aside = DamagedName(name);
         try
         {
             // A folder of that name is no save either, and is moved aside the same way.
@@ -151,7 +159,9 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
         _lock.Dispose();
     }
 
-    internal static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    // The framework reports a file grown past the process's size limit as an argument out of range.
+    internal static bool IsDiskFailure(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 
     // EWOULDBLOCK on Linux and on macOS, and Windows' sharing violation.
     private static bool IsHeldElsewhere(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
@@ -176,37 +186,74 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
 
     private string PathOf(string name) => Path.Join(Location, name);
 
+    private string DamagedName(string name) => DataFiles.DamagedName(name, candidate => Path.Exists(PathOf(candidate)));
+
+    // Clears the name for a file of the game, never following a link: a folder, which may hold something of the player's, goes
+    // aside under a damaged name, and anything else is deleted.
+    private void MakeWay(string name)
+    {
+        string path = PathOf(name);
+        if (FileKind.IsFolder(path))
+        {
+            Directory.Move(path, PathOf(DamagedName(name)));
+        }
+        else
+        {
+            File.Delete(path);
+        }
+    }
+
     private void WritePending()
     {
-        while (true)
+        try
         {
-            string name;
-            byte[] contents;
+            while (TakeNext(out string name, out byte[] contents))
+            {
+                Store(name, contents);
+            }
+        }
+        catch
+        {
+            // Should the report of a failure fail in turn, the next write starts a writer afresh instead of leaving every later
+            // save to a writer that is gone.
             lock (_pendingGate)
             {
-                if (_pending.Count == 0)
-                {
-                    _isWriting = false;
-                    return;
-                }
-
-                (name, contents) = _pending.GetAt(0);
-                _pending.RemoveAt(0);
+                _isWriting = false;
             }
 
-            Storing?.Invoke(name);
-            Store(name, contents);
+            throw;
+        }
+    }
+
+    // Ends the writer's turn in the same breath as it finds nothing left, so that a write meanwhile starts the next one.
+    private bool TakeNext(out string name, out byte[] contents)
+    {
+        lock (_pendingGate)
+        {
+            if (_pending.Count == 0)
+            {
+                _isWriting = false;
+                (name, contents) = (string.Empty, []);
+                return false;
+            }
+
+            (name, contents) = _pending.GetAt(0);
+            _pending.RemoveAt(0);
+            return true;
         }
     }
 
     private void Store(string name, byte[] contents)
     {
-        string temporary = PathOf($"{name}.tmp");
+        string temporaryName = $"{name}.tmp";
+        string temporary = PathOf(temporaryName);
         try
         {
+            Storing?.Invoke(name);
+
             // Whatever has the temporary name goes first, a planted link among them, and a new file is made in its place: one
             // planted since then stops the creation instead of being followed.
-            File.Delete(temporary);
+            MakeWay(temporaryName);
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(contents);
@@ -216,8 +263,10 @@ public sealed class DiskDataFolder : IDataFolder, IDisposable
             File.Move(temporary, PathOf(name), overwrite: true);
             _failing.Remove(name);
         }
-        catch (Exception exception) when (IsDiskFailure(exception))
+        catch (Exception exception)
         {
+            // Nobody but the player hears of a failure on the writing thread, and the next copy of this file or of any other must
+            // still be written: whatever stops a store is reported once and tried again later.
             if (_failing.Add(name))
             {
                 _reportFailure(

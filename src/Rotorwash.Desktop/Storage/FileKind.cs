@@ -1,3 +1,4 @@
+using System.IO;
 using System.Runtime.InteropServices;
 
 namespace Rotorwash.Desktop;
@@ -6,6 +7,7 @@ namespace Rotorwash.Desktop;
 internal static partial class FileKind
 {
     private const int CurrentFolder = -100;
+    private const int NoFollow = 0x100;
     private const uint TypeWanted = 0x1;
     private const int RecordSize = 256;
 
@@ -16,15 +18,21 @@ internal static partial class FileKind
 
     /// <summary>Whether the name, through any links, leads to something that is there and is no regular file.</summary>
     /// <remarks>Elsewhere than on Linux only the size limit of the reader guards against such things.</remarks>
-    public static bool IsSpecial(string path)
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            return false;
-        }
+    public static bool IsSpecial(string path) => OperatingSystem.IsLinux() && IsThereAndIrregular(path, 0);
 
+    /// <summary>Whether the name itself, a link not followed, is there and is no regular file: a link, a folder, a pipe and so on.</summary>
+    /// <remarks>Elsewhere than on Linux only links and folders are told apart.</remarks>
+    public static bool IsOtherThanFile(string path) => OperatingSystem.IsLinux()
+        ? IsThereAndIrregular(path, NoFollow)
+        : new FileInfo(path).LinkTarget is not null || IsFolder(path);
+
+    /// <summary>Whether the name itself is a folder, and not a link to one.</summary>
+    public static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
+
+    private static bool IsThereAndIrregular(string path, int flags)
+    {
         Span<byte> record = stackalloc byte[RecordSize];
-        return FileStatus(CurrentFolder, path, 0, TypeWanted, record) == 0
+        return FileStatus(CurrentFolder, path, flags, TypeWanted, record) == 0
             && (MemoryMarshal.Read<ushort>(record[ModeOffset..]) & TypeBits) != RegularType;
     }
 

@@ -12,9 +12,16 @@ public sealed class LogFile : IDisposable
 
     private readonly Lock _gate = new();
     private readonly string _path;
-    private FileStream? _stream;
+    private Stream? _stream;
 
     public LogFile(string folder)
+        : this(folder, OpenUnbuffered)
+    {
+    }
+
+    /// <param name="folder">The data folder.</param>
+    /// <param name="open">Opens the log file of that path afresh for writing.</param>
+    internal LogFile(string folder, Func<string, Stream> open)
     {
         _path = Path.Join(folder, FileName);
         Attempt(() =>
@@ -24,8 +31,7 @@ public sealed class LogFile : IDisposable
                 File.Move(_path, Path.Join(folder, PreviousFileName), overwrite: true);
             }
 
-            // Unbuffered, so that the last line before a crash is there.
-            _stream = new FileStream(_path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            _stream = open(_path);
         });
         Log.Written += Write;
     }
@@ -35,6 +41,19 @@ public sealed class LogFile : IDisposable
         lock (_gate)
         {
             Attempt(() => _stream?.Write(Encoding.UTF8.GetBytes($"{GameTime.RealNow,9:F3} {entry.Level,-9} {entry.Message}\n")));
+        }
+    }
+
+    /// <summary>Writes a line to the console, which may be a file on the very disk that just failed.</summary>
+    public static void Tell(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (Exception exception) when (DiskDataFolder.IsDiskFailure(exception))
+        {
+            // Then there is nobody left to tell, and the game goes on.
         }
     }
 
@@ -55,10 +74,14 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (DiskDataFolder.IsDiskFailure(exception))
         {
-            Console.Error.WriteLine($"{_path} cannot be written ({exception.Message}); the game goes on without a log.");
             Close();
+            Tell($"{_path} cannot be written ({exception.Message}); the game goes on without a log.");
         }
     }
+
+    // Unbuffered, so that the last line before a crash is there.
+    private static FileStream OpenUnbuffered(string path) =>
+        new(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
 
     private void Close()
     {

@@ -12,6 +12,7 @@ public sealed class DiskDataFolderTests : EngineTest
 {
     private const string Outside = "outside the data folder";
     private const string GameSettings = LocalVeltoKitService.GameSettingsFileName;
+    private const string Kept = "kept";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
@@ -26,6 +27,12 @@ public sealed class DiskDataFolderTests : EngineTest
         Oversized,
         LinkOutside,
         LinkToNowhere,
+    }
+
+    public enum Refusal
+    {
+        DiskFull,
+        FileSizeLimit,
     }
 
     /// <summary>Every file that the game reads, in place of it something that no game wrote, and what that says in the log.</summary>
@@ -48,11 +55,15 @@ public sealed class DiskDataFolderTests : EngineTest
         { HealthListFile.FileName, Plant.LinkToZeros, "not a regular file" },
         { HealthListFile.FileName, Plant.Oversized, "more than 16 MB" },
 
-        // Where the game writes, nothing planted is written into or through; it is replaced.
+        // Where the game writes, nothing planted is written into or through; it is replaced, and a folder is moved aside.
         { $"{Preferences.FileName}.tmp", Plant.LinkOutside, "" },
+        { $"{Preferences.FileName}.tmp", Plant.Folder, "" },
         { $"{Preferences.BackupFileName}.tmp", Plant.Pipe, "" },
         { $"{HealthListFile.FileName}.tmp", Plant.LinkToNowhere, "" },
         { Preferences.FileName, Plant.LinkOutside, "" },
+        { ".lock", Plant.Pipe, "" },
+        { ".lock", Plant.LinkToNowhere, "" },
+        { ".lock", Plant.Folder, "" },
     };
 
     [Theory]
@@ -91,6 +102,11 @@ public sealed class DiskDataFolderTests : EngineTest
         Assert.Contains("\"level\": 9", File.ReadAllText(folder[Preferences.FileName]));
         Assert.Contains("\"level\": 9", File.ReadAllText(folder[Preferences.BackupFileName]));
         Assert.True(new FileInfo(folder[HealthListFile.FileName]).Length is > 0 and < 100);
+        if (plant == Plant.Folder)
+        {
+            Assert.Single(Directory.GetFiles(folder.Location, Kept, SearchOption.AllDirectories));
+        }
+
         if (reason.Length > 0)
         {
             Assert.Contains(Logged, entry => entry.Message.StartsWith(name, StringComparison.Ordinal) && entry.Message.Contains(reason));
@@ -153,25 +169,65 @@ public sealed class DiskDataFolderTests : EngineTest
             $"{folder["file/data"]} cannot be written", Assert.Throws<StartupException>(() => Open(folder["file/data"])).Message);
     }
 
-    [Fact]
-    public void A_failed_write_leaves_the_old_file_is_reported_once_and_is_made_up_for()
+    [Theory]
+    [InlineData(Refusal.DiskFull)]
+    [InlineData(Refusal.FileSizeLimit)]
+    public void A_failed_write_leaves_the_old_file_is_reported_once_and_is_made_up_for(Refusal refusal)
     {
         using var folder = new TemporaryFolder();
         File.WriteAllBytes(folder["save"], [1]);
-        Directory.CreateDirectory(folder["save.tmp"]);
-        using (DiskDataFolder disk = Open(folder.Location))
+        bool isRefusing = true;
+        using (var disk = new DiskDataFolder(folder.Location, _failures.Add) { Storing = RefuseSave })
         {
             disk.Write("save", [2]);
+            disk.Flush();
             disk.Write("save", [3]);
+            disk.Write("other", [4]);
             disk.Flush();
 
             Assert.Equal([1], File.ReadAllBytes(folder["save"]));
+            Assert.Equal([4], File.ReadAllBytes(folder["other"]));
             Assert.Equal([3], disk.Read("save"));
             Assert.Single(_failures);
-            Directory.Delete(folder["save.tmp"]);
+            isRefusing = false;
         }
 
         Assert.Equal([3], File.ReadAllBytes(folder["save"]));
+
+        void RefuseSave(string name)
+        {
+            if (isRefusing && name == "save")
+            {
+                throw RefusalOf(refusal);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(Refusal.DiskFull)]
+    [InlineData(Refusal.FileSizeLimit)]
+    public void A_log_that_the_disk_refuses_is_given_up_and_the_game_goes_on(Refusal refusal)
+    {
+        using var folder = new TemporaryFolder();
+        var disk = new RefusingStream(RefusalOf(refusal));
+
+        // The console may be a file on the same disk.
+        TextWriter console = Console.Error;
+        Console.SetError(new StreamWriter(new RefusingStream(RefusalOf(refusal))) { AutoFlush = true });
+        try
+        {
+            using (new LogFile(folder.Location, _ => disk))
+            {
+                Log.Info("The first line meets the refusal.");
+                Log.Info("The second is not tried.");
+            }
+        }
+        finally
+        {
+            Console.SetError(console);
+        }
+
+        Assert.Equal(1, disk.Writes);
     }
 
     [Fact]
@@ -207,6 +263,7 @@ public sealed class DiskDataFolderTests : EngineTest
                 break;
             case Plant.Folder:
                 Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Join(path, Kept), Outside);
                 break;
             case Plant.Oversized:
                 using (var file = new FileStream(path, FileMode.Create))
@@ -230,5 +287,43 @@ public sealed class DiskDataFolderTests : EngineTest
         }
     }
 
+    // What the framework throws when a write finds the disk full, or the file at the process's size limit.
+    private static Exception RefusalOf(Refusal refusal) => refusal switch
+    {
+        Refusal.DiskFull => new IOException("No space left on device"),
+        _ => new ArgumentOutOfRangeException(null, "Specified file length was too large for the file system."),
+    };
+
     private DiskDataFolder Open(string location) => new(location, _failures.Add);
+
+    private sealed class RefusingStream(Exception refusal) : Stream
+    {
+        public int Writes { get; private set; }
+
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => 0;
+
+        public override long Position { get => 0; set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            Writes++;
+            throw refusal;
+        }
+
+        public override void Flush()
+        {
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+    }
 }
