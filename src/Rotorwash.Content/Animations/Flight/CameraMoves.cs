@@ -10,6 +10,21 @@ internal static class CameraMoves
     public const string Dolly = "Dolly";
     public const string Lens = "Lens";
 
+    /// <summary>
+    /// How far, in metres, the roof of the building beside the rig stands above it, which the level sets. The menu's shots and the
+    /// start of the fly-in lift the dolly by it, so that the helicopter hovers over the roof and not before its posts and beams.
+    /// </summary>
+    public const string Lift = "Lift";
+
+    /// <summary>Higher than any building; a lift blends in a straight line between none and this.</summary>
+    private const float HighestRoof = 40f;
+
+    /// <summary>
+    /// What is left of the lift when the fly-in is at its most turned. Along the street the rig flies on to the building before it
+    /// comes down; by a cottage it has come down while the cottage still sleeps.
+    /// </summary>
+    private const float StreetLiftAtTheTurn = 0.9f;
+
     private const float ShowcaseSeconds = 0.55f;
     private const float QuickFade = 0.15f;
 
@@ -32,15 +47,15 @@ internal static class CameraMoves
 
     public static AnimatorGraph Graph => field ??= new("Level camera", graph =>
     {
-        graph.State("Menu", Still(MenuCamera)).When(Condition.True("Aspect43"), "Menu43");
-        graph.State("Menu43", Still(WideMenuCamera));
+        Lifted(graph, "Menu", lift => Still(MenuCamera, lift)).When(Condition.True("Aspect43"), "Menu43");
+        Lifted(graph, "Menu43", lift => Still(WideMenuCamera, lift));
         foreach (Showcase showcase in Showcases)
         {
             showcase.AddTo(graph);
         }
 
         graph.Blend("Fight", "Blend", (0f, Fight(zoom: default)), (1f, Fight(ZoomTravel)));
-        graph.Flight("Start", "Fight", FlyIn, QuickFade);
+        graph.Flight("Start", "Fight", FlyIn, QuickFade, (Lift, HighestRoof));
         graph.Flight("NextChunk", "Fight", PullAway, fade: 0.4f);
         graph.State("Kill", Death());
         graph.AnyState.On("Kill", "Kill", fade: 0.03f);
@@ -56,7 +71,15 @@ internal static class CameraMoves
         return new Waypoint(subject - Quaternion.Euler(pitch, yaw, 0f) * (Vector3.Forward * distance), (pitch + lift, yaw, 0f));
     }
 
-    private static Clip Still(Waypoint lens) => Clip.Pose(clip => clip.Bone(Lens).Through((0f, lens)));
+    /// <summary>A state that follows the lift, between the recipe's pose at none and at the highest roof.</summary>
+    private static StateBuilder Lifted(GraphBuilder graph, string name, Func<float, Clip> clip) =>
+        graph.Blend(name, Lift, (0f, clip(0f)), (HighestRoof, clip(HighestRoof)));
+
+    private static Clip Still(Waypoint lens, float lift) => Clip.Pose(clip =>
+    {
+        clip.Bone(Lens).Through((0f, lens));
+        clip.Bone(Dolly).Position((0f, 0f, lift, 0f));
+    });
 
     private static Clip Fight(Vector3 zoom) => Clip.Pose(clip =>
     {
@@ -64,11 +87,13 @@ internal static class CameraMoves
         clip.Bone(Dolly).Position((0f, zoom));
     });
 
-    private static void FlyIn(ClipBuilder clip, bool isCountry)
+    /// <summary>Comes down from over the roof, where the menu looked on from, and swings in behind the helicopter.</summary>
+    private static void FlyIn(ClipBuilder clip, bool isCountry, float lift)
     {
         float end = clip.Length;
         clip.Bone(Lens).Through((0f, MenuCamera), (end * 0.45f, new((0f, 4.2f, -14.2f), (16f, 0f, -4f))), (end * 0.95f, FightCamera));
-        clip.Bone(Dolly).Position((0f, 0f), (end * 0.4f, 0f, isCountry ? 3f : 0.8f, isCountry ? -5f : -2.5f), (end, 0f));
+        float climb = isCountry ? 3f : 0.8f + lift * StreetLiftAtTheTurn;
+        clip.Bone(Dolly).Position((0f, 0f, lift, 0f), (end * 0.4f, 0f, climb, isCountry ? -5f : -2.5f), (end, 0f));
         clip.Event<CameraAnimationListener>(end * 0.7f, listener => listener.OnAnimation(CameraAnimationListener.EventType.ShowShield));
     }
 
@@ -94,12 +119,15 @@ internal static class CameraMoves
         public void AddTo(GraphBuilder graph)
         {
             Waypoint home = In.EndsWith("43", StringComparison.Ordinal) ? WideMenuCamera : MenuCamera;
-            graph.State(In, Glide(home, Shot)).On(Out, $"{In}Return", QuickFade);
-            graph.State($"{In}Return", Glide(Shot, home)).Then("Menu", QuickFade);
+            Lifted(graph, In, lift => Glide(home, Shot, lift)).On(Out, $"{In}Return", QuickFade);
+            Lifted(graph, $"{In}Return", lift => Glide(Shot, home, lift)).Then("Menu", QuickFade);
             graph.AnyState.On(In, In, QuickFade);
         }
 
-        private static Clip Glide(Waypoint from, Waypoint to) =>
-            Clip.Once(ShowcaseSeconds, clip => clip.Bone(Lens).Through((0f, from), (ShowcaseSeconds, to)));
+        private static Clip Glide(Waypoint from, Waypoint to, float lift) => Clip.Once(ShowcaseSeconds, clip =>
+        {
+            clip.Bone(Lens).Through((0f, from), (ShowcaseSeconds, to));
+            clip.Bone(Dolly).Position((0f, 0f, lift, 0f));
+        });
     }
 }

@@ -19,12 +19,27 @@ internal static class FlightMoves
     /// <summary>
     /// Adds the two forms of one of the rig's flights, each as long as the rig takes: the usual one, and the longer one between cottages.
     /// </summary>
-    public static void Flight(this GraphBuilder graph, string trigger, string then, Action<ClipBuilder, bool> recipe, float fade)
+    public static void Flight(this GraphBuilder graph, string trigger, string then, Action<ClipBuilder, bool> recipe, float fade) =>
+        graph.Flight(trigger, then, (clip, isCountry, _) => recipe(clip, isCountry), fade, blend: null);
+
+    /// <param name="blend">
+    /// A float parameter that each form follows, in a straight line between the recipe at 0 and the recipe at the most it may be.
+    /// </param>
+    public static void Flight(
+        this GraphBuilder graph, string trigger, string then, Action<ClipBuilder, bool, float> recipe, float fade, (string Name, float Most)? blend)
     {
         (float seconds, float countrySeconds) = trigger == "Start" ? (2f, 4f) : (2.5f, 6f);
-        graph.State(trigger, Clip.Once(seconds, clip => recipe(clip, false))).Then(then, fade: 0.2f);
-        graph.State($"{trigger}Cottages", Clip.Once(countrySeconds, clip => recipe(clip, true))).Then(then, fade: 0.2f);
+        Form(trigger, seconds, isCountry: false).Then(then, fade: 0.2f);
+        Form($"{trigger}Cottages", countrySeconds, isCountry: true).Then(then, fade: 0.2f);
         graph.AnyState.To($"{trigger}Cottages", [Condition.Trigger(trigger), Condition.True("Cottages")], fade).On(trigger, trigger, fade);
+
+        StateBuilder Form(string name, float length, bool isCountry)
+        {
+            Clip At(float value) => Clip.Once(length, clip => recipe(clip, isCountry, value));
+            return blend is (string parameter, float most)
+                ? graph.Blend(name, parameter, (0f, At(0f)), (most, At(most)))
+                : graph.State(name, At(0f));
+        }
     }
 
     private static Clip Hold(Waypoint helicopter, Waypoint seat) => Clip.Pose(clip =>

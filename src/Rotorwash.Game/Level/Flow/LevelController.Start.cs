@@ -22,6 +22,11 @@ public sealed partial class LevelController
         _levelGenerator.LevelGenerated -= OnLevelGenerated;
         _cameraParent.Position = _levelGenerator.GetBaseCameraPosition();
 
+        // How far the roof of the building that the rig waits by stands above it; the menu's shots hover over it, as over a tower.
+        PatternController waitsBy = Patterns[GetGameMode() == GameMode.Cottages ? ^Var.StartFromChunk : ^1];
+        SceneLinks.MainCameraAnimator?.SetFloat(
+            "Lift", MathF.Max(0f, waitsBy.Transform.Position.Y + waitsBy.ySize - _cameraParent.Position.Y));
+
         // Ready while the level loads: what the fight puts out, and what its end shows and looks up.
         PoolManager.ReserveFightsEffects();
         ScreenManager.Instance.BuildAhead(UIScreens.LevelCompleteScreen);

@@ -6,12 +6,7 @@ public class CottagesLevelGenerator(PatternsConfig config, Transform platform, L
 {
     private readonly CottagesConfig _config = Resources.Require<CottagesConfig>(CottagesConfig.ResourcePath);
 
-    /// <summary>Over the checkpoint's cottage, which brings its roof with it.</summary>
-    public override Vector3 GetBaseCameraPosition()
-    {
-        int checkpoint = Patterns.Count - Var.StartFromChunk;
-        return _config.GetPosition(checkpoint) + _config.CameraOffset + Vector3.Up * Patterns[checkpoint].ySize;
-    }
+    public override Vector3 GetBaseCameraPosition() => _config.GetPosition(Patterns.Count - Var.StartFromChunk) + _config.CameraOffset;
 
     protected override void PlaceFloor(PatternController floor, int floorIndex)
     {

@@ -32,10 +32,6 @@ public abstract class LevelGenerator
     /// <summary>The world height at which the next floor stands.</summary>
     protected float LevelHeight { get; set; }
 
-    /// <summary>
-    /// Where the rig waits behind the menu: level with the top of the building that the level begins with, so that the helicopter
-    /// hovers over its roof and not before its posts and beams. A tower is one building, which the floors have grown to here.
-    /// </summary>
     public virtual Vector3 GetBaseCameraPosition() => Vector3.Up * LevelHeight;
 
     /// <exception cref="ChunkFileException">A floor and all its stand-ins are damaged; nothing has been built.</exception>

@@ -6,9 +6,6 @@ public sealed class StreetLevelGenerator(PatternsConfig config, Transform platfo
 {
     public const float BuildingSpacing = 14f;
 
-    /// <summary>The building played first stands on the rig's axis, with its roof on top of its floor.</summary>
-    public override Vector3 GetBaseCameraPosition() => Vector3.Up * (LevelHeight + Patterns[^1].ySize);
-
     protected override void PlaceFloor(PatternController floor, int floorIndex)
     {
         float offset = (CountFloors - 1 - floorIndex) * BuildingSpacing;

@@ -16,8 +16,7 @@ public sealed class StartCottagesGameAnimation(IReadOnlyList<PatternController> 
         FinishSkippedChunks();
         StartClips(cameraSpeed: 1f);
         CameraParent.EulerAngles = Vector3.Up * GetRotationAngle();
-        // Down from over the roof, where the menu looked on from, while the cottage still sleeps.
-        CameraParent.MoveLocalTo(GetCameraPosition(), AsleepSeconds).Eased(Ease.InOutSine);
+        CameraParent.LocalPosition = GetCameraPosition();
         Tweens.Sequence()
             .AppendInterval(AsleepSeconds)
             .AppendCallback(() =>

@@ -21,6 +21,9 @@ public sealed class PreviewClearanceTests : ScenarioTest
     /// <summary>Only so many of a piece's corners are looked at, which is enough to see a beam or a post in front of it.</summary>
     private const int CornersPerPiece = 96;
 
+    /// <summary>Of the helicopter or the camera in the rig's space, from one frame of the fly-in to the next: far less than a roof.</summary>
+    private const float LongestStep = 0.25f;
+
     /// <summary>Of the prism that stands for the drum a rotor sweeps.</summary>
     private const int DrumSides = 16;
 
@@ -71,6 +74,44 @@ public sealed class PreviewClearanceTests : ScenarioTest
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(12)));
+    }
+
+    [Theory]
+    [InlineData("street", true)]
+    [InlineData("cottages", true)]
+    [InlineData("default", false)]
+    public void The_fly_in_comes_down_from_over_the_roof_to_the_fight_without_a_jump(string world, bool isLifted)
+    {
+        Launch(SavedGame.AtLevel(101).Setting("force_world", world));
+        Pilot.ReachMenu();
+        Transform rig = SceneLinks.Level.CameraParent;
+        Transform dolly = rig.FindDescendant(CameraMoves.Dolly)!;
+        Transform[] watched = [rig.FindDescendant(FlightMoves.Airframe)!, SceneLinks.MainCamera!.Transform];
+        Assert.Equal(isLifted, dolly.LocalPosition.Y > 1f);
+
+        Vector3[] last = [.. watched.Select(part => rig.InverseTransformPoint(part.Position))];
+        (float longest, int frame, int worstFrame) = (0f, 0, 0);
+        void Measure(FrameSample _)
+        {
+            frame++;
+            for (int i = 0; i < watched.Length; i++)
+            {
+                Vector3 now = rig.InverseTransformPoint(watched[i].Position);
+                if (Vector3.Distance(now, last[i]) > longest)
+                {
+                    (longest, worstFrame) = (Vector3.Distance(now, last[i]), frame);
+                }
+
+                last[i] = now;
+            }
+        }
+
+        Game.Stepped += Measure;
+        Pilot.PlayUntil(() => SceneLinks.Level.IsGameStarted, "the first fight");
+        Game.Stepped -= Measure;
+
+        Assert.True(longest < LongestStep, $"The helicopter or the camera jumps by {longest:0.00} in frame {worstFrame} of {frame}.");
+        Assert.True(dolly.LocalPosition.Length() < 0.01f, $"The dolly is still {dolly.LocalPosition} off when the fight begins.");
     }
 
     [Fact]

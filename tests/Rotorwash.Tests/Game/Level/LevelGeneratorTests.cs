@@ -42,7 +42,7 @@ public sealed class LevelGeneratorTests : ChunkTest
         Assert.All(
             street.Patterns.Zip(Roofs), pair => AssertNear(pair.First.Transform.Position + Vector3.Up * Storey, pair.Second.Position));
         Assert.Equal([2, 1, 2], street.Patterns.Select(building => building.GetEnemiesCount()));
-        AssertNear(Vector3.Up * Storey, street.GetBaseCameraPosition());
+        AssertNear(Vector3.Up * Platform.Position.Y, street.GetBaseCameraPosition());
     }
 
     [Theory]
@@ -55,8 +55,7 @@ public sealed class LevelGeneratorTests : ChunkTest
         LevelGenerator village = Generate(GameMode.Cottages, "Chunk_Cottage_Barn", "Chunk_Cottage_Lodge", "Chunk_Cottage_Stable");
 
         var anchors = Resources.Require<CottagesConfig>(CottagesConfig.ResourcePath);
-        PatternController waiting = village.Patterns[cottage];
-        AssertNear(anchors.GetCameraPosition(waiting.Transform) + Vector3.Up * waiting.ySize, village.GetBaseCameraPosition());
+        AssertNear(anchors.GetCameraPosition(village.Patterns[cottage].Transform), village.GetBaseCameraPosition());
         Assert.Empty(Roofs);
     }
 
