@@ -25,6 +25,7 @@ public sealed class RoomRulesTests : ChunkTest
     private const float LastLook = 0.021f;
 
     private const int MostStaticTriangles = 4500;
+    private const int MostHits = 16;
 
     /// <summary>The camera and the gun in the rig's space: a target must be seen by the one and reached by the other.</summary>
     private static readonly Vector3[] Eyes = [new(0f, 3.8f, -12f), new(0f, 1.8f, -9.6f)];
@@ -113,6 +114,14 @@ public sealed class RoomRulesTests : ChunkTest
     private static bool IsUnobstructed(Vector3 eye, Vector3 place) =>
         !Physics.Raycast(new Ray(eye, place - eye), out _, Vector3.Distance(eye, place), LayerMaskCustom.HardAll);
 
+    /// <summary>As once a blast has brought the breakable walls down, which both hide and shield until then.</summary>
+    private static bool IsUnobstructedAfterBlasts(Vector3 eye, Vector3 place)
+    {
+        var hits = new RayHit[MostHits];
+        int count = Physics.RaycastAll(new Ray(eye, place - eye), hits, Vector3.Distance(eye, place), LayerMaskCustom.HardAll);
+        return hits.Take(count).All(hit => hit.Collider!.FindInParents<WallDestroyer>() is not null);
+    }
+
     private static IEnumerable<float> Progress(float from, float to) =>
         Enumerable.Range(0, (int)((to - from) / ProgressStep) + 1).Select(step => from + step * ProgressStep);
 
@@ -191,29 +200,48 @@ public sealed class RoomRulesTests : ChunkTest
             places.Add(walk.MovementSteps[^1].DestinationPoint with { Y = enemy.Center.Y });
         }
 
-        (float Notices, float Fires)[] attacks = enemy.Phases.Length == 0
-            ? [(enemy.AttentionPercent, enemy.ShootPercent)]
-            : [.. enemy.Phases.Select(phase => (phase.AttentionPercent, phase.StartShootPercent))];
-        foreach ((float notices, float fires) in attacks)
+        (float Notices, float Fires, float Until)[] attacks = enemy.Phases.Length == 0
+            ? [(enemy.AttentionPercent, enemy.ShootPercent, enemy.ShootPercent)]
+            : [.. enemy.Phases.Select(phase => (phase.AttentionPercent, phase.StartShootPercent, phase.EndShootPercent))];
+        foreach ((float notices, float fires, float until) in attacks)
         {
             Require(
                 InStreet || (notices is >= 0.149f and <= 0.601f && fires - notices is >= 0.149f and <= 0.251f), "is badly timed", enemy);
-            places.ForEach(place => CheckAttack(enemy, place, notices, fires));
+            places.ForEach(place => CheckAttack(enemy, place, notices, fires, until));
         }
     }
 
-    private void CheckAttack(Enemy enemy, Vector3 place, float notices, float fires)
+    /// <param name="until">A hit puts the shot off, up to then.</param>
+    private void CheckAttack(Enemy enemy, Vector3 place, float notices, float fires, float until)
     {
         float longest = 0f;
         float seconds = 0f;
+        float lastLook = 0f;
         foreach (float progress in Progress(notices, InStreet ? fires - StreetBulletFlight : fires))
         {
-            bool isClear = IsClearShot(place, progress) && !IsBehindAnother(enemy, place, progress);
-            seconds = isClear ? seconds + RealSecondsOfStep(enemy, progress) : 0f;
+            bool isClear = IsClearShot(place, progress);
+            float step = RealSecondsOfStep(enemy, progress);
+            seconds = isClear && !IsBehindAnother(enemy, place, progress) ? seconds + step : 0f;
             longest = MathF.Max(longest, seconds);
+            lastLook = isClear ? lastLook + step : 0f;
         }
 
         Require(longest > LeastWarningSeconds, $"is a clear shot for only {longest:0.0} s before he fires", enemy);
+
+        // One who survives hits is fought until he fires, and a hit just before a pillar hides him would bring his shot a moment
+        // after it: only an unbroken view counts, and he may not come out from behind anything while his shot can still come.
+        Require(
+            enemy.Phases.Length == 0 || lastLook > LeastWarningSeconds,
+            $"comes back into view only {lastLook:0.00} s before he fires at {fires}", enemy);
+        float hides = Progress(fires, until).FirstOrDefault(progress => !IsOpenShot(place, progress), float.NaN);
+        float returns = float.IsNaN(hides) ? hides : Progress(hides, until).FirstOrDefault(progress => IsOpenShot(place, progress), float.NaN);
+        Require(float.IsNaN(returns), $"comes out at {returns:0.00} from behind what hid him at {hides:0.00}", enemy);
+
+        // Out of slow motion a chain of hits needs a faster finger than in it.
+        float seen = float.IsNaN(hides) ? until : hides;
+        Require(
+            enemy.Phases.Length == 0 || InStreet || Stretches.Exists(it => it.Enemies.Contains(enemy) && it.SegmentEnd >= seen - ProgressStep),
+            $"can fire until {seen:0.00}, after his slow motion", enemy);
         Require(
             InStreet ? IsWhollyInTheStreetView(enemy, place, fires) : IsInPlainView(enemy, place, fires),
             $"is partly hidden as he fires at {fires}", enemy);
@@ -251,6 +279,9 @@ public sealed class RoomRulesTests : ChunkTest
         (!InStreet || MathF.Abs(place.X - eye.X) < StreetHalfView)
         && IsUnobstructed(eye, place)
         && !Hostages.Exists(hostage => StandsInLine(hostage, eye, Vector3.Lerp(eye, place, 2f))));
+
+    private bool IsOpenShot(Vector3 place, float progress) =>
+        EyesAt(progress).All(eye => (!InStreet || MathF.Abs(place.X - eye.X) < StreetHalfView) && IsUnobstructedAfterBlasts(eye, place));
 
     private bool IsBehindAnother(Enemy enemy, Vector3 place, float progress) =>
         Enemies.Exists(other => other != enemy && StandsInLine(other, EyesAt(progress).First(), place));

@@ -75,7 +75,7 @@ public sealed class LevelScenarios : ScenarioTest
     public void A_revive_brings_back_fallen_armour_with_a_tenth_of_its_health()
     {
         Launch(SavedGame.AtLevel(101).Setting("overridden_levels", """
-            {"config":[{"level":101,"type":"hard","chunks":["Chunk_Laboratory","Chunk_Warehouse"]}]}
+            {"config":[{"level":101,"type":"hard","chunks":["Chunk_Warehouse","Chunk_Laboratory"]}]}
             """));
         Pilot.HoldsFire = true;
         Pilot.PlayUntil(() => IsPlaying, "the fight");

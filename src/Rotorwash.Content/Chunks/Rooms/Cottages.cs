@@ -37,8 +37,8 @@ internal static class Cottages
         .Barrel(at: (3.8f, -3.8f))
         .Enemy(at: (2.7f, -4.7f), notices: 0.15f, fires: 0.35f, Posture.Thinking)
         .Enemy(at: (4.9f, -2.9f), notices: 0.25f, fires: 0.49f)
-        .Enemy(at: (3.3f, -1.6f), notices: 0.33f, fires: 0.54f, Posture.Seated, facing: 180).OnlyOn(Difficulties.AboveEasy)
-        .SlowMotion(from: 0.2f, to: 0.48f);
+        .Armoured(at: (3.3f, -1.6f), notices: 0.33f, fires: 0.54f, Posture.Seated, facing: 180).OnlyOn(Difficulties.Hard)
+        .SlowMotion(from: 0.2f, to: 0.65f);
 
     private static Chunk Barn() => BarnSet("Chunk_Cottage_Barn").For(Use.Middle)
         .Place(HayBale, at: (4.2f, -1.6f), facing: 130).Barrel(at: (2.4f, -3.6f)).Barrel(at: (2.9f, -1.8f))
@@ -61,9 +61,9 @@ internal static class Cottages
         .Against(Side.West, Workbench, along: -1.2f).Against(Side.West, StorageRack, along: 1.2f)
         .Place(Props.Crate, at: (4.9f, -1.1f), facing: 15).Place(Sandbags, at: (2.2f, -5.1f)).Hang(Pendant, (3f, -3f))
         .Barrel(at: (2.4f, -2.2f))
-        .Armoured(at: (3.4f, -3.1f), notices: 0.2f, fires: 0.45f)
-        .Enemy(at: (4.8f, -4.5f), notices: 0.15f, fires: 0.36f, Posture.Crouching)
-        .SlowMotion(from: 0.2f, to: 0.5f, speed: 0.5f);
+        .Armoured(at: (3.4f, -3.1f), notices: 0.26f, fires: 0.51f)
+        .Armoured(at: (4.8f, -4.5f), notices: 0.34f, fires: 0.55f).OnlyOn(Difficulties.Hard)
+        .SlowMotion(from: 0.2f, to: 0.62f, speed: 0.35f);
 
     private static Chunk Stable() => Cottage("Chunk_Cottage_Stable", Flooring.Sandstone).For(Use.Armoured)
         .Wall(Lining.Boards(Palette.Cream), Side.West).Open(Side.South.Right, Side.East.Left)
@@ -71,15 +71,15 @@ internal static class Cottages
         .Against(Side.West, Horseshoe, height: 2.3f).Hang(Pendant, (3f, -3f))
         .Place(WaterTrough, at: (2.6f, -5.3f), facing: 0).Place(SaddleStand, at: (5.1f, -4f), facing: 90)
         .Place(HayBale, at: (4.4f, -4.9f), facing: 160).Place(Props.Crate, at: (2.4f, -0.9f)).Barrel(at: (4.3f, -2.6f))
-        .Armoured(at: (3f, -3.4f), notices: 0.2f, fires: 0.44f, Posture.Shotgun)
-        .Enemy(at: (4.4f, -1.3f), notices: 0.32f, fires: 0.54f, Posture.Casual).OnlyOn(Difficulties.AboveEasy)
-        .SlowMotion(from: 0.2f, to: 0.5f, speed: 0.5f);
+        .Armoured(at: (3f, -3.4f), notices: 0.26f, fires: 0.5f, Posture.Shotgun)
+        .Armoured(at: (4.4f, -1.3f), notices: 0.32f, fires: 0.54f).OnlyOn(Difficulties.Hard)
+        .SlowMotion(from: 0.2f, to: 0.67f, speed: 0.35f);
 
     private static Chunk Lodge() => ParlourSet("Chunk_Cottage_Lodge", Palette.Peach).For(Use.Boss)
         .Place(RoundRug, at: (3.2f, -3.2f)).Place(GoldStack, at: (4.7f, -1.1f)).Place(Armchair, at: (2.2f, -1.1f), facing: 150)
         .Place(MoneyBags, at: (1.6f, -5f)).Barrel(at: (4.7f, -4.6f))
-        .Boss(at: (3.1f, -3.1f), notices: 0.22f, fires: 0.47f)
-        .SlowMotion(from: 0.22f, to: 0.55f, speed: 0.5f);
+        .Boss(at: (3.1f, -3.1f), notices: 0.26f, fires: 0.5f)
+        .SlowMotion(from: 0.22f, to: 0.62f, speed: 0.5f);
 
     // Three barrels in a chain from the porch to the casks.
     private static Chunk CiderHouse() => Cottage("Chunk_Cottage_Cider", Flooring.Terracotta).For(Use.Middle)
@@ -89,8 +89,8 @@ internal static class Cottages
         .PlaceEach(Props.BarrelSmall, facing: 0, (4.8f, -4.6f), (3.7f, -3.3f), (2.6f, -2f))
         .Enemy(at: (3.2f, -4.7f), notices: 0.15f, fires: 0.34f, Posture.Shotgun)
         .Enemy(at: (3.8f, -1.5f), notices: 0.24f, fires: 0.45f, Posture.Casual)
-        .Enemy(at: (2.2f, -3.3f), notices: 0.29f, fires: 0.45f, Posture.Thinking).OnlyOn(Difficulties.AboveEasy)
-        .SlowMotion(from: 0.2f, to: 0.5f, speed: 0.2f);
+        .Armoured(at: (2.2f, -3.3f), notices: 0.29f, fires: 0.45f, Posture.Thinking).OnlyOn(Difficulties.Hard)
+        .SlowMotion(from: 0.2f, to: 0.58f, speed: 0.2f);
 
     // One chases the hens, and one is startled into the air.
     private static Chunk Henhouse() => Cottage("Chunk_Cottage_Henhouse", Flooring.Tatami).For(Use.Middle).StartsFrom(0f)
@@ -122,7 +122,7 @@ internal static class Cottages
         .Enemy(at: (1.5f, -1.2f), notices: 0.15f, fires: 0.33f, Posture.Casual)
         .SlowMotion(from: 0.2f, to: 0.48f, speed: 0.35f);
 
-    // A sniper on the logs backs the armour up.
+    // On hard, a sniper on the logs backs the armour up.
     private static Chunk Sawmill() => Cottage("Chunk_Cottage_Sawmill", Flooring.Driftwood).For(Use.Armoured).StartsFrom(0f)
         .Wall(Lining.Boards(Palette.Butter), Side.North).Open(Side.South, Side.East)
         .Against(Side.North, Workbench, along: -1.2f).Against(Side.North, SawBench, along: 1.1f)
@@ -130,15 +130,15 @@ internal static class Cottages
         .Place(LogPile, at: (4.8f, -3f), facing: 90).Place(LogPile, at: (4.6f, -5f), size: 0.6f).Place(Props.Carton, at: (1.1f, -4.9f))
         .Place(PlankStack, at: (5.1f, -1.2f), facing: 90).Place(ChoppingBlock, at: (3.5f, -5.3f), facing: 200)
         .Barrel(at: (1.7f, -2.1f))
-        .Armoured(at: (2.6f, -3.7f), notices: 0.25f, fires: 0.47f, Posture.Shotgun)
-        .Enemy(at: (4.8f, LogPileHeight, -3f), notices: 0.34f, fires: 0.55f, Posture.Sniper)
-        .SlowMotion(from: 0.25f, to: 0.56f, speed: 0.45f);
+        .Armoured(at: (2.6f, -3.7f), notices: 0.26f, fires: 0.5f, Posture.Shotgun)
+        .Enemy(at: (4.8f, LogPileHeight, -3f), notices: 0.34f, fires: 0.55f, Posture.Sniper).OnlyOn(Difficulties.Hard)
+        .SlowMotion(from: 0.25f, to: 0.63f, speed: 0.35f);
 
     private static Chunk Smithy() => Cottage("Chunk_Cottage_Smithy", Flooring.Tarmac).For(Use.Boss)
         .Wall(Lining.Stone(Palette.Sand), Side.West).BreakableWall(Side.North.Right)
         .Against(Side.West, Kiln, along: -1.4f).Against(Side.West, Workbench, along: 1.3f).Against(Side.West, Horseshoe, 1.3f, height: 2.9f)
         .Place(Anvil, at: (4.6f, -4.5f), facing: 110).Place(Brazier, at: (5.1f, -0.9f))
         .PlaceEach(Props.BarrelSmall, facing: 0, (2.9f, -4.8f), (3.6f, -1.5f))
-        .Boss(at: (3.2f, -3.1f), notices: 0.22f, fires: 0.46f, Posture.TwoGuns)
-        .SlowMotion(from: 0.2f, to: 0.52f, speed: 0.45f);
+        .Boss(at: (3.2f, -3.1f), notices: 0.24f, fires: 0.48f, Posture.TwoGuns)
+        .SlowMotion(from: 0.2f, to: 0.62f, speed: 0.3f);
 }

@@ -24,7 +24,7 @@ internal static class Lessons
 
     public static Chunk Armour { get; } = Venues.CafeSet("Chunk_Lesson_Armour").TeachesArmour()
         .Armoured(at: (3.7f, -3.6f), notices: 0.3f, fires: 0.55f)
-        .SlowMotion(from: 0.3f, to: 0.55f, speed: 0.5f);
+        .SlowMotion(from: 0.3f, to: 0.62f, speed: 0.5f);
 
     public static Chunk[] All =>
     [

@@ -64,9 +64,9 @@ internal static class Shows
         .Wall(Lining.Boards(Palette.Orange.Lighter(0.45f)), Side.West).Against(Side.West, Scoreboard, along: -1.2f, height: 3.3f)
         .Against(Side.West, Lockers, along: 1.4f).Against(Side.West, Props.WaterCooler, along: -1.9f).Hang(Pendant, (3.4f, -2.2f))
         .Place(BoxingCanvas, at: (3.4f, -3f)).Place(Props.Chair, at: (1.1f, -3.6f), facing: 90)
-        .Armoured(at: (3.5f, RingHeight, -3.4f), notices: 0.2f, fires: 0.44f, Posture.TwoGuns).Again(notices: 0.42f, fires: 0.58f)
-        .Enemy(at: (2.5f, RingHeight, -1.9f), notices: 0.15f, fires: 0.32f, Posture.Crouching).OnlyOn(Difficulties.AboveEasy)
-        .SlowMotion(from: 0.2f, to: 0.58f, speed: 0.45f);
+        .Armoured(at: (3.5f, RingHeight, -3.4f), notices: 0.27f, fires: 0.51f, Posture.TwoGuns).Again(notices: 0.45f, fires: 0.6f)
+        .Armoured(at: (2.5f, RingHeight, -1.9f), notices: 0.34f, fires: 0.55f, Posture.Crouching).OnlyOn(Difficulties.Hard)
+        .SlowMotion(from: 0.2f, to: 0.62f, speed: 0.45f);
 
     // He plays alone and fires twice; the one barrel is behind the table.
     private static Chunk Casino() => Room("Chunk_Casino", Flooring.Baize).For(Use.Boss).StartsFrom(0f)
@@ -75,8 +75,8 @@ internal static class Shows
         .Against(Side.East, SlotMachine, along: 0.9f).Against(Side.East, SlotMachine, along: 1.9f)
         .Place(Roulette, at: (1.4f, -4.1f), facing: 80).Place(Props.MoneyPile, at: (1f, -1.3f)).Place(MoneyBags, at: (3.6f, -0.9f))
         .Barrel(at: (3.1f, -4.8f)).Hang(Pendant, (1.4f, -4.1f))
-        .Boss(at: (3.1f, -2.7f), notices: 0.22f, fires: 0.46f, Posture.Rifleman).Again(notices: 0.42f, fires: 0.58f)
-        .SlowMotion(from: 0.2f, to: 0.58f, speed: 0.45f);
+        .Boss(at: (3.1f, -2.7f), notices: 0.26f, fires: 0.5f, Posture.Rifleman).Again(notices: 0.44f, fires: 0.59f)
+        .SlowMotion(from: 0.2f, to: 0.61f, speed: 0.45f);
 
     // The ringmaster on his drum, and the human cannonball overhead.
     private static Chunk Circus() => Room("Chunk_Circus", Flooring.Sawdust).For(Use.Boss)

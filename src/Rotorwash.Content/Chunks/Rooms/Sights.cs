@@ -56,8 +56,8 @@ internal static class Sights
         .Against(Side.West, WingedSun, height: 3.2f)
         .Against(Side.West, Brazier).Place(Obelisk, at: (4.5f, -2.4f)).Place(Amphora, at: (1.6f, -5.2f))
         .PlaceEach(Props.GoldPile, facing: 60, (5.1f, -4.7f), (4.9f, -1f)).Barrel(at: (2.7f, -2.3f))
-        .Armoured(at: (2.9f, -3.8f), notices: 0.22f, fires: 0.46f, Posture.Gunner)
-        .SlowMotion(from: 0.2f, to: 0.5f, speed: 0.45f);
+        .Armoured(at: (2.9f, -3.8f), notices: 0.24f, fires: 0.48f, Posture.Gunner)
+        .SlowMotion(from: 0.2f, to: 0.6f, speed: 0.3f);
 
     // The boss and a guard on either hand.
     private static Chunk ThroneRoom() => Room("Chunk_ThroneRoom", Flooring.Flagstones).For(Use.Boss)
@@ -69,6 +69,6 @@ internal static class Sights
         .Hang(Chandelier, (3f, -3f))
         .Boss(at: (2.5f, -3f), notices: 0.25f, fires: 0.49f, Posture.Shotgun)
         .Enemy(at: (3.7f, -4.8f), notices: 0.15f, fires: 0.33f, Posture.Rifleman).OnlyOn(Difficulties.AboveEasy)
-        .Enemy(at: (3.8f, -1.3f), notices: 0.36f, fires: 0.58f, Posture.Rifleman).OnlyOn(Difficulties.Hard)
-        .SlowMotion(from: 0.2f, to: 0.56f, speed: 0.45f);
+        .Armoured(at: (3.8f, -1.3f), notices: 0.36f, fires: 0.58f).OnlyOn(Difficulties.Hard)
+        .SlowMotion(from: 0.2f, to: 0.66f, speed: 0.45f);
 }

@@ -75,6 +75,6 @@ internal static class Venues
         .Place(RoundRug, at: (3.2f, -3.2f)).Place(Sofa, at: (3f, -1f)).Place(CoffeeTable, at: (4.8f, -1.3f), facing: 30)
         .Place(Armchair, at: (1.7f, -5f), facing: 140).Place(MoneyBags, at: (5f, -5f)).Place(FloorLamp, at: (1.5f, -0.8f))
         .Barrel(at: (1.8f, -2.2f))
-        .Boss(at: (3.2f, -3.2f), notices: 0.15f, fires: 0.33f).Again(notices: 0.4f, fires: 0.57f)
-        .SlowMotion(from: 0.18f, to: 0.55f, speed: 0.5f);
+        .Boss(at: (3.2f, -3.2f), notices: 0.26f, fires: 0.5f).Again(notices: 0.45f, fires: 0.6f)
+        .SlowMotion(from: 0.18f, to: 0.62f, speed: 0.5f);
 }

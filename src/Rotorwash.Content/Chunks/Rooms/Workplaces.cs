@@ -67,16 +67,16 @@ internal static class Workplaces
         .Against(Side.West, SpecimenTank, along: -1.7f).Against(Side.West, SpecimenTank, along: 1.7f)
         .Place(LabBench, at: (3.5f, -1f)).Place(LabBench, at: (2.3f, -5.1f)).Place(OfficeChair, at: (4.9f, -1.3f), facing: 220)
         .Barrel(at: (2.2f, -2.4f))
-        .Armoured(at: (3.3f, -3f), notices: 0.2f, fires: 0.45f)
-        .Enemy(at: (4.7f, -4.3f), notices: 0.15f, fires: 0.36f, Posture.Casual)
-        .SlowMotion(from: 0.2f, to: 0.5f, speed: 0.5f);
+        .Armoured(at: (3.3f, -3f), notices: 0.26f, fires: 0.51f)
+        .Armoured(at: (4.7f, -4.3f), notices: 0.34f, fires: 0.55f).OnlyOn(Difficulties.Hard)
+        .SlowMotion(from: 0.2f, to: 0.62f, speed: 0.45f);
 
     private static Chunk Warehouse() => WarehouseSet("Chunk_Warehouse").For(Use.Armoured)
         .Place(Sandbags, at: (4.4f, -5.1f))
         .Barrel(at: (2.4f, -4.2f)).Barrel(at: (2.8f, -2.1f))
-        .Armoured(at: (3.6f, -3.5f), notices: 0.19f, fires: 0.44f, Posture.Shotgun)
+        .Armoured(at: (3.6f, -3.5f), notices: 0.26f, fires: 0.5f, Posture.Shotgun)
         .Enemy(at: (4.7f, 1f, -1.3f), notices: 0.28f, fires: 0.48f).Flies(to: (4.9f, 1.5f, -2.4f))
-        .SlowMotion(from: 0.2f, to: 0.48f, speed: 0.3f);
+        .SlowMotion(from: 0.2f, to: 0.62f, speed: 0.3f);
 
     private static Chunk Vault() => Room("Chunk_Vault", Flooring.Marble).For(Use.Boss)
         .Wall(Lining.Plates(Palette.Steel), Side.West)
@@ -84,7 +84,7 @@ internal static class Workplaces
         .Place(Rug, at: (3.2f, -3f)).Place(GoldStack, at: (1.7f, -5f), facing: 10).Place(GoldStack, at: (4.7f, -1.1f), facing: 80)
         .Place(MoneyBags, at: (1.6f, -1f)).Place(Props.MoneyPile, at: (3.2f, -5f)).Place(Props.GoldPile, at: (5.1f, -2.6f))
         .Barrel(at: (3.1f, -1.3f))
-        .Boss(at: (3f, -3f), notices: 0.22f, fires: 0.47f)
+        .Boss(at: (3f, -3f), notices: 0.26f, fires: 0.5f)
         .Enemy(at: (4.6f, -4.4f), notices: 0.15f, fires: 0.36f, Posture.Crouching).OnlyOn(Difficulties.AboveEasy)
-        .SlowMotion(from: 0.22f, to: 0.55f, speed: 0.5f);
+        .SlowMotion(from: 0.22f, to: 0.62f, speed: 0.5f);
 }

@@ -71,8 +71,8 @@ internal static class Works
         .Against(Side.North, Reactor).Against(Side.North, Pipework, along: -1.6f).Against(Side.North, Pipework, along: 1.7f)
         .Place(ControlDesk, at: (5.2f, -4.2f), facing: 270).Barrel(at: (4.3f, -2.3f)).Place(Props.BarrelSmall, at: (1.9f, -2.4f))
         .Armoured(at: (3f, -3.5f), notices: 0.25f, fires: 0.48f, Posture.Gunner)
-        .Enemy(at: (4.6f, 0.9f, -3.5f), notices: 0.33f, fires: 0.56f).Flies(to: (4.5f, 1.4f, -4.7f)).OnlyOn(Difficulties.AboveEasy)
-        .SlowMotion(from: 0.25f, to: 0.55f, speed: 0.45f);
+        .Enemy(at: (4.6f, 0.9f, -3.5f), notices: 0.33f, fires: 0.56f).Flies(to: (4.5f, 1.4f, -4.7f)).OnlyOn(Difficulties.Hard)
+        .SlowMotion(from: 0.25f, to: 0.62f, speed: 0.45f);
 
     // A jailbreak: the charge at the cell's wall is also the quickest way through the armour.
     private static Chunk Jail() => Room("Chunk_Jail", Flooring.Flagstones).For(Use.Armoured)
@@ -81,18 +81,18 @@ internal static class Works
         .Against(Side.West, Props.WallClock, along: 0.8f, height: 3.1f)
         .PlaceEach(CellBars, facing: 90, (2f, -1.45f), (2f, -4.55f)).Place(Props.Bin, at: (5.1f, -1f))
         .Place(Props.BombKillCamera, at: (3f, -1.2f), facing: 120)
-        .Armoured(at: (3.9f, -4.1f), notices: 0.24f, fires: 0.48f, Posture.Shotgun)
+        .Armoured(at: (3.9f, -4.1f), notices: 0.26f, fires: 0.5f, Posture.Shotgun)
         .Enemy(at: (1.2f, -3f), notices: 0.15f, fires: 0.33f, facing: 80).Walks()
-        .SlowMotion(from: 0.2f, to: 0.52f, speed: 0.45f);
+        .SlowMotion(from: 0.2f, to: 0.62f, speed: 0.3f);
 
     // No explosives, and two attacks: it is all down to the trigger finger.
     private static Chunk Range() => Room("Chunk_Range", Flooring.Lawn).For(Use.Armoured).StartsFrom(0f)
         .Wall(Lining.Boards(Palette.Sand), Side.East).Parapet(Side.North.Left, Side.South.Right)
         .Against(Side.East, ShootingTarget, along: -1.6f).Against(Side.East, ShootingTarget).Against(Side.East, ShootingTarget, along: 1.6f)
         .Place(Sandbags, at: (1.2f, -2.4f), facing: 100).Place(Tyres, at: (1f, -4.9f)).Place(Props.Crate, at: (4.2f, -4.6f))
-        .Armoured(at: (2.7f, -2.8f), notices: 0.2f, fires: 0.44f).Again(notices: 0.44f, fires: 0.6f)
-        .Enemy(at: (4.2f, 1f, -4.6f), notices: 0.3f, fires: 0.53f, Posture.Sniper).OnlyOn(Difficulties.AboveEasy)
-        .SlowMotion(from: 0.2f, to: 0.55f, speed: 0.45f);
+        .Armoured(at: (2.7f, -2.8f), notices: 0.26f, fires: 0.5f).Again(notices: 0.45f, fires: 0.6f)
+        .Armoured(at: (4.2f, 1f, -4.6f), notices: 0.3f, fires: 0.53f, Posture.Sniper).OnlyOn(Difficulties.Hard)
+        .SlowMotion(from: 0.2f, to: 0.62f, speed: 0.45f);
 
     // His own bomb sits behind the glass, beside him.
     private static Chunk Lair() => Room("Chunk_Lair", Flooring.Plating).For(Use.Boss).StartsFrom(0f)
@@ -101,7 +101,7 @@ internal static class Works
         .Against(Side.East, ControlDesk, along: 1.3f)
         .Place(Globe, at: (1f, -1f)).Pane(at: (1.5f, -4.4f), facing: 70, width: 1.4f, height: 1.6f)
         .Place(Props.BombKillCamera, at: (2.4f, -4.7f), facing: 250)
-        .Boss(at: (3.2f, -2.8f), notices: 0.22f, fires: 0.47f, Posture.TwoGuns)
+        .Boss(at: (3.2f, -2.8f), notices: 0.26f, fires: 0.5f, Posture.TwoGuns)
         .Enemy(at: (2f, 0.9f, -1.2f), notices: 0.15f, fires: 0.33f).Flies(to: (1.2f, 1.4f, -1.9f)).OnlyOn(Difficulties.Hard)
-        .SlowMotion(from: 0.2f, to: 0.55f, speed: 0.5f);
+        .SlowMotion(from: 0.2f, to: 0.61f, speed: 0.5f);
 }
