@@ -144,11 +144,16 @@ public static class Bench
         return Record(driver, () => driver.Climb(-6));
     }
 
-    /// <summary>A hundred levels through every world, of which only a frame now and then is drawn.</summary>
+    /// <summary>
+    /// A hundred levels through every world, of which only a frame now and then is drawn. The busiest moments of a fight last
+    /// under a second, so a fight is drawn ten times as often as the rest: drawn as sparsely, its most triangles depended on
+    /// where the pictures fell.
+    /// </summary>
     private static void Campaign(Driver driver, BenchTable table)
     {
         var pilot = new Autopilot(driver);
-        driver.FramesPerPicture *= 240;
+        (int between, int betweenInFights) = (driver.FramesPerPicture * 240, driver.FramesPerPicture * 24);
+        driver.FramesPerPicture = between;
         List<FrameSample> pictures = [];
         driver.Stepped += sample =>
         {
@@ -160,6 +165,8 @@ public static class Bench
             {
                 pictures.Add(sample);
             }
+
+            driver.FramesPerPicture = IsFighting ? betweenInFights : between;
         };
 
         (long Heap, int Objects) early = HeldAfter(30);
