@@ -145,9 +145,9 @@ public static class Bench
     }
 
     /// <summary>
-    /// A hundred levels through every world, of which only a frame now and then is drawn. The busiest moments of a fight last
-    /// under a second, so a fight is drawn ten times as often as the rest: drawn as sparsely, its most triangles depended on
-    /// where the pictures fell.
+    /// A hundred levels through every world, of which only a frame now and then is drawn: one in 240, and one in 24 of a fight.
+    /// A fight's busiest moment, two rooms full of enemies, lasts under a second, and the sparser pictures caught it only now and
+    /// then.
     /// </summary>
     private static void Campaign(Driver driver, BenchTable table)
     {

@@ -37,8 +37,8 @@ internal static class Cottages
         .Barrel(at: (3.8f, -3.8f))
         .Enemy(at: (2.7f, -4.7f), notices: 0.15f, fires: 0.35f, Posture.Thinking)
         .Enemy(at: (4.9f, -2.9f), notices: 0.25f, fires: 0.49f)
-        .Armoured(at: (3.3f, -1.6f), notices: 0.33f, fires: 0.54f, Posture.Seated, facing: 180).OnlyOn(Difficulties.Hard)
-        .SlowMotion(from: 0.2f, to: 0.65f);
+        .Enemy(at: (3.3f, -1.6f), notices: 0.33f, fires: 0.54f, Posture.Seated, facing: 180).OnlyOn(Difficulties.AboveEasy)
+        .SlowMotion(from: 0.2f, to: 0.48f);
 
     private static Chunk Barn() => BarnSet("Chunk_Cottage_Barn").For(Use.Middle)
         .Place(HayBale, at: (4.2f, -1.6f), facing: 130).Barrel(at: (2.4f, -3.6f)).Barrel(at: (2.9f, -1.8f))
@@ -89,8 +89,8 @@ internal static class Cottages
         .PlaceEach(Props.BarrelSmall, facing: 0, (4.8f, -4.6f), (3.7f, -3.3f), (2.6f, -2f))
         .Enemy(at: (3.2f, -4.7f), notices: 0.15f, fires: 0.34f, Posture.Shotgun)
         .Enemy(at: (3.8f, -1.5f), notices: 0.24f, fires: 0.45f, Posture.Casual)
-        .Armoured(at: (2.2f, -3.3f), notices: 0.29f, fires: 0.45f, Posture.Thinking).OnlyOn(Difficulties.Hard)
-        .SlowMotion(from: 0.2f, to: 0.58f, speed: 0.2f);
+        .Enemy(at: (2.2f, -3.3f), notices: 0.29f, fires: 0.45f, Posture.Thinking).OnlyOn(Difficulties.AboveEasy)
+        .SlowMotion(from: 0.2f, to: 0.5f, speed: 0.2f);
 
     // One chases the hens, and one is startled into the air.
     private static Chunk Henhouse() => Cottage("Chunk_Cottage_Henhouse", Flooring.Tatami).For(Use.Middle).StartsFrom(0f)
