@@ -276,12 +276,15 @@ public sealed class RoomRulesTests : ChunkTest
 
     /// <summary>Nothing hard is in the way, and no hostage stands where a near miss would hit him.</summary>
     private bool IsClearShot(Vector3 place, float progress) => EyesAt(progress).All(eye =>
-        (!InStreet || MathF.Abs(place.X - eye.X) < StreetHalfView)
+        IsWithinView(eye, place)
         && IsUnobstructed(eye, place)
         && !Hostages.Exists(hostage => StandsInLine(hostage, eye, Vector3.Lerp(eye, place, 2f))));
 
     private bool IsOpenShot(Vector3 place, float progress) =>
-        EyesAt(progress).All(eye => (!InStreet || MathF.Abs(place.X - eye.X) < StreetHalfView) && IsUnobstructedAfterBlasts(eye, place));
+        EyesAt(progress).All(eye => IsWithinView(eye, place) && IsUnobstructedAfterBlasts(eye, place));
+
+    /// <summary>A room is seen whole; the street only as far as the window reaches either side of the rig.</summary>
+    private bool IsWithinView(Vector3 eye, Vector3 place) => !InStreet || MathF.Abs(place.X - eye.X) < StreetHalfView;
 
     private bool IsBehindAnother(Enemy enemy, Vector3 place, float progress) =>
         Enemies.Exists(other => other != enemy && StandsInLine(other, EyesAt(progress).First(), place));
